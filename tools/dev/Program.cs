@@ -1,0 +1,10 @@
+using System.CommandLine;
+
+namespace Quen.Dev;
+
+internal static class Program
+{
+    private static int Main(string[] args) => new RootCommand("The developers' tool of Quen.")
+    {
+    }.Parse(args).Invoke();
+}
