@@ -1,0 +1,3 @@
+namespace Quen.Engine;
+
+public enum Edge { Left, Right, Top, Bottom }
