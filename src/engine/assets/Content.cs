@@ -48,6 +48,8 @@ public static class Content
         return null;
     }
 
+    internal static void NoteMissing(string key) => MissingKeys.Add(key);
+
     private static Asset Read(string key, string path)
     {
         byte[] bytes = File.ReadAllBytes(path);
