@@ -16,6 +16,7 @@ internal static class Program
         [
             new CopyStep("settings"),
             new CopyStep("text"),
+            new ArtStep(),
         ];
 
         var watch = Stopwatch.StartNew();

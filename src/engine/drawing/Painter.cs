@@ -122,7 +122,7 @@ public sealed class Painter : IDisposable
         }
 
         var (left, top, right, bottom) = sprite.Border;
-        canvas.DrawImageNine(image, new SKRectI((int)left, (int)top, image.Width - (int)right, image.Height - (int)bottom), target, SKFilterMode.Linear, paint);
+        canvas.DrawImageNinePatch(image, new SKRectI((int)left, (int)top, image.Width - (int)right, image.Height - (int)bottom), target, SKFilterMode.Linear, paint);
     }
 
     private SKColorFilter? Tint(SKColor color, bool grey)

@@ -10,7 +10,7 @@ public static class NodeBuilding
         return node;
     }
 
-    public static Node Attach<T>(this Node node, T component) where T : Component => node.Attach(component, out _);
+    public static Node Attach<T>(this Node node, T component) where T : Component => node.Attach<T>(component, out _);
 
     public static Node Attach<T>(this Node node, T component, out T attached) where T : Component
     {

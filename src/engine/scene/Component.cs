@@ -23,7 +23,7 @@ public abstract class Component : EngineObject
         set
         {
             _enabled = value;
-            Refresh();
+            SyncActivity();
         }
     }
 
@@ -84,7 +84,7 @@ public abstract class Component : EngineObject
         return copy;
     }
 
-    internal void Refresh()
+    internal void SyncActivity()
     {
         if (IsDestroyed || Node == null)
             return;

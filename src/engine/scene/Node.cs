@@ -128,7 +128,7 @@ public sealed partial class Node : EngineObject
         component.AttachTo(this);
         _components.Add(component);
         IndexComponents();
-        component.Refresh();
+        component.SyncActivity();
         return component;
     }
 
@@ -203,7 +203,7 @@ public sealed partial class Node : EngineObject
         if (!active)
             Routine.StopOrphans();
         foreach (Component component in affected)
-            component.Refresh();
+            component.SyncActivity();
     }
 
     private void Spread(bool active, List<Component> affected)
