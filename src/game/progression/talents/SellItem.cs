@@ -1,0 +1,7 @@
+namespace Quen;
+
+/// <summary>A technique, formation or talisman was sold.</summary>
+public sealed class SellItem
+{
+    public int Id;
+}
