@@ -21,7 +21,7 @@ internal class WelkinNode(cfg.welkin.WelkinCfg row, WelkinModel model, IWelkin? 
     public void DrawLine(Vector2 start, Vector2 end, Image lineImage, float thickness)
     {
         var span = end - start;
-        lineImage.Node.Rotation = float.RadiansToDegrees(MathF.Atan2(-span.X, span.Y));
+        lineImage.Node.Angle = float.RadiansToDegrees(MathF.Atan2(-span.X, span.Y));
         lineImage.Node.SizeDelta = new Vector2(thickness, MathF.Max(1, span.Length()));
         lineImage.Node.AnchoredPosition = (start + end) / 2;
     }

@@ -1,0 +1,4 @@
+namespace Quen;
+
+/// <summary>Artifact levels or pieces changed.</summary>
+public sealed class SoulRefreshEvent;

@@ -1,0 +1,5 @@
+namespace Quen;
+
+/// <summary>The permanent artifact collection.</summary>
+[UIViewInfo("GeneralSoulBagView")]
+public sealed class GeneralSoulBagView : UIView<GeneralSoulBagViewController>;
