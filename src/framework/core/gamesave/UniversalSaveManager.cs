@@ -1,0 +1,104 @@
+using System.Text.Json;
+using Tolva.Utils.Security;
+
+namespace Tolva.GameSave;
+
+/// <summary>Saves records as enciphered JSON, each beside a backup of its previous save that takes over when the main file is damaged.</summary>
+public class UniversalSaveManager : IGameSave
+{
+    private string? _userFolder;
+
+    /// <summary>The password of the save files and the cloud archive. Throws rather than guess: unreadable saves are deleted.</summary>
+    public static string PASSWORD =>
+        Settings.Load<SaveSetting>(SaveSetting.Name)?.password is { Length: 32 } password && password.All(char.IsAsciiLetterOrDigit)
+            ? password
+            : throw new InvalidOperationException($"The setting '{SaveSetting.Name}' needs a password of 32 ASCII letters and digits.");
+
+    public static string GetNewFilename(string filename) => "_New_" + filename;
+    public static string GetBackupFilename(string filename) => "_Backup_" + filename;
+
+    public void SetUserFolder(string folderName) => _userFolder = folderName;
+    public string GetDirectory() => Path.Combine(App.DataFolder, "UserData/" + _userFolder);
+    public bool FileExists(string filename) => File.Exists(GetFullPath(filename));
+    public void Delete(string filename) => File.Delete(GetFullPath(filename));
+
+    /// <summary>Nothing is held back: a save is complete when <see cref="Serialize"/> returns.</summary>
+    public void WriteToDisk() { }
+
+    public string GetFullPath(string filename)
+    {
+        string folder = GetDirectory();
+        Directory.CreateDirectory(folder);
+        return Path.Combine(folder, filename);
+    }
+
+    /// <summary>Failures are logged, not thrown. Wherever the writing stops, the main file or the backup is whole.</summary>
+    public void Serialize(string filename, object? data)
+    {
+        try
+        {
+            byte[] container = AES.Encrypt(JsonSerializer.SerializeToUtf8Bytes(data, Json.Options), PASSWORD);
+            string main = GetFullPath(filename);
+            Overwrite(GetFullPath(GetNewFilename(filename)), container);
+            if (File.Exists(main))
+                Overwrite(GetFullPath(GetBackupFilename(filename)), File.ReadAllBytes(main));
+            Overwrite(main, container);
+        }
+        catch (Exception error)
+        {
+            Log.Exception(error);
+        }
+    }
+
+    public T? Deserialize<T>(string filename) where T : new()
+    {
+        string password = PASSWORD;
+        string main = GetFullPath(filename), backup = GetFullPath(GetBackupFilename(filename));
+        LoadResult result = LoadData(main, password, out T? record);
+        if (result == LoadResult.Loaded)
+            return record;
+
+        // Loaders ask FileExists first, so without a main file the next start would begin afresh and save over the backup.
+        if (LoadData(backup, password, out record) == LoadResult.Loaded && result == LoadResult.Discarded)
+            Log.Guard(() => File.Copy(backup, main, overwrite: true));
+        return record;
+    }
+
+    /// <summary>Writes in place: cutting a file to nothing first makes common file systems flush it on close, which takes milliseconds.</summary>
+    private static void Overwrite(string path, byte[] content)
+    {
+        using var file = File.OpenHandle(path, FileMode.OpenOrCreate, FileAccess.Write);
+        RandomAccess.Write(file, content, 0);
+        if (RandomAccess.GetLength(file) != content.Length)
+            RandomAccess.SetLength(file, content.Length);
+    }
+
+    private static LoadResult LoadData<T>(string path, string password, out T? record)
+    {
+        record = default;
+        if (!File.Exists(path))
+            return LoadResult.Unavailable;
+        try
+        {
+            if (File.ReadAllBytes(path) is { Length: > 0 } container)
+            {
+                record = JsonSerializer.Deserialize<T>(AES.Decrypt(container, password), Json.Options);
+                if (record is not null)
+                    return LoadResult.Loaded;
+            }
+        }
+        catch (Exception error)
+        {
+            Log.Exception(error);
+
+            // A locked or forbidden file may well be intact.
+            if (error is IOException or UnauthorizedAccessException)
+                return LoadResult.Unavailable;
+        }
+
+        File.Delete(path);
+        return LoadResult.Discarded;
+    }
+
+    private enum LoadResult { Loaded, Unavailable, Discarded }
+}
