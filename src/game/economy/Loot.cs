@@ -1,0 +1,45 @@
+namespace Quen;
+
+/// <summary>What the economy's draws and grants have in common.</summary>
+public static class Loot
+{
+    /// <summary>The bag whose items outlast a life.</summary>
+    public const int PermanentBag = 1;
+
+    /// <summary>Null when no row has any weight.</summary>
+    public static T? Pick<T>(IReadOnlyList<T> rows, Func<T, int> weightOf) where T : class
+    {
+        int roll = Rng.Range(1, rows.Sum(weightOf) + 1);
+        return rows.FirstOrDefault(row => (roll -= weightOf(row)) <= 0);
+    }
+
+    /// <summary>Draws a quality, then adds one item of that quality to the haul, if the pool has any.</summary>
+    public static void DrawItem(this Dictionary<int, int> haul, List<cfg.item.ItemCfg> pool, List<cfg.RewardWeight> weights)
+    {
+        cfg.TypeQuality quality = StaticHelper.RandomTypeQuality(weights);
+        List<cfg.item.ItemCfg> candidates = pool.FindAll(item => item.Quality == quality);
+        if (candidates.Count > 0)
+            haul.AddAmount(candidates[Rng.Range(0, candidates.Count)].ID, 1);
+    }
+
+    public static void AddAmount(this Dictionary<int, int> haul, int itemId, int count) => haul[itemId] = haul.GetValueOrDefault(itemId) + count;
+
+    public static Dictionary<int, int> ToHaul(this IEnumerable<cfg.item.Simple> amounts)
+    {
+        Dictionary<int, int> haul = [];
+        foreach (cfg.item.Simple amount in amounts)
+            haul.AddAmount(amount.Id, amount.Num);
+        return haul;
+    }
+
+    /// <summary>Opens the reward dialog, which puts the items into the inventory when it shows.</summary>
+    public static void Grant(Dictionary<int, int>? haul)
+    {
+        if (haul is { Count: > 0 })
+            UIManager.Instance.OpenView<GainsDialogView>(new GainsDialogViewParam { items = haul }).Forget();
+    }
+
+    public static int Held(string flag) => ItemHelper.GetItemByFlag(flag)?.LeftNum ?? 0;
+
+    public static int Held(int itemId) => ItemHelper.GetItem(itemId)?.LeftNum ?? 0;
+}

@@ -1,0 +1,5 @@
+namespace Quen;
+
+/// <summary>The lucky draw.</summary>
+[UIViewInfo("LuckyView")]
+public sealed class LuckyView : UIView<LuckyViewController>;

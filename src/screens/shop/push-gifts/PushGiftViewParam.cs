@@ -1,0 +1,7 @@
+namespace Quen;
+
+/// <summary>The pack on offer.</summary>
+public sealed class PushGiftViewParam : UIViewParam
+{
+    public MallItemData Data = new();
+}

@@ -1,0 +1,5 @@
+namespace Quen;
+
+/// <summary>Asks which way to pay.</summary>
+[UIViewInfo("PaySelectView")]
+public sealed class PaySelectView : UIView<PaySelectViewController>;

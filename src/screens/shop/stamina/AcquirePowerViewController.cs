@@ -1,0 +1,7 @@
+namespace Quen;
+
+/// <summary>The widgets of <see cref="AcquirePowerView"/>.</summary>
+public sealed class AcquirePowerViewController : UIController
+{
+    protected override Node Build() => Node.Create("AcquirePowerView");
+}

@@ -1,0 +1,12 @@
+namespace Quen.Services;
+
+/// <summary>The stored account with its orders and the codes it has used.</summary>
+internal sealed class LocalAccount
+{
+    public required int UserId { get; init; }
+    public AuthSource AuthSource { get; set; }
+    public string AuthId { get; set; } = "";
+    public double CreatedAt { get; init; }
+    public List<TransactionInfo> Orders { get; init; } = [];
+    public List<string> UsedCodes { get; init; } = [];
+}

@@ -1,0 +1,25 @@
+using QRCoder;
+
+namespace Quen.Services;
+
+/// <summary>The stores a build can be made for. This one belongs to none.</summary>
+public enum GameChannel { None }
+
+/// <summary>What the game asks of the device it runs on.</summary>
+public static class PluginBridgeService
+{
+    /// <summary>The back end is local, so it can always be reached.</summary>
+    public static bool IsNetworkReachable { get; set; } = true;
+
+    public static string GetVersion() => BootSettings.Current.Version;
+
+    public static GameChannel GetChannel() => Enum.TryParse(BootSettings.Current.Channel, out GameChannel channel) ? channel : GameChannel.None;
+
+    /// <summary>A desktop has no messenger to hand the group to.</summary>
+    public static bool JoinQQGroup(string key, string? uid = null) => false;
+
+    public static void ExitGame() => App.Quit();
+
+    public static Sprite GenQRCode(string text, int moduleSize, QRCodeGenerator.ECCLevel level) =>
+        Sprite.FromEncoded(PngByteQRCodeHelper.GetQRCode(text, level, moduleSize))!;
+}
