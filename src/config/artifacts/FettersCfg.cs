@@ -1,0 +1,15 @@
+namespace cfg;
+
+/// <summary>A bond: a set of artifacts, techniques and formations, and its bonus.</summary>
+public sealed class FettersCfg(ConfigBuffer buf) : ConfigRecord
+{
+    public int ID { get; set; } = buf.ReadInt();
+    public string Name { get; set; } = buf.ReadString();
+    public string DescFetter { get; set; } = buf.ReadString();
+    public string DescEffect { get; set; } = buf.ReadString();
+    public List<int> Fetters { get; set; } = buf.ReadInts();
+    public List<Role.AddAttr> FetterEffect { get; set; } = buf.ReadList(b => new Role.AddAttr(b));
+    public List<Role.AddAttr> ToFabaoAttr { get; set; } = buf.ReadList(b => new Role.AddAttr(b));
+}
+
+public sealed class Fetters(ConfigBuffer buf) : ConfigTable<int, FettersCfg>(buf, b => new(b), row => row.ID);

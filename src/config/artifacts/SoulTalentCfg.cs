@@ -1,0 +1,13 @@
+namespace cfg.GeneralSoul;
+
+/// <summary>A talent that an artifact grants at a star count, within one bracket of levels.</summary>
+public sealed class SoulTalentCfg(ConfigBuffer buf) : ConfigRecord
+{
+    public string STalentID { get; set; } = buf.ReadString();
+    public int SoulID { get; set; } = buf.ReadInt();
+    public int Star { get; set; } = buf.ReadInt();
+    public int Level { get; set; } = buf.ReadInt();
+    public int TalentID { get; set; } = buf.ReadInt();
+}
+
+public sealed class SoulTalent(ConfigBuffer buf) : ConfigTable<string, SoulTalentCfg>(buf, b => new(b), row => row.STalentID);

@@ -1,0 +1,10 @@
+namespace cfg.item;
+
+/// <summary>An item and a count: a price, a cost or a reward.</summary>
+public sealed class Simple() : ConfigRecord
+{
+    public Simple(ConfigBuffer buf) : this() => (Id, Num) = (buf.ReadInt(), buf.ReadInt());
+
+    public int Id { get; set; }
+    public int Num { get; set; }
+}

@@ -1,0 +1,14 @@
+namespace cfg;
+
+/// <summary>A title that a finished life can earn.</summary>
+public sealed class JudeTitleCfg(ConfigBuffer buf) : ConfigRecord
+{
+    public int ID { get; set; } = buf.ReadInt();
+    public string Name { get; set; } = buf.ReadString();
+    public TypeQuality Quality { get; set; } = (TypeQuality)buf.ReadInt();
+    public List<Role.AddAttr> ReqAttr { get; set; } = buf.ReadList(b => new Role.AddAttr(b));
+    public Vector2 ReqAge { get; set; } = buf.ReadVector2();
+    public int Priority { get; set; } = buf.ReadInt();
+}
+
+public sealed class JudeTitle(ConfigBuffer buf) : ConfigTable<int, JudeTitleCfg>(buf, b => new(b), row => row.ID);

@@ -1,0 +1,14 @@
+namespace cfg.item;
+
+/// <summary>The stamina that a pill restores.</summary>
+public sealed class ItemPowerCfg(ConfigBuffer buf) : ConfigRecord
+{
+    public int ID { get; set; } = buf.ReadInt();
+    public int PowerNum { get; set; } = buf.ReadInt();
+    public int ItemID { get; set; } = buf.ReadInt();
+    public ItemCfg ItemID_Ref { get; set; } = null!;
+
+    public override void Resolve(Tables tables) => ItemID_Ref = tables.Item.GetOrDefault(ItemID)!;
+}
+
+public sealed class ItemPower(ConfigBuffer buf) : ConfigTable<int, ItemPowerCfg>(buf, b => new(b), row => row.ID);

@@ -1,0 +1,18 @@
+namespace cfg.item;
+
+/// <summary>What a formation does.</summary>
+public sealed class ItemZhenFaCfg(ConfigBuffer buf) : ConfigRecord
+{
+    public int ID { get; set; } = buf.ReadInt();
+    public List<Role.AddAttr> AddAttr { get; set; } = buf.ReadList(b => new Role.AddAttr(b));
+    public Role.AddAttr TalentAddAttr { get; set; } = new(buf);
+    public List<Role.AddAttr> ToFabaoAttr { get; set; } = buf.ReadList(b => new Role.AddAttr(b));
+    public string Desc { get; set; } = buf.ReadString();
+    public List<int> FetterIdList { get; set; } = buf.ReadInts();
+    public int ItemID { get; set; } = buf.ReadInt();
+    public ItemCfg ItemID_Ref { get; set; } = null!;
+
+    public override void Resolve(Tables tables) => ItemID_Ref = tables.Item.GetOrDefault(ItemID)!;
+}
+
+public sealed class ZhenFa(ConfigBuffer buf) : ConfigTable<int, ItemZhenFaCfg>(buf, b => new(b), row => row.ID);

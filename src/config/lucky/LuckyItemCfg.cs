@@ -1,0 +1,19 @@
+namespace cfg.Lucky;
+
+/// <summary>An entry of a lucky-draw pool. The game writes <c>Chance</c> and <c>FinalRewardNum</c>.</summary>
+public sealed class LuckyItemCfg(ConfigBuffer buf) : ConfigRecord
+{
+    public int ID { get; set; } = buf.ReadInt();
+    public int PoolType { get; set; } = buf.ReadInt();
+    public int ItemID { get; set; } = buf.ReadInt();
+    public item.ItemCfg ItemID_Ref { get; set; } = null!;
+    public int RewardNum { get; set; } = buf.ReadInt();
+    public int FinalRewardNum { get; set; } = buf.ReadInt();
+    public int Weight { get; set; } = buf.ReadInt();
+    public int TenWeight { get; set; } = buf.ReadInt();
+    public float Chance { get; set; } = buf.ReadFloat();
+
+    public override void Resolve(Tables tables) => ItemID_Ref = tables.Item.GetOrDefault(ItemID)!;
+}
+
+public sealed class Goods(ConfigBuffer buf) : ConfigTable<int, LuckyItemCfg>(buf, b => new(b), row => row.ID);

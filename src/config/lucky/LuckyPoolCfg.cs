@@ -1,0 +1,17 @@
+namespace cfg.Lucky;
+
+/// <summary>A pool of the lucky draw: prices, guarantee and free draw.</summary>
+public sealed class LuckyPoolCfg(ConfigBuffer buf) : ConfigRecord
+{
+    public int ID { get; set; } = buf.ReadInt();
+    public item.Simple OneCost { get; set; } = new(buf);
+    public item.Simple OneCost2 { get; set; } = new(buf);
+    public item.Simple TenCost { get; set; } = new(buf);
+    public item.Simple TenCost2 { get; set; } = new(buf);
+    public item.Simple HundredCost { get; set; } = new(buf);
+    public item.Simple HundredCost2 { get; set; } = new(buf);
+    public int MinTenSSCount { get; set; } = buf.ReadInt();
+    public int FreeRecoverTime { get; set; } = buf.ReadInt();
+}
+
+public sealed class Pool(ConfigBuffer buf) : ConfigTable<int, LuckyPoolCfg>(buf, b => new(b), row => row.ID);

@@ -1,0 +1,9 @@
+namespace cfg.Plot;
+
+/// <summary>A range of a life counter; <c>Max</c> is excluded.</summary>
+public sealed class CountFilterReq(ConfigBuffer buf) : ConfigRecord
+{
+    public string Key { get; set; } = buf.ReadString();
+    public int Min { get; set; } = buf.ReadInt();
+    public int Max { get; set; } = buf.ReadInt();
+}

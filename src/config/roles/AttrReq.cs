@@ -1,0 +1,9 @@
+namespace cfg.Role;
+
+/// <summary>A range of an attribute; <c>Max</c> is excluded.</summary>
+public sealed class AttrReq(ConfigBuffer buf) : ConfigRecord
+{
+    public AttrType Type { get; set; } = (AttrType)buf.ReadInt();
+    public int Min { get; set; } = buf.ReadInt();
+    public int Max { get; set; } = buf.ReadInt();
+}

@@ -1,0 +1,9 @@
+namespace cfg;
+
+/// <summary>A mark on a tree cell that lights once the linked node has reached a level.</summary>
+public sealed class TalentTreeLink(ConfigBuffer buf) : ConfigRecord
+{
+    public int Dir { get; set; } = buf.ReadInt();
+    public int Id { get; set; } = buf.ReadInt();
+    public int Lvl { get; set; } = buf.ReadInt();
+}

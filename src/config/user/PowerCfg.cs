@@ -1,0 +1,11 @@
+namespace cfg.User;
+
+/// <summary>A stamina gift that can be claimed from a time of day.</summary>
+public sealed class PowerCfg(ConfigBuffer buf) : ConfigRecord
+{
+    public int ID { get; set; } = buf.ReadInt();
+    public string DateStr { get; set; } = buf.ReadString();
+    public List<item.Simple> Reward { get; set; } = buf.ReadList(b => new item.Simple(b));
+}
+
+public sealed class Power(ConfigBuffer buf) : ConfigTable<int, PowerCfg>(buf, b => new(b), row => row.ID);
