@@ -1,5 +1,3 @@
-using Tolva.Manager;
-
 namespace Tolva.Helper;
 
 /// <summary>The container that holds all table files: a count, a version, then each file's name, length and bytes.</summary>
@@ -13,7 +11,7 @@ public static class ConfigHelper
 
     public static async Task<IReadOnlyDictionary<string, byte[]>> LoadConfigData()
     {
-        TextAsset? asset = await ResManager.LoadAssetAsync<TextAsset>(AssetKey);
+        TextAsset? asset = await Task.FromResult(Content.Load(AssetKey) as TextAsset);
         return SplitConfigData(asset?.Bytes ?? throw new FileNotFoundException($"The content has no {AssetKey}."));
     }
 
