@@ -1,9 +1,9 @@
 namespace Quen;
 
 /// <summary>The saved state of all shops and privileges. Times are Unix seconds; a map's order is its shop's display order.</summary>
-public sealed class MallData : IOwnedRecord
+public sealed class MallData
 {
-    public string? uid { get; set; }
+    public string uid => StaticHelper.uid;
 
     public int BoxLastWatchAdTime;
     public int BoxAdResetTime;

@@ -3,7 +3,7 @@ using MallType = Quen.MallSystem.MallType;
 namespace Quen;
 
 /// <summary>The stock and purchase counts of the shops, the cards and the ad-box views.</summary>
-public sealed partial class MallModel() : AccountModel<MallData>("MallModel")
+public sealed partial class MallModel() : ProgressModel<MallData>("MallModel")
 {
     public bool IsHasBuyMonthCard { get => Record.IsHasBuyMonthCard; set => Record.IsHasBuyMonthCard = value; }
     public double MonthPrivilegeEndTime { get => Record.MonthPrivilegeEndTime; set => Record.MonthPrivilegeEndTime = value; }
@@ -21,6 +21,8 @@ public sealed partial class MallModel() : AccountModel<MallData>("MallModel")
 
     /// <summary>The value gifts that the player has not looked at yet.</summary>
     public List<string> NewGiftList => Record.NewGiftList ??= [];
+
+    protected override bool ExpectsFile => false;
 
     public bool MonthPrivilege() => MonthPrivilegeEndTime > TimeUtil.CurrentUnixTime;
 

@@ -1,9 +1,9 @@
 namespace Quen;
 
 /// <summary>The saved state of the mystery realm. Times are Unix seconds.</summary>
-public sealed class MysteryData : IOwnedRecord
+public sealed class MysteryData
 {
-    public string? uid { get; set; }
+    public string uid => StaticHelper.uid;
 
     public int CurDifficult;
     public double OnHookUnixTime;

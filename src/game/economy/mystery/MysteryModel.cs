@@ -1,7 +1,7 @@
 namespace Quen;
 
 /// <summary>The floor the player stands on, the idle income that waits there, and the mystery cards.</summary>
-public sealed class MysteryModel() : AccountModel<MysteryData>("MysteryData")
+public sealed class MysteryModel() : ProgressModel<MysteryData>("MysteryData")
 {
     public int CurDifficult { get => Record.CurDifficult; set => Record.CurDifficult = value; }
 
@@ -22,6 +22,8 @@ public sealed class MysteryModel() : AccountModel<MysteryData>("MysteryData")
 
     /// <summary>The floor's drop-quality weights, with the bonus of a month or forever card.</summary>
     public List<cfg.RewardWeight> FinalRewardWeights { get; private set; } = [];
+
+    protected override bool ExpectsFile => false;
 
     private static int TopFloor => CfgHelper.GetVertical().MysteryDiffcultMax;
 

@@ -1,7 +1,7 @@
 namespace Quen;
 
 /// <summary>Until when each gift pack runs, and how often it has been offered.</summary>
-public sealed class PushGiftModel() : AccountModel<PushGiftSaveData>("PushGiftSaveData")
+public sealed class PushGiftModel() : ProgressModel<PushGiftSaveData>("PushGiftSaveData")
 {
     /// <summary>Pack id to the Unix time at which it stops running.</summary>
     public Dictionary<string, double> PushGiftDataUnixTimeDict => Record.PushGiftDataUnixTimeDict ??= [];
@@ -13,6 +13,8 @@ public sealed class PushGiftModel() : AccountModel<PushGiftSaveData>("PushGiftSa
 
     /// <summary>True once the silent check of the first start has run.</summary>
     public bool IsFirst { get => Record.IsFirst; set => Record.IsFirst = value; }
+
+    protected override bool ExpectsFile => false;
 
     /// <summary>Clears the counters of the daily packs when the UTC date has changed. The caller saves.</summary>
     public void Reset()
@@ -28,10 +30,4 @@ public sealed class PushGiftModel() : AccountModel<PushGiftSaveData>("PushGiftSa
     }
 
     protected override void AfterLoadData() => Reset();
-
-    protected override void AfterDownload()
-    {
-        QuenArchitecture.Interface.GetSystem<PushGiftSystem>().GetHasUnlock();
-        TypeEventSystem.Global.Send<RefreshPushGiftEvent>();
-    }
 }

@@ -1,9 +1,9 @@
 namespace Quen;
 
 /// <summary>The saved state of the push gifts.</summary>
-public sealed class PushGiftSaveData : IOwnedRecord
+public sealed class PushGiftSaveData
 {
-    public string? uid { get; set; }
+    public string uid => StaticHelper.uid;
 
     public Dictionary<string, double>? PushGiftDataUnixTimeDict;
     public Dictionary<string, int>? PushGiftDataVeryDayDict;

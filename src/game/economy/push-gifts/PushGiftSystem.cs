@@ -54,14 +54,9 @@ public sealed class PushGiftSystem : AbstractSystem
         TypeEventSystem.Global.Send<RefreshPushGiftEvent>();
     }
 
-    public bool CheckPushPlotDiff(cfg.Mall.PushPlotDiff milestone) =>
-        CfgHelper.GetTables().Lock.DataList.Find(row => row.DiffSet == milestone.Difficult) is { } difficulty
-        && UserDataManager.Instance.plotUserData.plots.Contains(difficulty.PassPlotID);
-
-    public bool CheckPushMysteryDiff(cfg.Mall.PushMysteryDiff milestone) =>
-        this.GetModel<MysteryModel>().PassDifficultList.Contains(milestone.Difficult);
-
-    public bool CheckPushSoulLevel(cfg.Mall.PushSoulLevel milestone) => this.GetModel<VitalSpiritModel>().Level >= milestone.Level;
+    public bool CheckPushPlotDiff(cfg.Mall.PushPlotDiff milestone) => Milestones.HasPassedDifficulty(milestone.Difficult);
+    public bool CheckPushMysteryDiff(cfg.Mall.PushMysteryDiff milestone) => Milestones.HasPassedMystery(milestone.Difficult);
+    public bool CheckPushSoulLevel(cfg.Mall.PushSoulLevel milestone) => Milestones.HasSpiritLevel(milestone.Level);
 
     protected override void OnInit()
     {
@@ -72,6 +67,11 @@ public sealed class PushGiftSystem : AbstractSystem
         }
 
         TypeEventSystem.Global.Register<CheckPushGiftEvent>(_ => CheckPushGift(isPopup: true));
+        Model.Reloaded += () =>
+        {
+            GetHasUnlock();
+            TypeEventSystem.Global.Send<RefreshPushGiftEvent>();
+        };
     }
 
     private static MallItemData Entry(cfg.Mall.PushGiftCfg pack)

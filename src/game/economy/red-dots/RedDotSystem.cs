@@ -45,7 +45,7 @@ public sealed partial class RedDotSystem : AbstractSystem
     public void CheckQuickPlot() => Light(QuickPointPath,
         Loot.Held(UserModel.PowerFlag) >= CfgHelper.GetVertical().ConsumePowerNum
         && this.GetSystem<UserSystem>().GetCurQuickRepetitionMaxNum() > this.GetModel<UserModel>().CurQuickRepetitionNum
-        && CfgHelper.GetTables().Lock.DataList.Exists(static row => UserDataManager.Instance.plotUserData.plots.Contains(row.PassPlotID)));
+        && CfgHelper.GetTables().Lock.DataList.Exists(static row => Milestones.HasReachedPlot(row.PassPlotID)));
 
     public void CheckOverChangePoint()
     {

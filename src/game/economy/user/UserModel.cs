@@ -1,7 +1,7 @@
 namespace Quen;
 
 /// <summary>Stamina regeneration, the timed stamina gifts and the account's daily counters.</summary>
-public sealed class UserModel() : AccountModel<UserBaseData>("UserBaseData")
+public sealed class UserModel() : ProgressModel<UserBaseData>("UserBaseData")
 {
     public const string PowerFlag = "power";
 
@@ -16,8 +16,6 @@ public sealed class UserModel() : AccountModel<UserBaseData>("UserBaseData")
     public int AcquirePowerCountToWatchAd { get => Record.AcquirePowerCountToWatchAd; set => Record.AcquirePowerCountToWatchAd = value; }
     public double OverChargeActivateUnixTime { get => Record.OverChargeActivateUnixTime; set => Record.OverChargeActivateUnixTime = value; }
     public List<int> ReceiveRewardList => Record.ReceiveRewardList ??= [];
-
-    protected override bool ExpectsFile => true;
 
     /// <summary>Fills a new player's stamina. The stamp is the inventory's, so losing this record does not repeat the gift.</summary>
     public void CheckPowerIsFirst()
@@ -113,11 +111,15 @@ public sealed class UserModel() : AccountModel<UserBaseData>("UserBaseData")
             : CheckCanGetPowerReward(dayOffset + 1);
     }
 
+    protected override void OnInit()
+    {
+        base.OnInit();
+        Reloaded += () => ChangeValue(Loot.Held(PowerFlag));
+    }
+
     protected override void AfterLoadData()
     {
         Record.ReceiveRewardList ??= [];
         ResetQuickRepetitionNum();
     }
-
-    protected override void AfterDownload() => ChangeValue(Loot.Held(PowerFlag));
 }

@@ -9,6 +9,9 @@ public abstract class ProgressModel<TRecord>(string fileName) : AbstractModel, I
 
     protected TRecord Record { get; private set; } = new();
 
+    /// <summary>Whether a missing file asks for the cloud copy, as an unreadable one always does.</summary>
+    protected virtual bool ExpectsFile => true;
+
     private IGameSave Saves => this.GetUtility<IGameSave>();
 
     public void SaveData() => Saves.Serialize(fileName, Record);
@@ -27,8 +30,9 @@ public abstract class ProgressModel<TRecord>(string fileName) : AbstractModel, I
     protected override void OnInit()
     {
         var record = Saves.Deserialize<TRecord>(fileName);
+        var isLost = record is null && (ExpectsFile || Saves.FileExists(fileName));
         Adopt(record ?? new TRecord());
-        if (record is null)
+        if (isLost)
             TypeEventSystem.Global.Send(new CloudGameSaveRefreshEvent());
     }
 

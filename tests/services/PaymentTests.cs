@@ -1,0 +1,95 @@
+using Tolva.Utils;
+
+namespace Quen.Services.Tests;
+
+public sealed class PaymentTests : ServicesTest
+{
+    private List<GetRewardEvent> _deliveries = [];
+    private List<PurchaseStatusEvent> _changes = [];
+
+    /// <summary>A quit in any frame of a purchase: what was paid arrives once, and what was not paid never.</summary>
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(1, 1)]
+    [InlineData(2, 1)]
+    [InlineData(3, 1)]
+    [InlineData(10, 1)]
+    public void OrderIsDeliveredOnceWheneverTheGameEnds(int frames, int expected)
+    {
+        OpenStore(new Store());
+        Buy();
+        Game.Step(frames);
+        int delivered = _deliveries.Count;
+        for (int start = 0; start < 2; start++)
+        {
+            Restart();
+            OpenStore(new Store());
+            Game.Await(PaymentManager.RecoverUnfinishTransaction(UserId));
+            delivered += _deliveries.Count;
+        }
+
+        Assert.Equal(expected, delivered);
+        Assert.Equal(expected * 600, Total(0, int.MaxValue));
+    }
+
+    [Fact]
+    public void RecoveryLeavesARunningPurchaseAlone()
+    {
+        OpenStore(new Store());
+        Buy();
+        Game.Step();
+        Game.Await(PaymentManager.RecoverUnfinishTransaction(UserId));
+        Game.Step(5);
+
+        GetRewardEvent delivery = Assert.Single(_deliveries);
+        Assert.Equal(("jade", "4001", "10008,60"), (delivery.ProductId, delivery.PackageId, RewardsInfo.ListToString(delivery.RewardsInfos!)));
+    }
+
+    [Fact]
+    public void FailedPaymentEndsAsCancelledAndAWrongPriceStartsNothing()
+    {
+        OpenStore(new Store { Declines = true });
+        Buy(cents: 1);
+        Buy();
+        Game.Step(10);
+        Game.Await(PaymentManager.RecoverUnfinishTransaction(UserId));
+
+        Assert.Empty(_deliveries);
+        Assert.Equal([TransactionStatus.Create, TransactionStatus.Cancel], _changes.Select(change => change.clientTransaction.transactionInfo.status));
+    }
+
+    [Fact]
+    public void TotalCountsTheOrdersOfItsPeriod()
+    {
+        OpenStore(new Store());
+        int start = (int)TimeUtil.CurrentUnixTime;
+        for (int hour = 0; hour < 3; hour++)
+        {
+            Buy();
+            Game.Step(5);
+            Game.Sleep(TimeSpan.FromHours(1));
+        }
+
+        Assert.Equal((1800, 600), (Total(start, start + 8000), Total(start + 1800, start + 5400)));
+    }
+
+    private static void Buy(int cents = 600) => PaymentManager.PurchaseOffer(UserId, "jade", "4001", "10008,60", cents);
+
+    private int Total(int from, int to) => Game.Await(CloudService.QueryTotalRecharge(UserId, from, to)).amount;
+
+    private void OpenStore(Store store)
+    {
+        CloudService.BackEnd = store;
+        Assert.True(Game.Await(PaymentManager.UpdateProducts()));
+        (_deliveries, _changes) = (Record<GetRewardEvent>(), Record<PurchaseStatusEvent>());
+    }
+
+    private sealed class Store : LocalBackEnd
+    {
+        public bool Declines { get; init; }
+
+        public override Task<GetAllProductsResp> GetAllProducts() => Task.FromResult(new GetAllProductsResp { products = [new("jade", 600)] });
+
+        public override Task<TransactionResp> PayOrder(int orderId) => Declines ? throw new IOException("declined") : base.PayOrder(orderId);
+    }
+}
