@@ -30,7 +30,7 @@ public sealed partial class MallSystem
         return entry;
     }
 
-    private List<MallItemData> StockEntries(MallType shop, Func<string, cfg.Mall.StockCfg?> findRow)
+    private List<MallItemData> StockEntries(MallType shop, Func<string, cfg.Mall.ShopGoodsCfg?> findRow)
     {
         List<MallItemData> entries = [];
         foreach (var (id, bought) in Model.GetStock(shop)!)
