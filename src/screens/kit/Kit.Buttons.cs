@@ -1,0 +1,23 @@
+namespace Quen;
+
+public static partial class Kit
+{
+    public static Node Button(out Button button, string caption) => Plate(out button, "Kit/button", caption, Theme.Paper);
+
+    /// <summary>The one action that a screen wants taken.</summary>
+    public static Node MainButton(out Button button, string caption) => Plate(out button, "Kit/button_main", caption, Theme.Paper);
+
+    public static Node GoldButton(out Button button, string caption) => Plate(out button, "Kit/button_gold", caption, Theme.Ink);
+
+    /// <summary>The cross in the top right corner of its parent.</summary>
+    public static Node CloseButton(out Button button) => Picture("Kit/close").Pin(Align.TopRight, Theme.Gap, Theme.Gap).Attach(new Button(), out button);
+
+    /// <summary>An invisible target that fills its parent.</summary>
+    public static Node TapArea(out Button button) => Group().Named("TapArea").Attach(new Button { Feedback = false }, out button);
+
+    public static Node ButtonRow(params ReadOnlySpan<Node> buttons) => Row(Theme.Margin * 1.5f, buttons).Tall(Theme.ButtonHeight);
+
+    private static Node Plate(out Button button, string sprite, string caption, Color color) =>
+        Picture(sprite).Sized(Theme.ButtonWidth, Theme.ButtonHeight).Attach(new Button(), out button)
+            .With(Text(caption, Theme.StoryText, color).Fill(Theme.Gap, 0, Theme.Gap, 0).Set<Label>(label => label.Wrap = false));
+}
