@@ -1,0 +1,30 @@
+namespace Quen;
+
+/// <summary>What is drawn over every screen: the toasts, and the notice that stands in for a rewarded video.</summary>
+public static class Overlays
+{
+    public static void Register()
+    {
+        Catalogue.AddLayout("UIToast", Toast);
+        Catalogue.AddLayout("UIFlutter", () => Kit.Text("").Sized(600, 60).Set<Label>(label => label.OutlineWidth = 3));
+
+        Node? notice = null;
+        SimulatedAd.ShowingChanged += showing =>
+        {
+            notice?.Destroy();
+            notice = showing ? VideoNotice() : null;
+            notice?.SetParent(UIManager.Instance.SafeAreaRT);
+        };
+    }
+
+    private static Node Toast() =>
+        Kit.Picture("Kit/well").Sized(Theme.DialogWidth, 0)
+            .Attach(new StackLayout { Vertical = true, Padding = Theme.Gap, FitContent = true })
+            .With(Kit.Text("").Set<Label>(label => label.Fit = LabelFit.Height));
+
+    private static Node VideoNotice() =>
+        Kit.Group(Kit.Dialog(title: "模拟广告", height: 440, Kit.Text("这里不播放任何视频，奖励稍后照常发放。", Theme.StoryText).Flexible()))
+            .Named(nameof(VideoNotice))
+            .Attach(new Image { Color = Theme.Lacquer.WithAlpha(0.9f) })
+            .Attach(new Canvas { OverrideSorting = true, SortingLayer = (int)UILayer.UITop });
+}

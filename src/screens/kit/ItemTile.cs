@@ -1,0 +1,29 @@
+namespace Quen;
+
+/// <summary>An item's picture in the frame of its quality, with the mark of a fragment where it is one.</summary>
+public sealed class ItemTile : Component
+{
+    private const int FragmentType = 1;
+
+    public required Image Frame { get; init; }
+    public required Image Icon { get; init; }
+    public required Image FragmentMark { get; init; }
+
+    public static string ColoredName(cfg.item.ItemCfg item) => item.Name.Coloring(ColorString.GetColorStringByQuality(item.Quality));
+
+    /// <summary>Reads the sprites at once, so that a recycled tile can never receive those of its previous item.</summary>
+    public void Show(cfg.item.ItemCfg item)
+    {
+        Frame.Sprite = Content.Sprite($"CommonAtlas/Daoju_Di_1_{(int)item.Quality}");
+        Icon.Sprite = string.IsNullOrWhiteSpace(item.AltasName) ? null : Content.Sprite($"{item.AltasName}/{item.Icon}");
+        FragmentMark.Sprite = item.Type == FragmentType ? Content.Sprite($"ItemsAtlas/Huobi_Jianghun_Suipian_1_{(int)item.Quality}") : null;
+    }
+}
+
+public static partial class Kit
+{
+    public static Node ItemTile(out ItemTile tile, float size = 160) =>
+        Icon(out Image frame, size)
+            .With(Icon(out Image icon, size * 0.8f), Icon(out Image mark, size * 0.3f).Pin(Align.TopLeft, 6, 6))
+            .Attach(new ItemTile { Frame = frame, Icon = icon, FragmentMark = mark }, out tile);
+}
