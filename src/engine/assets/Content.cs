@@ -58,6 +58,7 @@ public static class Content
         {
             ".sprite" => Engine.Sprite.Unpack(name, bytes),
             ".figure" => FigureData.Unpack(bytes),
+            ".wav" => AudioClip.FromWav(bytes),
             _ => new TextAsset(bytes),
         };
         asset.Name = name;

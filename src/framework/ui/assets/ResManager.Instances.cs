@@ -1,3 +1,5 @@
+using Tolva.Utils;
+
 namespace Tolva.Manager;
 
 // Instances of templates, tracked by key so that they go when the key does, and the key when the last of them has gone.

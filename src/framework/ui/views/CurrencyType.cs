@@ -1,0 +1,3 @@
+namespace Tolva.UI;
+
+public enum CurrencyType { Silver, Gold, Strength, Gem }

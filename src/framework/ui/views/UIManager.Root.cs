@@ -1,0 +1,55 @@
+using Tolva.Extension;
+using Tolva.Manager;
+using Tolva.UI.Components;
+
+namespace Tolva.UI;
+
+// The tree that the views hang in, and their click masks.
+public sealed partial class UIManager
+{
+    public Node UIRoot { get; private set; } = null!;
+
+    /// <summary>The parent of every view.</summary>
+    public Node SafeAreaRT { get; private set; } = null!;
+
+    public Camera UICamera { get; private set; } = null!;
+    public Vector2Int ScreenResolution => new(Screen.Width, Screen.Height);
+
+    public override void OnSingletonInit()
+    {
+        UISetting setting = UISetting.Instance;
+        Catalogue.AddLayout(setting.maskAssetKey, UILayouts.Mask);
+        UICamera = Node.Create(nameof(UICamera), Node).Add(new Camera { OrthographicSize = setting.referenceOrthographicSize });
+        UIRoot = Node.Create(nameof(UIRoot), Node);
+        UIRoot.Add(new Canvas { Camera = UICamera, SortingLayer = (int)UILayer.UIDefault });
+        SafeAreaRT = Node.Create("SafeArea", UIRoot).ToStretchParent();
+        SafeAreaRT.Add(new SafeAreaAdapter { autoPadding = true });
+        _uiToastRoot = Node.Create(setting.toastAssetKey, SafeAreaRT).ToStretchParent();
+        UIRoot.SetLayerRecursively(Node.UILayer);
+    }
+
+    public void ShowMask(UIView? view)
+    {
+        if (view != null && view.Controller.IsAlive())
+            AddMask(view).Forget();
+    }
+
+    private async Task AddMask(UIView view)
+    {
+        UISetting setting = UISetting.Instance;
+        Node template = await ResManager.LoadAssetAsync<Node>(setting.maskAssetKey)
+            ?? throw new InvalidOperationException($"There is no mask layout '{setting.maskAssetKey}'.");
+        if (view.IsDestroyed)
+            return;
+        Node mask = template.Instantiate(view.ViewObject);
+        mask.Name = setting.maskAssetKey;
+        mask.MoveToFirst();
+        mask.Add(new RectTransformSizeFitter { target = UIRoot });
+
+        UIMask kind = view.Controller.mask;
+        mask.Get<Image>()!.Color = kind is UIMask.Custom or UIMask.CustomInteractable ? setting.maskColor : Color.Clear;
+        Button button = mask.GetOrAdd<Button>();
+        button.Interactable = kind is UIMask.TransparencyInteractable or UIMask.CustomInteractable;
+        button.AddListener(view.OnClickMaskArea);
+    }
+}
