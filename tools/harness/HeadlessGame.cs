@@ -32,6 +32,7 @@ public partial class HeadlessGame : IDisposable
         {
             Host.RealTime += secondsEach;
             GameLoop.Step();
+            AudioMixer.Skip(secondsEach);
         }
     }
 
