@@ -1,3 +1,4 @@
+using Quen.Packer.Story;
 using Tolva.Helper;
 using YamlDotNet.Core;
 using YamlDotNet.RepresentationModel;
@@ -26,6 +27,8 @@ public sealed class TableSources
         var sources = new TableSources();
         foreach (string file in Files(contentFolder, "tables"))
             sources.AddYaml(Path.GetFileNameWithoutExtension(file), file, File.ReadAllText(file));
+        if (Files(contentFolder, "story") is { Length: > 0 } story)
+            StoryCompiler.Compile([.. story.Select(file => new StorySource(file, File.ReadAllText(file)))]).AddTo(sources);
         return sources;
     }
 
