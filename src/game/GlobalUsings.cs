@@ -1,0 +1,13 @@
+global using Quen.Services;
+global using Tolva.Architecture;
+global using Tolva.Architecture.Rule;
+global using Tolva.Event;
+global using Tolva.Extension;
+global using Tolva.GameSave;
+global using Tolva.Manager;
+global using Tolva.ObjectPool;
+global using Tolva.RedDot.Runtime;
+global using Tolva.Singleton;
+global using Tolva.UI;
+global using Tolva.Utils;
+global using PlotDefine = cfg.Plot.PlotDefine;

@@ -1,0 +1,51 @@
+namespace Quen;
+
+/// <summary>The gate of every rewarded video: a free-ad switch, a card privilege or an ad-skip card may spare the player the video.</summary>
+public static class SDKHelper
+{
+    private const int AdSkipCard = 10009;
+
+    public static void WatchRewardAd(Action<bool>? compeleteAd) => WatchRewardAd(compeleteAd, 0, null);
+
+    /// <summary>Calls back at most once, with true when the reward is to be granted. Every placement plays the provider's first video.</summary>
+    public static void WatchRewardAd(Action<bool>? compeleteAd, int index, string? adName)
+    {
+        if (StaticHelper.BFreeAD)
+        {
+            compeleteAd?.Invoke(true);
+            return;
+        }
+
+        if (QuenArchitecture.Interface.GetSystem<MallSystem>().WatchAd(compeleteAd))
+            return;
+        if (ItemHelper.GetItem(AdSkipCard) is { LeftNum: > 0 } card)
+            OfferCard(card, compeleteAd);
+        else
+            PlayVideo(compeleteAd);
+    }
+
+    private static void OfferCard(Item card, Action<bool>? compeleteAd) =>
+        UIManager.Instance.OpenView<UseItemView>(new UseItemViewParam
+        {
+            Title = "是否使用免广告卡？",
+            Content = "使用后可跳过本次广告直接获得奖励",
+            item = card,
+            ActionSure = () =>
+            {
+                if (ItemHelper.UseItem(AdSkipCard, 1))
+                    compeleteAd?.Invoke(true);
+            },
+            ActionCancel = () => PlayVideo(compeleteAd),
+        }).Forget();
+
+    private static void PlayVideo(Action<bool>? compeleteAd)
+    {
+        StaticHelper.ShowBlock(true);
+        QuenArchitecture.Interface.GetUtility<IAd>().ShowVideoAd(isReward =>
+        {
+            FirstDayAds.CountResult();
+            compeleteAd?.Invoke(isReward);
+            StaticHelper.ShowBlock(false);
+        });
+    }
+}

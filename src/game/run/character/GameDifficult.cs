@@ -1,0 +1,4 @@
+namespace Quen;
+
+/// <summary>The difficulty of a main life.</summary>
+public enum GameDifficult { SIMPLE, NORMAL, HARD }

@@ -1,0 +1,80 @@
+namespace Quen;
+
+// Bringing the cloud copy to this device.
+public sealed partial class CloudGameSaveManager
+{
+    private static bool _foundDamagedSave;
+
+    /// <summary>A download is running, or its error dialog is open.</summary>
+    private bool _isDownloading;
+
+    /// <summary>A refresh was asked for and no download has succeeded since.</summary>
+    private bool _updateStatus;
+
+    private enum Download { NotNeeded, Restored, Failed }
+
+    /// <summary>The models load before the archive listens, so a damaged file is remembered for the download at start-up.</summary>
+    public static void RememberDamagedSave() => _foundDamagedSave = true;
+
+    /// <summary>Fetches the cloud copy unless this device holds it already. True when the records were replaced.</summary>
+    public async Task<bool> DownloadGameSave(Action<float>? callBack = null)
+    {
+        _isDownloading = true;
+        Download outcome = await Fetch(callBack);
+        if (outcome == Download.Failed)
+        {
+            string content = $"下载云存档失败,请联系我们处理,加Q群：{CloudSettings.Current.SupportGroup}，联系官方客服。";
+            OfferRetry(content, () => DownloadGameSave().Forget(), PluginBridgeService.ExitGame);
+            return false;
+        }
+
+        _isDownloading = false;
+        RunQueuedUpload();
+        return outcome == Download.Restored;
+    }
+
+    public async Task AnalysisJosnData(Dictionary<string, string> jsonDict)
+    {
+        _cloudSaves.ForEach(participant => participant.DownloadCloudGameSave(jsonDict));
+        await Wait.NextFrame();
+    }
+
+    private async Task<Download> Fetch(Action<float>? onProgress)
+    {
+        GetGameSaveInfoResp info = await CloudService.GetGameSaveInfo(StaticHelper.UserId);
+        if (_cloudGameSaveData.progress == HasCopy)
+            return Download.NotNeeded;
+        if (!info.IsSuccess)
+            return Download.Failed;
+        if (info.progress != HasCopy)
+            return Download.NotNeeded;
+
+        var (reply, records) = await CloudService.DownloadGameSave(info, onProgress);
+        if (!reply.IsSuccess)
+            return Download.Failed;
+        try
+        {
+            await AnalysisJosnData(records);
+        }
+        catch (Exception error)
+        {
+            Log.Exception(error);
+            return Download.Failed;
+        }
+
+        // Only now: a device that stops half-way must download again.
+        _updateStatus = false;
+        SaveProgress(HasCopy);
+        return Download.Restored;
+    }
+
+    private void GetCloudGameSave(CloudGameSaveRefreshEvent request)
+    {
+        if (_updateStatus)
+            return;
+        _updateStatus = true;
+        SaveProgress(0);
+        if (!_isDownloading)
+            DownloadGameSave().Forget();
+    }
+}

@@ -1,0 +1,19 @@
+namespace Quen;
+
+/// <summary>Adds spirit stones: a fixed amount, or one drawn from a range.</summary>
+public sealed class PlotEffectAddStone : ShownPlotEffect
+{
+    protected override void Apply(cfg.Plot.PlotEffectDefine row, IRunScreen screen)
+    {
+        if (row.Para is not [var amount, ..])
+            return;
+        if (row.Para is [var min, var max])
+        {
+            amount = Rng.Range(min, max);
+            Story.PlotEffectAddStr(PlotManager.PlotEffectStoneToStr(amount));
+        }
+
+        Character.stone += amount;
+        screen.AddNeedShowInfo(new EffectNotice("灵石", amount));
+    }
+}

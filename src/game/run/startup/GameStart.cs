@@ -1,0 +1,109 @@
+using Quen.MiniGames;
+
+namespace Quen;
+
+/// <summary>Takes the game from the signed-in account to the home screen.</summary>
+public sealed class GameStart : Component, IController
+{
+    private const int SettleMilliseconds = 500;
+
+    private static bool IsSignedIn => StaticHelper.authSource != AuthSource.Visitor;
+
+    public IArchitecture GetArchitecture() => QuenArchitecture.Interface;
+
+    /// <summary>Completes once the product list has loaded; after each failure the player is asked to try again.</summary>
+    public static async Task UpdateProducts()
+    {
+        while (!await PaymentManager.UpdateProducts())
+        {
+            var retry = new TaskCompletionSource();
+            var message = new CommonViewParam { content = "网络波动较大，请检查网络,请重试。", sureAction = () => retry.TrySetResult() };
+            await UIManager.Instance.OpenView<CommonView>(message);
+            await retry.Task;
+        }
+    }
+
+    protected override void Start() => Run().Forget();
+
+    private async Task Run()
+    {
+        // Before anything reaches the architecture, whose save folder is named after the account.
+        StaticHelper.SetUserInfo(Loader.Info);
+        ClueGameManager._onShowAd = SDKHelper.WatchRewardAd;
+        await CfgHelper.Init();
+        PaymentManager.Initialize(StaticHelper.uid, StaticHelper.authId);
+        await UpdateProducts();
+        await ReadFeatureSwitches();
+        await LoadSaves();
+        await Wait.Milliseconds(SettleMilliseconds);
+        StartSystems();
+        await UIManager.Instance.OpenView<VitalSpiritView>();
+        PaymentManager.RecoverUnfinishTransaction(StaticHelper.UserId).Forget();
+        await Loader.Unload();
+    }
+
+    private static async Task ReadFeatureSwitches()
+    {
+        StaticHelper.BredeemCode = await CloudService.CanUnlockFunction(GameFunction.RedeemCode);
+        StaticHelper.BFreeAD = await CloudService.CanSkipAd(StaticHelper.uid);
+        StaticHelper.IsPay = await CloudService.CanPay();
+        StaticHelper.BmonthCard = await CloudService.CanUnlockFunction(GameFunction.MonthCard);
+    }
+
+    private async Task LoadSaves()
+    {
+        ItemHelper.Init();
+        UserDataManager.Character.Init();
+        UserDataManager.Character.ResetValue();
+        GameStorageSystemRegister();
+        await PlotManager.Instance.MakeFullPlot();
+        CloudGameSaveManager.Instance.LoadData();
+        CloudGameSaveRegister();
+        if (IsSignedIn)
+        {
+            await StaticHelper.checkNetCan();
+            await CloudGameSaveManager.Instance.DownloadGameSave();
+        }
+
+        await Wait.Until(() => ItemHelper.s_itemSaveData.IsHasCloudSaveAndInitEnd);
+    }
+
+    private void StartSystems()
+    {
+        this.GetSystem<VitalSpiritSystem>().ChanageData();
+        this.GetModel<UserModel>().CheckPowerIsFirst();
+        this.GetModel<UserModel>().RegisterPower();
+        UserDataManager.Instance.LoadPersistData();
+        this.GetSystem<WelkinSystem>().WelkinNodeInit();
+        this.GetSystem<PushGiftSystem>().FirstCheckPushGift();
+        this.GetSystem<RedDotSystem>().Register();
+    }
+
+    private void GameStorageSystemRegister()
+    {
+        var storage = this.GetSystem<GameStorageSystem>();
+        storage.Register(UserDataManager.Instance);
+        storage.Register(PlotManager.Instance);
+        storage.Register(this.GetSystem<BattleSystem>());
+    }
+
+    private void CloudGameSaveRegister()
+    {
+        ICloudSave[] participants =
+        [
+            UserDataManager.Instance,
+            ItemHelper.s_itemSaveData,
+            this.GetModel<GeneralSoulModel>(),
+            this.GetModel<PartnerModel>(),
+            this.GetModel<TalentTreeModel>(),
+            this.GetModel<VitalSpiritModel>(),
+            this.GetModel<AchievementModel>(),
+            this.GetModel<MallModel>(),
+            this.GetModel<MysteryModel>(),
+            this.GetModel<PushGiftModel>(),
+            this.GetModel<UserModel>(),
+            this.GetModel<WelkinModel>(),
+        ];
+        Array.ForEach(participants, CloudGameSaveManager.Instance.Register);
+    }
+}

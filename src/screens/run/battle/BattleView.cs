@@ -1,0 +1,5 @@
+namespace Quen;
+
+/// <summary>The result of a battle.</summary>
+[UIViewInfo("BattleView")]
+public sealed class BattleView : UIView<BattleViewController>;
