@@ -1,4 +1,3 @@
-using Quen.Harness;
 using Tolva.Event;
 
 namespace Quen.Services.Tests;

@@ -42,7 +42,7 @@ public sealed class Loader : Component
             Report(0.4f, "正在检查资源");
             await UpdateContent();
             Report(0.8f, "正在进入游戏");
-            await ResManager.LoadSceneAsync(BootSettings.Current.GameScene, SceneLoadMode.Additive);
+            await EnterGame();
             Progress = 1;
         }
         catch (Exception error)
@@ -60,6 +60,14 @@ public sealed class Loader : Component
             throw new InvalidOperationException(reply.errorMessage);
         Prefs.SetString(LoginKey, Json.Write(reply.info));
         Prefs.Save();
+    }
+
+    private static async Task EnterGame()
+    {
+        var load = ResManager.LoadSceneAsync(BootSettings.Current.GameScene, SceneLoadMode.Additive);
+        await load;
+        if (!load.Succeeded)
+            throw new InvalidOperationException($"无法进入游戏：{load.Error}");
     }
 
     private async Task UpdateContent()
