@@ -11,5 +11,5 @@ public abstract class AbstractSystem : ISystem
     void ICanSetArchitecture.SetArchitecture(IArchitecture architecture) => _architecture = architecture;
     IArchitecture IBelongToArchitecture.GetArchitecture() => _architecture;
 
-    protected abstract void OnInit();
+    protected virtual void OnInit() { }
 }

@@ -61,7 +61,7 @@ public sealed partial class MallSystem
     public int GetAddRewardWeights() => ActiveCard?.AddRewardSS ?? 0;
 
     public List<cfg.RewardWeight> WithCardBonus(List<cfg.RewardWeight> weights) =>
-        StaticHelper.ChangeRewardWeight(weights, cfg.TypeQuality.SS, GetAddRewardWeights());
+        StaticHelper.ChangeRewardWeight(weights, cfg.TypeQuality.SS, GetAddRewardWeights())!;
 
     private void BuyCard(cfg.Mall.CardMallCfg card) => PayBuyProduct(card.ProductId, card.Cents, card.ID, card.GiftContent);
 

@@ -58,7 +58,7 @@ public sealed partial class MallSystem
             RewardList = rewards.ConvertAll(reward => new ItemGainsData { itemID = reward.itemId, itemCount = reward.itemCount }),
             IsAddItems = false,
         }).Forget();
-        if (StaticHelper.authSource != 0)
+        if (StaticHelper.authSource != AuthSource.Visitor)
             TypeEventSystem.Global.Send(new CloudGameSaveEvent { bUpLoad = true });
         TypeEventSystem.Global.Send<MallRefreshEvent>();
         this.GetSystem<UserSystem>().CheckRedPointOverCharge();

@@ -49,7 +49,7 @@ public sealed partial class MallSystem
             return;
         }
 
-        int userId = int.Parse(StaticHelper.uid);
+        int userId = StaticHelper.UserId;
         string rewardText = RewardsInfo.ListToString(rewards.Select(reward => new RewardsInfo { itemId = reward.Id, itemCount = reward.Num }));
         ChooseChannel(userId, () =>
         {
@@ -65,7 +65,7 @@ public sealed partial class MallSystem
     private static async Task ChooseChannel(int userId, Action pay)
     {
         QueryUserResp account = await CloudService.QueryUser(new QueryUserReq { userId = userId });
-        bool isVisitor = account.IsSuccess ? account.authSource == AuthSource.Visitor : StaticHelper.authSource == 0;
+        bool isVisitor = account.IsSuccess ? account.authSource == AuthSource.Visitor : StaticHelper.authSource == AuthSource.Visitor;
         if (isVisitor && StaticHelper.BmonthCard)
         {
             await UIManager.Instance.OpenView<TipsSelectView>(new TipsSelectViewParam

@@ -99,7 +99,7 @@ public sealed partial class RedDotSystem
 
     private static long ExpInMaterials(string sign) =>
         (ItemHelper.GetItemListByTypeAndChildName(TalentMaterials, sign, Loot.PermanentBag) ?? [])
-            .Sum(material => (long)material.LeftNum * material.cfg.ExChange.Num);
+            .Sum(material => (long)material.LeftNum * material.Cfg.ExChange.Num);
 
     private bool CanRaiseAnArtifact()
     {

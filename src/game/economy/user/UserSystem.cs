@@ -65,7 +65,7 @@ public sealed class UserSystem : AbstractSystem
     {
         var begin = DateTime.ParseExact(CfgHelper.GetVertical().OverChargeBeginTime, "yyyy/MM/dd HH:mm", CultureInfo.InvariantCulture);
         QueryTotalRechargeResp reply = await CloudService.QueryTotalRecharge(
-            int.Parse(StaticHelper.uid), (int)TimeUtil.DateTimeToUnixTime(begin), (int)TimeUtil.CurrentUnixTime);
+            StaticHelper.UserId, (int)TimeUtil.DateTimeToUnixTime(begin), (int)TimeUtil.CurrentUnixTime);
         if (reply.IsSuccess)
             OverChargeMoney = reply.amount / 100;
         if (check)
