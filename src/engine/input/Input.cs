@@ -19,8 +19,13 @@ public static partial class Input
     public static Node? Pressed { get; private set; }
 
     public static void ReportMove(Vector2 screen) => Reported.Enqueue(() => Move(screen));
-    public static void ReportButton(bool down) => Reported.Enqueue(down ? Press : Release);
     public static void ReportWheel(float notches) => Reported.Enqueue(() => Wheel(notches));
+
+    public static void ReportButton(bool down)
+    {
+        ReportKey(Key.MouseLeft, down);
+        Reported.Enqueue(down ? Press : Release);
+    }
 
     /// <summary>Clicks a node without the pointer.</summary>
     public static void SendClick(Node node) => Send<IClickHandler>(node, (handler, _) => handler.OnClick(new PointerEvent(node.ScreenCenter)));
@@ -37,6 +42,8 @@ public static partial class Input
 
     internal static void Dispatch()
     {
+        ForgetLastFrame();
+
         // A press lasts until its node is hidden or something opens over it.
         if (Pressed != null && (!Pressed.ActiveInTree || (_drag == null && Position == _downAt && HitTest.PressTargetAt(_downAt) != Pressed)))
             CancelPress(Pressed);
@@ -91,7 +98,11 @@ public static partial class Input
             drag.OnEndDrag(new PointerEvent(Position));
     }
 
-    private static void Wheel(float notches) => _ = Above<IWheelHandler>(HitTest.At(Position)).Any(handler => handler.OnWheel(notches));
+    private static void Wheel(float notches)
+    {
+        WheelNotches += notches;
+        _ = Above<IWheelHandler>(HitTest.At(Position)).Any(handler => handler.OnWheel(notches));
+    }
 
     private static IEnumerable<T> Above<T>(Node? node)
     {

@@ -17,6 +17,8 @@ public sealed class Camera : Component
         return (seen.XY() * UnitsPerWorldUnit + Screen.Center).WithZ(seen.Z);
     }
 
+    public Ray ScreenToRay(Vector2 screen) => new(ScreenToWorld(screen.WithZ(0)), Node.Forward());
+
     public Vector3 ScreenToWorld(Vector3 screen) =>
         Vector3.Transform(((screen.XY() - Screen.Center) / UnitsPerWorldUnit).WithZ(screen.Z), Node.WorldRotation) + Node.WorldPosition;
 }

@@ -88,6 +88,20 @@ public sealed class Label : Graphic, ILayout
         }
     }
 
+    /// <summary>The corners of a letter's cell in the node's space, clockwise from the top left. Null for one that is not drawn.</summary>
+    public Vector2[]? LetterCorners(int index)
+    {
+        TextBlock block = Shown;
+        int row = block.Lines.FindIndex(line => index >= line.Start && index < line.End);
+        if (row < 0)
+            return null;
+        var (line, rect, side) = (block.Lines[row], Node.Rect, Align.FromTopLeft());
+        float left = rect.X + (rect.Width - line.Width) * side.X + Enumerable.Range(line.Start, index - line.Start).Sum(block.Advance);
+        float right = left + block.Advance(index) - block.Style.LetterSpacing;
+        float top = TopOf(block) - (row + 0.5f) * block.LineHeight + block.Style.FontSize / 2, bottom = top - block.Style.FontSize;
+        return [new(left, top), new(right, top), new(right, bottom), new(left, bottom)];
+    }
+
     void ILayout.Arrange()
     {
         if (Fit == LabelFit.Height)
@@ -104,8 +118,7 @@ public sealed class Label : Graphic, ILayout
         TextBlock block = Shown;
         Vector2 side = Align.FromTopLeft();
         _runs ??= GlyphRun.Of(block, side.X, Bold);
-        float spare = rect.Height - block.Height;
-        float x = rect.X + rect.Width * side.X, y = -rect.Max.Y + spare * (spare < 0 ? 0.5f : side.Y);
+        float x = rect.X + rect.Width * side.X, y = -TopOf(block);
 
         if (OutlineWidth > 0)
         {
@@ -121,6 +134,12 @@ public sealed class Label : Graphic, ILayout
 
     protected internal override void OnCloned() => (_runs, _shown) = (null, null);
     protected override void OnDestroy() => DropRuns();
+
+    private float TopOf(TextBlock block)
+    {
+        float spare = Node.Height - block.Height;
+        return Node.Rect.Max.Y - spare * (spare < 0 ? 0.5f : Align.FromTopLeft().Y);
+    }
 
     private bool Fits(TextBlock block) => block.InkHeight <= Node.Height + 1 && block.Width <= Node.Width + 1;
 

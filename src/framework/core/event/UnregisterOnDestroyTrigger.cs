@@ -5,13 +5,13 @@ namespace Tolva.Event;
 /// <summary>Ends registrations when its node is destroyed.</summary>
 public class UnregisterOnDestroyTrigger : Component
 {
-    private List<IUnregister> _unregisters = [];
+    private readonly List<IUnregister> _unregisters = [];
 
     public void AddUnregister(IUnregister handle) => _unregisters.AddUnique(handle);
     public void RemoveUnregister(IUnregister handle) => _unregisters.Remove(handle);
 
     // A copy of the node must not end the registrations of the node it was made from.
-    protected override void OnCloned() => _unregisters = [];
+    protected override void OnCloned() => _unregisters.Clear();
 
     protected override void OnDestroy()
     {

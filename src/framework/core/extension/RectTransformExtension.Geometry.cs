@@ -21,7 +21,7 @@ public static partial class RectTransformExtension
     public static Bounds GetBounds(this Node current)
     {
         var flat = new Bounds(current.WorldCenter(), current.GetWorldSize().WithZ(0));
-        Vector3 lift = Vector3.Transform(Vector3.UnitZ, current.WorldRotation) * HalfThickness;
+        Vector3 lift = current.Forward() * HalfThickness;
         return Bounds.Around(flat.Min, flat.Max, flat.Center + lift, flat.Center - lift);
     }
 

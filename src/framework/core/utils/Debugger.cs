@@ -42,6 +42,18 @@ public static class Debugger
             Console.Clear();
     }
 
+    /// <summary>Drawn over everything for at least a frame. The flat screen has no depth to test.</summary>
+    public static void DrawLine(Vector3 start, Vector3 end, Color color = default, float duration = 0, bool depthTest = true)
+    {
+        Node node = Node.Create("DebugLine", Stage.Persistent.Root);
+        node.Add(new Canvas { SortingLayer = int.MaxValue });
+        node.Add(new LineGraphic { Color = color, Width = 2, Points = [node.ToLocal(start), node.ToLocal(end)] });
+        node.Destroy(duration + Clock.DeltaTime);
+    }
+
+    public static void DrawRay(Vector3 start, Vector3 dir, Color color = default, float duration = 0, bool depthTest = true) =>
+        DrawLine(start, start + dir, color, duration, depthTest);
+
     private static void Write(LogKind kind, object? message, EngineObject? context) =>
         EngineLog.Write(kind, context == null ? message : $"{message} [{context}]");
 }

@@ -8,11 +8,8 @@ internal static class RectProjection
     /// <summary>Null when the rectangle is seen edge-on.</summary>
     public static Vector3? ToWorld(Camera? camera, Node rect, Vector2 screen)
     {
-        Vector3 origin = camera?.ScreenToWorld(screen.WithZ(0)) ?? Screen.ToWorld(screen);
-        Vector3 sight = Vector3.Transform(Vector3.UnitZ, camera?.Node.WorldRotation ?? Quaternion.Identity);
-        Vector3 normal = Vector3.Transform(Vector3.UnitZ, rect.WorldRotation);
-        float facing = Vector3.Dot(sight, normal);
-        return MathF.Abs(facing) < 1e-6f ? null : origin + sight * (Vector3.Dot(rect.WorldPosition - origin, normal) / facing);
+        Ray sight = camera?.ScreenToRay(screen) ?? new Ray(Screen.ToWorld(screen), Vector3.UnitZ);
+        return sight.DistanceTo(rect.PlaneFacing(rect.Forward())) is { } distance ? sight.At(distance) : null;
     }
 
     public static Vector2? ToLocal(Camera? camera, Node rect, Vector2 screen) =>
