@@ -11,7 +11,7 @@ public static class Fonts
 
     private static readonly string[] Preferred = ["LXGW WenKai", "KaiTi", "Kaiti SC", "Noto Serif CJK SC", "Microsoft YaHei", "PingFang SC"];
     private static readonly Lazy<SKTypeface?> Main = new(FindMain);
-    private static readonly Dictionary<int, Glyph> Glyphs = [];
+    private static readonly Dictionary<(int CodePoint, string? Family), Glyph> Glyphs = [];
     private static readonly Dictionary<SKTypeface, SKFont> Faces = [];
 
     /// <param name="Advance">In units of the font size.</param>
@@ -22,14 +22,16 @@ public static class Fonts
     /// <summary>Whether the main font itself has the character.</summary>
     public static bool Covers(int codePoint) => Main.Value is { } main && FontOf(main).ContainsGlyph(codePoint);
 
-    internal static Glyph GlyphOf(int codePoint)
+    internal static Glyph GlyphOf(int codePoint, string? family = null)
     {
-        if (Glyphs.TryGetValue(codePoint, out Glyph glyph))
+        if (Glyphs.TryGetValue((codePoint, family), out Glyph glyph))
             return glyph;
         SKFont font = FontOf((Covers(codePoint) ? null : SKFontManager.Default.MatchCharacter(codePoint)) ?? Main.Value ?? SKTypeface.Default);
+        if (family != null && SKFontManager.Default.MatchFamily(family) is { } face && FontOf(face).ContainsGlyph(codePoint))
+            font = FontOf(face);
         font.Size = MeasuringSize;
         ushort id = font.GetGlyph(codePoint);
-        return Glyphs[codePoint] = new Glyph(font, id, font.MeasureText([id]) / MeasuringSize);
+        return Glyphs[(codePoint, family)] = new Glyph(font, id, font.MeasureText([id]) / MeasuringSize);
     }
 
     private static SKFont FontOf(SKTypeface face)

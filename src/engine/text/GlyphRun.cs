@@ -16,7 +16,7 @@ internal readonly record struct GlyphRun(SKTextBlob Blob, Color? Color)
         {
             var at = new SKPoint(-line.Width * side, (row + 0.5f) * block.LineHeight + BaselineDrop * block.Style.FontSize);
             for (int i = line.Start; i < line.End; at.X += block.Advance(i++))
-                placed.Add((Fonts.GlyphOf(block.Letters[i].CodePoint), block.Letters[i].Color, at));
+                placed.Add((Fonts.GlyphOf(block.Letters[i].CodePoint, block.Style.FontFamily), block.Letters[i].Color, at));
         }
 
         using var builder = new SKTextBlobBuilder();

@@ -38,6 +38,9 @@ public sealed class Label : Graphic, ILayout
         }
     } = "";
 
+    /// <summary>An installed font to use in place of the game's, for the characters that it has.</summary>
+    public string? FontFamily { get; set; }
+
     public float FontSize { get; set; } = 36;
     public Align Align { get; set; } = Align.Center;
     public LabelFit Fit { get; set; }
@@ -81,7 +84,7 @@ public sealed class Label : Graphic, ILayout
     {
         get
         {
-            var request = new Request(Text, Rich, new TextStyle(FontSize, LineSpacing, LetterSpacing), WrapWidth);
+            var request = new Request(Text, Rich, new TextStyle(FontSize, LineSpacing, LetterSpacing, FontFamily), WrapWidth);
             if (_natural?.Request != request)
                 _natural = (request, new TextBlock(RichText.Parse(Text, Rich), request.Style, request.Width));
             return _natural.Value.Block;

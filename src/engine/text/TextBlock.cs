@@ -1,7 +1,7 @@
 namespace Quen.Engine;
 
 /// <summary>Everything that decides where the letters of a text go.</summary>
-public readonly record struct TextStyle(float FontSize, float LineSpacing, float LetterSpacing);
+public readonly record struct TextStyle(float FontSize, float LineSpacing, float LetterSpacing, string? FontFamily = null);
 
 /// <summary>A text broken into lines by Chinese rules: between any two characters, except inside a Latin word or number and at punctuation that must stay with its neighbour.</summary>
 public sealed class TextBlock
@@ -39,7 +39,7 @@ public sealed class TextBlock
 
     public string TextOf(Line line) => string.Concat(Letters[line.Start..line.End].Select(letter => char.ConvertFromUtf32(letter.CodePoint)));
 
-    internal float Advance(int index) => Fonts.GlyphOf(Letters[index].CodePoint).Advance * Style.FontSize + Style.LetterSpacing;
+    internal float Advance(int index) => Fonts.GlyphOf(Letters[index].CodePoint, Style.FontFamily).Advance * Style.FontSize + Style.LetterSpacing;
 
     private int EndOfLine(int start, float width)
     {

@@ -43,7 +43,11 @@ public sealed partial class UIManager
         if (toast.GetInChildren<Label>() is { } label)
             (label.Text, label.Color) = (param.content ?? "", param.color);
         if (toast.GetInChildren<Image>() is { } background)
-            (background.Enabled, background.Color, background.Sprite) = (param.bgShow, param.bgColor, param.bgSprite ?? background.Sprite);
+        {
+            (background.Enabled, background.Color) = (param.bgShow, param.bgColor);
+            if (param.bgSprite != null)
+                background.Sprite = param.bgSprite;
+        }
         group.Alpha = 0;
         toast.MoveToLast();
         Queue<CanvasGroup> pool = _poolToast[param.assetName];

@@ -1,0 +1,110 @@
+using Tolva.Manager;
+
+namespace Quen.Framework.Tests.UI;
+
+public class AssetTests : UiTest
+{
+    private readonly List<string> _notices = [];
+
+    public AssetTests()
+    {
+        Content.Replace("Text", new TextAsset("hello"));
+        Catalogue.AddLayout("Row", () => new Node("Row").Attach(new Label()));
+        ResManager.OnAssetLoaded += (key, _) => _notices.Add($"+{key}");
+        ResManager.OnAssetUnloaded += key => _notices.Add($"-{key}");
+    }
+
+    [Fact]
+    public void AKeyIsLoadedOnceWhateverTypeIsAskedFor()
+    {
+        Task<Sprite?> wrong = ResManager.LoadAssetAsync<Sprite>("Text");
+        Task<TextAsset?> right = ResManager.LoadAssetAsync<TextAsset>("Text");
+        Assert.Equal((1, false), (ResManager.LoadingAssetsCount, right.IsCompleted));
+
+        Assert.Null(Game.Await(wrong));
+        Assert.Equal("hello", Game.Await(right)!.Text);
+        Assert.Null(Game.Await(ResManager.LoadAssetAsync<Node>("Text")));
+        Assert.Same(Game.Await(right), Game.Await(ResManager.LoadAssetAsync<TextAsset>("Text")));
+        Assert.Equal(["+Text"], _notices);
+    }
+
+    [Fact]
+    public void MissingThingsYieldNothingAndMisuseIsReported()
+    {
+        Assert.Null(Game.Await(ResManager.InstantiateAsync("Nothing", null)));
+        Assert.True(ResManager.IsLoaded("Nothing"));
+        ResManager.Unload("Nothing");
+        ResManager.Unload("Nothing");
+        Assert.Equal(["Cannot Unload 'Nothing': It is not loading or loaded."], Warnings);
+
+        Assert.NotNull(Game.Await(ResManager.LoadComponentAsync<Label>("Row")));
+        Assert.Throws<InvalidOperationException>(() => ResManager.LoadComponentAsync<Image>("Row", null));
+        Assert.Throws<InvalidKeyException>(() => ResManager.Unload(new AssetReference("no guid")));
+    }
+
+    [Fact]
+    public void ALoadThatIsUnloadedUnderWayResumesItsWaitersAndStaysOutOfTheCache()
+    {
+        Task<Node?> old = ResManager.LoadAssetAsync<Node>("Row");
+        ResManager.Unload("Row");
+        Task<Node?> fresh = ResManager.LoadAssetAsync<Node>("Row");
+        Game.Await(old);
+        Assert.Equal([Game.Await(fresh)], ResManager.LoadedAssets);
+        Assert.Equal(["-Row", "+Row"], _notices);
+    }
+
+    [Fact]
+    public void AKeyGoesAfterItsLastInstanceUnlessANewOneComesInTime()
+    {
+        Game.Await(ResManager.InstantiateAsync("Row", null))!.Destroy();
+        Game.Step();
+        Node? second = null;
+        ResManager.InstantiateAsync("Row", null, instance => second = instance);
+        Game.Step(5);
+        Assert.True(second.IsAlive());
+
+        second.Destroy();
+        Game.Step(5);
+        Assert.Equal(["+Row", "-Row"], _notices);
+    }
+
+    [Fact]
+    public void UnloadingDestroysInstancesAndSprites()
+    {
+        Sprite picture = Sprite.Unpack("Gem", Sprite.Pack(Vector2.One, 0, []));
+        Content.Replace("Icons", new SpriteAtlas(["Gem"], name => name == "Gem" ? picture : null));
+        Node row = Game.Await(ResManager.InstantiateAsync("Row", null))!;
+        Sprite gem = Game.Await(ResManager.LoadSpriteAsync("Icons", "Gem"))!;
+        Assert.Same(gem, Game.Await(ResManager.LoadSpriteAsync("Icons", "Gem")));
+        Assert.Null(Game.Await(ResManager.LoadSpriteAsync("Icons", "Other")));
+
+        ResManager.Unload("Row");
+        ResManager.Unload("Icons");
+        Game.Step(5);
+        Assert.Equal((true, true, false), (row.IsDestroyed, gem.IsDestroyed, picture.IsDestroyed));
+        Assert.Empty(Warnings);
+
+        SpriteAtlas? late = null;
+        SpriteAtlasBindingManager.OnInitialized();
+        Catalogue.RequestAtlas("Icons", atlas => late = atlas);
+        Game.RunUntil(() => late != null);
+    }
+
+    [Fact]
+    public void ALabelIsCachedAndUnloadedUnderItsGuids()
+    {
+        Catalogue.AddLabel("start", "Text", "Nothing");
+        var loads = Game.Await(ResManager.LoadAssetsByLabelAsync("start").AsTask())!;
+        Assert.Equal([true, false], loads.Select(load => load.Succeeded));
+        Assert.Equal((true, false, 0), (ResManager.IsLoaded(AssetReference.To("Text")), ResManager.IsLoaded("Text"), ResManager.LoadingAssetsCount));
+
+        ResManager.UnloadByLabel("start");
+        Game.Step();
+        Assert.Equal(0, ResManager.LoadedAssetsCount);
+
+        ResManager.OnAssetLoaded += (_, _) => throw new InvalidOperationException("broken");
+        var failing = ResManager.LoadAssetsByLabelAsync("start");
+        Game.RunUntil(() => failing.IsDone);
+        Assert.Equal("broken", failing.Error);
+    }
+}

@@ -1,0 +1,52 @@
+using Tolva.Localization.Runtime;
+
+namespace Quen.Framework.Tests.UI;
+
+public class LocalizationTests : UiTest
+{
+    private readonly LocalizationManager _manager;
+
+    public LocalizationTests()
+    {
+        Write("ChineseSimplified.csv", "hello,你好");
+        Write("English.csv", "hello,Hello");
+        _manager = Node.Create("Texts").Add(new LocalizationManager { DataPath = App.DataFolder });
+    }
+
+    [Fact]
+    public void LabelsFollowTheLanguage()
+    {
+        Label label = Node.Create("Greeting").Attach(new LocalizationObject { key = "hello" }).Add<Label>();
+        Game.Step();
+        Assert.Equal(("你好", "<Missing>"), (label.Text, _manager.GetLocalizationValue("other")));
+
+        _manager.languages = [SystemLanguage.English, SystemLanguage.ChineseSimplified];
+        _manager.SwitchLanguage();
+        Assert.Equal("Hello", label.Text);
+
+        _manager.languages = [];
+        _manager.SwitchLanguage();
+        _manager.ChangeLanguage(SystemLanguage.Korean);
+        Assert.Equal("你好", label.Text);
+    }
+
+    [Fact]
+    public void TheReadersSkipWhatIsBadAndKeepAKeysFirstText()
+    {
+        Dictionary<string, string> expected = new() { ["a"] = "b" };
+        Assert.Equal(expected, _manager.LoadCSVFile(Write("x.csv", "a,b,c\n\nalone\na,again")));
+        Assert.Equal(expected, _manager.LoadStringsFile(Write("x.strings", "// \"c\" = \"d\"\n\"short\"\n\"a\" = \"b\";")));
+        Assert.Equal(expected, _manager.LoadJsonFile(Write("x.json", """{"items":[{"key":"a","value":"b"},{"key":"a"},null]}""")));
+
+        Assert.Empty(_manager.LoadJsonFile(Write("bad.json", "{")));
+        Assert.Empty(_manager.LoadCSVFile("nowhere.csv"));
+        Assert.Equal(2, Game.TakeErrors().Length);
+    }
+
+    private static string Write(string name, string text)
+    {
+        string path = Path.Combine(App.DataFolder, "Tolva/Localization/Resources", name);
+        AtomicFile.Write(path, text);
+        return path;
+    }
+}
