@@ -83,10 +83,11 @@ public class Operation<T> : Operation
         Finish(error);
     }
 
-    public async Task<T?> AsTask()
+    public Task<T?> AsTask()
     {
-        await Wait.Until(() => IsDone);
-        return Result;
+        var source = new TaskCompletionSource<T?>();
+        WhenDone(() => source.SetResult(Result));
+        return source.Task;
     }
 
     public TaskAwaiter<T?> GetAwaiter() => AsTask().GetAwaiter();

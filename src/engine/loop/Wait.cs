@@ -33,7 +33,10 @@ public static class Wait
     public static Task EndOfFrame() => (_endOfFrame ??= new TaskCompletionSource()).Task;
 
     /// <summary>Lets a task run on unobserved. Its error goes to the log.</summary>
-    public static async void Forget(this Task task)
+    public static void Forget(this Task task) => _ = Observe(task);
+
+    // Not async void, which would keep a test runner waiting for work that only further frames can end.
+    private static async Task Observe(Task task)
     {
         try
         {

@@ -71,6 +71,7 @@ public class ViewTests : UiTest
         ViewB dialog = Open<ViewB>(c => c.mask = mask);
         Game.Step(3);
 
+        Assert.Equal(mask == UIMask.CustomInteractable ? 0.7f : 0, dialog.ViewObject.GetInChildren<Image>()?.Alpha ?? 0);
         Game.TapAt(below.Node.ScreenCenter);
         Assert.Equal((reachesBelow, closes), (tapped, dialog.IsDestroyed));
     }

@@ -1,6 +1,6 @@
 namespace Tolva.UI;
 
-/// <summary>The settings of the UI root. A settings file "UISetting" replaces these values.</summary>
+/// <summary>The settings of the UI root. The settings file "UISetting" overrides these defaults.</summary>
 public sealed class UISetting
 {
     private static UISetting? _defaults;

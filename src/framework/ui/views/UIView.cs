@@ -37,7 +37,7 @@ public partial class UIView
         Name = name;
         long frame = Clock.Frame;
         await OnPreload();
-        if (Clock.Frame == frame && ResManager.IsLoaded(path))
+        if (Clock.Frame == frame && (ResManager.IsLoaded(path) || ResManager.IsLoading(path)))
             await Wait.NextFrame();
         ViewObject = await ResManager.InstantiateAsync(path, UIManager.Instance.SafeAreaRT)
             ?? throw new InvalidOperationException($"The layout '{path}' could not be instantiated.");
