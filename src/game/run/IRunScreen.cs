@@ -27,5 +27,5 @@ public interface IRunScreen
     void ShowBattleHurtEffect(bool bigHit, bool isMulti, cfg.HurtType hurtType, BattleData battleData, Action callBack);
 }
 
-/// <summary>A floating notice of what changed and by how much; a plain one shows its name alone.</summary>
-public readonly record struct EffectNotice(string Name, int Amount, bool IsPlain = false);
+/// <summary>A floating notice of what changed and by how much, on the upper or the lower of two lines.</summary>
+public readonly record struct EffectNotice(string Name, int Amount, bool OnSecondLine = false);

@@ -30,7 +30,7 @@ public sealed partial class PlotManager
     /// <summary>Gives each kind the rows of this life's difficulty.</summary>
     public void UpdateFubenDifficult()
     {
-        cfg.Table<int, cfg.FubenDefine> table = IsMystery ? Tables.FubenMystery : Character.gameDifficult switch
+        cfg.FubenTable table = IsMystery ? Tables.FubenMystery : Character.gameDifficult switch
         {
             GameDifficult.NORMAL => Tables.Fuben2,
             GameDifficult.HARD => Tables.Fuben3,

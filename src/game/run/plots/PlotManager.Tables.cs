@@ -50,7 +50,7 @@ public sealed partial class PlotManager
     /// <summary>The first row of a year in the life's yearly table.</summary>
     public PlotDefine? GetPlotCfgByID(int index) => _yearlyTable?.DataList.Find(row => row.Index == index);
 
-    private static Plot[] Marked(params cfg.Table<int, PlotDefine>[] tables) => Array.ConvertAll(tables, table =>
+    private static Plot[] Marked(params cfg.Plot.PlotTable[] tables) => Array.ConvertAll(tables, table =>
     {
         FormatPlotContentAttr(table.DataList, table.DataMap);
         return new Plot(table.DataMap, table.DataList);

@@ -10,6 +10,7 @@ public static class QuenGame
     {
         UILayouts.Register(typeof(QuenGame).Assembly);
         Catalogue.AddScene(GameScene, () => new Node(nameof(GameStart)).Attach(new GameStart()));
-        Loader.Open();
+        Overlays.Register();
+        BootScreen.Show(Loader.Open());
     }
 }
