@@ -93,4 +93,6 @@ public sealed class LuckySystem : AbstractSystem
         ItemHelper.SaveData();
         return TempDrawResult = LuckyDrawResult.Success;
     }
+
+    protected override void OnInit() { }
 }

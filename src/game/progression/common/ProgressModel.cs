@@ -16,8 +16,7 @@ public abstract class ProgressModel<TRecord>(string fileName) : AbstractModel, I
 
     public void SaveData() => Saves.Serialize(fileName, Record);
 
-    public void UploadCloudGameSave(List<GameSaveInfo> gameSaveInfos) =>
-        gameSaveInfos.Add(new GameSaveInfo { filename = fileName, data = Saves.Deserialize<TRecord>(fileName) ?? new TRecord() });
+    public void UploadCloudGameSave(List<GameSaveInfo> gameSaveInfos) => gameSaveInfos.Add(Saves.ForUpload<TRecord>(fileName));
 
     public void DownloadCloudGameSave(Dictionary<string, string> jsonDict)
     {
@@ -27,14 +26,8 @@ public abstract class ProgressModel<TRecord>(string fileName) : AbstractModel, I
         Reloaded?.Invoke();
     }
 
-    protected override void OnInit()
-    {
-        var record = Saves.Deserialize<TRecord>(fileName);
-        var isLost = record is null && (ExpectsFile || Saves.FileExists(fileName));
-        Adopt(record ?? new TRecord());
-        if (isLost)
-            TypeEventSystem.Global.Send(new CloudGameSaveRefreshEvent());
-    }
+    protected override void OnInit() =>
+        Adopt((ExpectsFile || Saves.FileExists(fileName) ? Saves.ReadOrAskCloud<TRecord>(fileName) : null) ?? new TRecord());
 
     /// <summary>Brings a record that was just read into line with the tables.</summary>
     protected virtual void AfterLoadData() { }
