@@ -9,7 +9,7 @@ public sealed class ItemTile : Component
     public required Image Icon { get; init; }
     public required Image FragmentMark { get; init; }
 
-    public static string ColoredName(cfg.item.ItemCfg item) => item.Name.Coloring(ColorString.GetColorStringByQuality(item.Quality));
+    public static string ColoredName(cfg.item.ItemCfg item) => item.Name.Coloring(ColorString.GetColorStringByQuality((int)item.Quality));
 
     /// <summary>Reads the sprites at once, so that a recycled tile can never receive those of its previous item.</summary>
     public void Show(cfg.item.ItemCfg item)

@@ -83,7 +83,7 @@ public sealed partial class MallSystem
 
     /// <summary>The inventory refuses to spend nothing, but a price of nothing is paid.</summary>
     private static bool TrySpend(string flag, int price) =>
-        price == 0 || (ItemHelper.GetItemByFlag(flag) is { } currency && ItemHelper.UseItem(currency.id, price, true));
+        price == 0 || (ItemHelper.GetItemByFlag(flag) is { } currency && ItemHelper.UseItem(currency.ID, price, true));
 
     private void HandOver(string id, MallType shop, List<cfg.item.Simple> rewards)
     {

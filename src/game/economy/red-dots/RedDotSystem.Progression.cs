@@ -95,7 +95,7 @@ public sealed partial class RedDotSystem
 
     private static long EssenceInElixirs() =>
         (ItemHelper.GetItemListByJumpType((int)cfg.item.JumpType.JumpToZhenYuan, Loot.PermanentBag) ?? [])
-            .Sum(elixir => (long)elixir.LeftNum * CfgHelper.GetTables().Elixir[elixir.id].AddSpirit);
+            .Sum(elixir => (long)elixir.LeftNum * CfgHelper.GetTables().Elixir[elixir.ID].AddSpirit);
 
     private static long ExpInMaterials(string sign) =>
         (ItemHelper.GetItemListByTypeAndChildName(TalentMaterials, sign, Loot.PermanentBag) ?? [])

@@ -28,9 +28,9 @@ public sealed class AchievementModel() : ProgressModel<AchievementData>("Achieve
         set => Record.preSelect = value;
     }
 
-    public void MakeData(GlobalStorageSaveData record) => record.InitTotalArr = this.GetSystem<AchieveSystem>().InitTotalArr;
+    public void MakeData(GlobalStorageSaveData record) => record.InitTotalArr = QuenArchitecture.Interface.GetSystem<AchieveSystem>().InitTotalArr;
 
-    public void UseData(GlobalStorageSaveData record) => this.GetSystem<AchieveSystem>().InitTotalArr = record.InitTotalArr;
+    public void UseData(GlobalStorageSaveData record) => QuenArchitecture.Interface.GetSystem<AchieveSystem>().InitTotalArr = record.InitTotalArr;
 
     public void ClearData() { }
 
@@ -47,7 +47,7 @@ public sealed class AchievementModel() : ProgressModel<AchievementData>("Achieve
     protected override void OnInit()
     {
         base.OnInit();
-        this.GetSystem<GameStorageSystem>().Register(this);
+        QuenArchitecture.Interface.GetSystem<GameStorageSystem>().Register(this);
     }
 
     protected override void AfterLoadData()

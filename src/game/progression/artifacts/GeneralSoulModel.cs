@@ -48,7 +48,7 @@ public sealed class GeneralSoulModel() : ProgressModel<GeneralSoulData>("General
     public void MakeData(GlobalStorageSaveData record)
     {
         record.CharacterSoulsDict = new(CharacterSoulsDict);
-        record.tempBaseAttrsList = this.GetSystem<GeneralSoulSystem>().tempBaseAttrsDict.ToSaved();
+        record.tempBaseAttrsList = QuenArchitecture.Interface.GetSystem<GeneralSoulSystem>().tempBaseAttrsDict.ToSaved();
         record.WatchADNum = WatchADNum;
         AttrsCtrl.ToSaveData(record.attrsFaBaoSaveData);
     }
@@ -56,7 +56,7 @@ public sealed class GeneralSoulModel() : ProgressModel<GeneralSoulData>("General
     public void UseData(GlobalStorageSaveData record)
     {
         CharacterSoulsDict = new(record.CharacterSoulsDict ?? []);
-        this.GetSystem<GeneralSoulSystem>().tempBaseAttrsDict = Bonuses.FromSaved(record.tempBaseAttrsList);
+        QuenArchitecture.Interface.GetSystem<GeneralSoulSystem>().tempBaseAttrsDict = Bonuses.FromSaved(record.tempBaseAttrsList);
         WatchADNum = record.WatchADNum;
         AttrsCtrl.UseSaveData(record.attrsFaBaoSaveData);
     }

@@ -9,8 +9,8 @@ public sealed class AutoTextVerticalSize : Component, ILayout
 
     public void Arrange()
     {
-        if ((text ??= Get<Label>()) is not null)
-            Node.Height = _height = text.PreferredHeight;
+        if ((text ??= Get<Label>()) is { } label)
+            Node.Height = _height = label.PreferredHeight;
     }
 
     protected override void LateUpdate()

@@ -33,7 +33,7 @@ public sealed class RedPointHelper : Component
 
     protected override void OnDestroy() => Unbind();
 
-    private void Bind() => Show(RedDotMananger.Instance.AddListener(Path, Show).Value);
+    private void Bind() => Show(RedDotMananger.Instance.AddListener(Path, Show)?.Value ?? 0);
 
     private void Unbind()
     {
