@@ -8,6 +8,7 @@ public static class QuenGame
     /// <summary>Makes the layouts and scenes known and opens the boot scene, which goes on to the game scene by itself.</summary>
     public static void Launch()
     {
+        SpriteAtlasBindingManager.OnInitialized();
         UILayouts.Register(typeof(QuenGame).Assembly);
         Catalogue.AddScene(GameScene, () => new Node(nameof(GameStart)).Attach(new GameStart()));
         Overlays.Register();
