@@ -1,0 +1,35 @@
+using Quen.Packer.Tables;
+
+namespace Quen.Lint;
+
+/// <summary>The loaded tables and the packed assets, with the place where each table and row was written.</summary>
+internal sealed class LintedContent
+{
+    private readonly Dictionary<object, (string File, long Line)> _places = [];
+
+    public LintedContent(TableSources sources, cfg.Tables tables, PackedAssets assets)
+    {
+        Tables = tables;
+        Assets = assets;
+        Constants = tables.Vertical.DataList.FirstOrDefault() ?? new cfg.VerticalDefine(new ConfigBuffer(new byte[1024]));
+        _places[Constants] = ("vertical", 1);
+        foreach (TableInfo info in TableInfo.All)
+        {
+            ConfigTable table = info.Of(tables);
+            _places[table] = (info.FileName, 1);
+            foreach ((ConfigRecord record, SourceRow row) in table.Records.Zip(sources.RowsOf(info.FileName)))
+                _places[record] = (row.File, row.Line);
+        }
+
+        Story = new StoryMap(tables, Constants.MysteryDiffcultMax);
+    }
+
+    public cfg.Tables Tables { get; }
+    public PackedAssets Assets { get; }
+    public StoryMap Story { get; }
+
+    /// <summary>The row of constants; all zero when it is missing, so that the other checks can still run.</summary>
+    public cfg.VerticalDefine Constants { get; }
+
+    public (string File, long Line) PlaceOf(object rowOrTable) => _places.GetValueOrDefault(rowOrTable, ("packed content", 1));
+}
