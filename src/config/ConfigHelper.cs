@@ -1,3 +1,5 @@
+using Tolva.Manager;
+
 namespace Tolva.Helper;
 
 /// <summary>The container that holds all table files: a count, a version, then each file's name, length and bytes.</summary>
@@ -11,7 +13,7 @@ public static class ConfigHelper
 
     public static async Task<IReadOnlyDictionary<string, byte[]>> LoadConfigData()
     {
-        TextAsset? asset = await Task.FromResult(Content.Load(AssetKey) as TextAsset);
+        TextAsset? asset = await ResManager.LoadAssetAsync<TextAsset>(AssetKey);
         return SplitConfigData(asset?.Bytes ?? throw new FileNotFoundException($"The content has no {AssetKey}."));
     }
 

@@ -6,5 +6,6 @@ internal static class Program
 {
     private static int Main(string[] args) => new RootCommand("The developers' tool of Quen.")
     {
+        LintVerb.Create(),
     }.Parse(args).Invoke();
 }
