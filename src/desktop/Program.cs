@@ -9,7 +9,7 @@ internal static class Program
         var dataFolder = new Option<string?>("--data-dir") { Description = "Where saves and the log are kept." };
         var software = new Option<bool>("--software") { Description = "Draw without OpenGL." };
         var command = new RootCommand("青崖百世") { dataFolder, software };
-        command.SetAction(given => DesktopGame.Run(given.GetValue(dataFolder), given.GetValue(software), () => { }));
+        command.SetAction(given => DesktopGame.Run(given.GetValue(dataFolder), given.GetValue(software), QuenGame.Launch));
         return command.Parse(args).Invoke();
     }
 }

@@ -14,8 +14,7 @@ public sealed class BootScreen : Component
     {
         Node.With(
             Kit.Backdrop(),
-            Kit.Text("青崖百世", Theme.BannerText, Theme.Ink).Top(280, 240).Set<Label>(title => (title.Bold, title.LetterSpacing) = (true, 20)),
-            Kit.Picture("Kit/rule").Pin(Align.Top, y: 540),
+            Kit.Title(),
             Kit.ProgressBar(out _bar).Bottom(190, 40, margin: 140),
             Kit.Text(out _status, color: Theme.Ink).Bottom(110, 60),
             Kit.Dialog(title: "无法进入游戏", height: 760, Kit.Paragraph(out _error), Kit.ButtonRow(Kit.MainButton(out Button quit, "退出游戏")))

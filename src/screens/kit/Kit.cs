@@ -39,6 +39,12 @@ public static partial class Kit
 
     public static Node Backdrop() => Picture("Kit/landscape").Fill();
 
+    /// <summary>The game's name, across the sky of the backdrop.</summary>
+    public static Node Title() =>
+        Group(
+            Text("青崖百世", Theme.BannerText, Theme.Ink).Top(280, 240).Set<Label>(title => (title.Bold, title.LetterSpacing) = (true, 20)),
+            Picture("Kit/rule").Pin(Align.Top, y: 540));
+
     /// <summary>A titled panel in the middle of the screen, with its content in a column.</summary>
     public static Node Dialog(string title, float height, params ReadOnlySpan<Node> content) =>
         Panel(

@@ -1,0 +1,49 @@
+using System.CommandLine;
+using Quen.Desktop;
+using Quen.Harness;
+
+namespace Quen.Dev;
+
+/// <summary>The verbs that show screens: as pictures, or in the real window.</summary>
+internal static class ScreenCommands
+{
+    /// <summary>Long enough for the start-up and for a screen's opening animation.</summary>
+    private const float SettlingSeconds = 2.5f;
+
+    public static Command Screens()
+    {
+        var folder = new Argument<string>("folder");
+        var names = new Argument<string[]>("names").AcceptOnlyFromAmong([.. Showcase.Screens.Keys]);
+        var command = new Command("screens", "Draws each screen to a picture.") { folder, names };
+        command.SetAction(given =>
+        {
+            string path = Directory.CreateDirectory(given.GetRequiredValue(folder)).FullName;
+            foreach (string name in given.GetValue(names) is [_, ..] chosen ? chosen : Showcase.Screens.Keys)
+                Draw(name, Path.Combine(path, name + ".png"));
+        });
+        return command;
+    }
+
+    public static Command Open()
+    {
+        var name = new Argument<string>("name").AcceptOnlyFromAmong([.. Showcase.Screens.Keys]);
+        var software = new Option<bool>("--software") { Description = "Draw without OpenGL." };
+        var command = new Command("open", "Opens the window on one screen, on a throw-away save.") { name, software };
+        command.SetAction(given =>
+        {
+            DirectoryInfo data = Directory.CreateTempSubdirectory("quen-");
+            int exitCode = DesktopGame.Run(data.FullName, given.GetValue(software), Showcase.Screens[given.GetRequiredValue(name)]);
+            data.Delete(recursive: true);
+            return exitCode;
+        });
+        return command;
+    }
+
+    private static void Draw(string name, string file)
+    {
+        using var game = new HeadlessGame(new GameSetup { Launch = Showcase.Screens[name] });
+        game.Run(SettlingSeconds);
+        game.SavePicture(file);
+        Console.WriteLine(Content.Missing.Count == 0 ? file : $"{file} (lacks {string.Join(", ", Content.Missing)})");
+    }
+}
