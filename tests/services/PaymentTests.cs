@@ -55,7 +55,8 @@ public sealed class PaymentTests : ServicesTest
         Game.Await(PaymentManager.RecoverUnfinishTransaction(UserId));
 
         Assert.Empty(_deliveries);
-        Assert.Equal([TransactionStatus.Create, TransactionStatus.Cancel], _changes.Select(change => change.clientTransaction.transactionInfo.status));
+        Assert.Equal([TransactionStatus.Create, TransactionStatus.Cancel],
+            _changes.Select(change => change.clientTransaction.transactionInfo.status));
     }
 
     [Fact]

@@ -1,0 +1,90 @@
+namespace Quen.Tests.Economy;
+
+public sealed class StaminaTests : EconomyTest
+{
+    private static int Power => Loot.Held("power");
+
+    [Fact]
+    public void FirstStartFillsStaminaOnce()
+    {
+        Start();
+        Assert.Equal((Rules.UserMaxPowerNum, -1), (Power, User.NextPowerRefreshTime));
+
+        User.ChangePower(-10);
+        Restart();
+        Assert.Equal(Rules.UserMaxPowerNum - 10, Power);
+    }
+
+    [Fact]
+    public void TimeAwayIsCreditedInPhaseAndUpToTheCap()
+    {
+        Start();
+        User.ChangePower(-Power);
+        double due = User.NextPowerRefreshTime;
+
+        Restart(TimeSpan.FromSeconds(Rules.RecoverPowerTime * 4.5));
+        Assert.Equal((4 * Rules.RecoverPowerNum, due + 4 * Rules.RecoverPowerTime), (Power, User.NextPowerRefreshTime));
+
+        Restart(TimeSpan.FromDays(7));
+        Assert.Equal((Rules.UserMaxPowerNum, -1), (Power, User.NextPowerRefreshTime));
+
+        User.ChangePower(20);
+        Game.Sleep(TimeSpan.FromDays(1));
+        User.ChangePower(-25);
+        Assert.Equal((Rules.UserMaxPowerNum - 5, Math.Floor(Now) + Rules.RecoverPowerTime), (Power, User.NextPowerRefreshTime));
+    }
+
+    [Theory]
+    [MemberData(nameof(Zones))]
+    public void DailyCountersResetAtTheFirstChanceOfANewLocalDay(int zone)
+    {
+        Start(zone, hour: 0.5);
+        User.AcquirePowerCountToLinYu = User.AcquirePowerCountToWatchAd = Mystery.Count = 1;
+        User.ChangeQuickRepetitionNum(1);
+        Mystery.SaveData();
+
+        Restart(TimeSpan.FromHours(23));
+        Game.Sleep(TimeSpan.FromHours(1));
+        Assert.All(Counters(), count => Assert.Equal(1, count));
+
+        Restart();
+        Assert.All(Counters(), count => Assert.Equal(0, count));
+
+        static int[] Counters() => [User.AcquirePowerCountToLinYu, User.AcquirePowerCountToWatchAd, User.CurQuickRepetitionNum, Mystery.Count];
+    }
+
+    [Theory]
+    [InlineData(8, 7, -1)]
+    [InlineData(8, 9, 0)]
+    [InlineData(-7, 18, 1)]
+    public void GiftTimesLieOnTheUtcDate(int zone, int hour, int daysFromLocalDate)
+    {
+        Start(zone, hour);
+        Assert.Equal(LocalTime(daysFromLocalDate, 6), User.ChangerTimeFormat("06:00:00", 0));
+    }
+
+    [Fact]
+    public void OneClaimUsesUpEveryGiftThatIsDue()
+    {
+        Start(hour: 23.9);
+        var gifts = Tables.Power.DataList;
+        var latest = gifts.MaxBy(gift => TimeSpan.Parse(gift.DateStr))!;
+        Assert.Equal((true, latest.ID, 0), User.CheckCanGetPowerReward());
+
+        AssertGives(latest.Reward, () => Get<UserSystem>().GetPowerReward(latest.ID));
+        Assert.Equal((false, gifts[0].ID, 1), User.CheckCanGetPowerReward());
+    }
+
+    [Fact]
+    public void QuickReincarnationDrawsWithinTheRangesOfAFullLife()
+    {
+        Start();
+        var reward = Tables.FinishReward.DataList.Last(row => row.Diffculty == 1 && row.MinYear <= Rules.PlotYears);
+        Dictionary<int, int> haul = Get<UserSystem>().GetQuickRepetitionRewardDict(20, 1);
+
+        Assert.All(reward.NumRange, range => Assert.InRange(
+            haul.Where(item => Tables.Item[item.Key].Type == range.Type).Sum(item => item.Value), 20 * range.Min, 20 * range.Max));
+        Assert.All(haul.Keys, id => Assert.Equal(Loot.PermanentBag, Tables.Item[id].BagType));
+        Assert.Empty(Get<UserSystem>().GetQuickRepetitionRewardDict(20, difficulty: 99));
+    }
+}
