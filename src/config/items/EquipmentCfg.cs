@@ -1,7 +1,7 @@
 namespace cfg.item;
 
-/// <summary>What a talisman does.</summary>
-public sealed class ItemFuLuCfg(ConfigBuffer buf) : ConfigRecord
+/// <summary>What a technique or a talisman does.</summary>
+public abstract class EquipmentCfg(ConfigBuffer buf) : ConfigRecord
 {
     public int ID { get; set; } = buf.ReadInt();
     public List<Role.AddAttr> AddAttr { get; set; } = buf.ReadList(b => new Role.AddAttr(b));
@@ -13,5 +13,11 @@ public sealed class ItemFuLuCfg(ConfigBuffer buf) : ConfigRecord
 
     public override void Resolve(Tables tables) => ItemID_Ref = tables.Item.GetOrDefault(ItemID)!;
 }
+
+public sealed class ItemTreasureCfg(ConfigBuffer buf) : EquipmentCfg(buf);
+
+public sealed class Treasure(ConfigBuffer buf) : ConfigTable<int, ItemTreasureCfg>(buf, b => new(b), row => row.ID);
+
+public sealed class ItemFuLuCfg(ConfigBuffer buf) : EquipmentCfg(buf);
 
 public sealed class ItemFuLu(ConfigBuffer buf) : ConfigTable<int, ItemFuLuCfg>(buf, b => new(b), row => row.ID);
