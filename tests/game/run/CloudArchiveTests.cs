@@ -1,0 +1,136 @@
+using Quen.Services;
+using Tolva.Event;
+
+namespace Quen.Tests.Run;
+
+public sealed class CloudArchiveTests : IDisposable
+{
+    private static readonly string[] NewDevice = ["CloudGameSaveData", "_Backup_CloudGameSaveData", "ItemSaveData", "_Backup_ItemSaveData"];
+
+    private readonly TestGame _game;
+    private readonly Weather _cloud = new();
+
+    /// <summary>A signed-in player whose cloud copy holds 7 points.</summary>
+    public CloudArchiveTests()
+    {
+        _game = new TestGame(beforeLaunch: () => CloudService.BackEnd = new MoodyBackEnd(_cloud));
+        _game.Await(CloudService.BindUserAuthSource(StaticHelper.UserId, AuthSource.WeChat, "someone"));
+        ItemHelper.AddItemByFlag(ItemFlag.JiFen, 7);
+        Assert.True(_game.Await(Archive.UploadGameSave()));
+        _cloud.Uploads = 0;
+    }
+
+    private static CloudGameSaveManager Archive => CloudGameSaveManager.Instance;
+    private static int Points => Loot.Held(ItemFlag.JiFen);
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void A_healthy_device_keeps_its_own_records_and_a_damaged_one_is_restored()
+    {
+        ItemHelper.AddItemByFlag(ItemFlag.JiFen, 1);
+        _game.Reboot();
+        Assert.Equal(8, Points);
+        _game.Reboot("ItemSaveData", "_Backup_ItemSaveData");
+        Assert.Equal(7, Points);
+
+        ItemHelper.AddItemByFlag(ItemFlag.JiFen, 1);
+        _game.Reboot("MysteryData", "_Backup_MysteryData");
+        Assert.Equal(7, Points);
+    }
+
+    [Fact]
+    public void Nothing_is_uploaded_until_a_failed_download_has_been_made_good()
+    {
+        _cloud.IsDown = true;
+        _game.Reboot(NewDevice);
+        _game.Sleep(TimeSpan.FromDays(1));
+        RequestUpload(now: false);
+        RequestUpload(now: true);
+        Assert.Equal((0, 0), (Points, _cloud.Uploads));
+
+        _cloud.IsDown = false;
+        Assert.StartsWith("下载云存档失败", _game.Answer(sure: true));
+        Assert.Equal((7, 1), (Points, _cloud.Uploads));
+    }
+
+    [Fact]
+    public void An_upload_waits_for_a_slow_download()
+    {
+        _game.Reboot();
+        _cloud.IsSlow = true;
+        TypeEventSystem.Global.Send<CloudGameSaveRefreshEvent>();
+        RequestUpload(now: true);
+        Assert.Equal(0, _cloud.Uploads);
+
+        _cloud.IsSlow = false;
+        _game.Run(1);
+        Assert.Equal(1, _cloud.Uploads);
+    }
+
+    [Fact]
+    public void A_download_that_stops_half_way_is_made_again_at_the_next_start()
+    {
+        _game.Reboot();
+        Archive.Register(new BrokenParticipant());
+        TypeEventSystem.Global.Send<CloudGameSaveRefreshEvent>();
+        _game.WaitFor<CommonSelectView>();
+        Assert.Single(_game.TakeErrors());
+
+        ItemHelper.AddItemByFlag(ItemFlag.JiFen, 1);
+        _game.Reboot();
+        Assert.Equal(7, Points);
+    }
+
+    [Fact]
+    public void Lazy_uploads_wait_for_the_interval_and_explicit_ones_queue_behind_a_failure()
+    {
+        _game.Reboot();
+        RequestUpload(now: false);
+        Assert.Equal(0, _cloud.Uploads);
+
+        _game.Sleep(TimeSpan.FromSeconds(CfgHelper.GetVertical().CloudGameSaveTime));
+        _cloud.IsDown = true;
+        RequestUpload(now: false);
+        RequestUpload(now: true);
+        _cloud.IsDown = false;
+        _game.Answer(sure: true);
+        Assert.Equal(2, _cloud.Uploads);
+        Assert.Null(TestGame.Open<BlockView>());
+    }
+
+    private void RequestUpload(bool now)
+    {
+        TypeEventSystem.Global.Send(new CloudGameSaveEvent { bUpLoad = now });
+        _game.Run(1);
+    }
+
+    private sealed class Weather
+    {
+        public bool IsDown;
+        public bool IsSlow;
+        public int Uploads;
+    }
+
+    private sealed class MoodyBackEnd(Weather cloud) : LocalBackEnd
+    {
+        public override async Task<GetGameSaveInfoResp> GetGameSaveInfo(int userId)
+        {
+            await Wait.Until(() => !cloud.IsSlow);
+            return cloud.IsDown ? throw new IOException() : await base.GetGameSaveInfo(userId);
+        }
+
+        public override Task<ResponseBase> UploadGameSave(int userId, GameSaveCopy copy)
+        {
+            cloud.Uploads += cloud.IsDown ? throw new IOException() : 1;
+            return base.UploadGameSave(userId, copy);
+        }
+    }
+
+    private sealed class BrokenParticipant : ICloudSave
+    {
+        public void UploadCloudGameSave(List<Tolva.GameSave.GameSaveInfo> gameSaveInfos) { }
+
+        public void DownloadCloudGameSave(Dictionary<string, string> jsonDict) => throw new FormatException();
+    }
+}
