@@ -57,6 +57,7 @@ public sealed class TestGame : HeadlessGame
     private static void Launch(TableSources? tables, Action? beforeLaunch)
     {
         tables?.Install();
+        Content.Replace("SFX/Die.mp3", new AudioClip([0], channels: 1, AudioMixer.SampleRate));
         beforeLaunch?.Invoke();
         QuenGame.Launch();
     }

@@ -22,6 +22,31 @@ public static class Loot
             haul.AddAmount(candidates[Rng.Range(0, candidates.Count)].ID, 1);
     }
 
+    /// <summary>The goods of main lives that ended at that age.</summary>
+    public static Dictionary<int, int> DrawLifeGoods(int difficulty, int age, int lives = 1)
+    {
+        Dictionary<int, int> haul = [];
+        var reward = CfgHelper.GetTables().FinishReward.DataList
+            .Where(row => row.Diffculty == difficulty)
+            .TakeWhile(row => row.MinYear <= age)
+            .LastOrDefault();
+        if (reward == null)
+            return haul;
+
+        List<cfg.RewardWeight> weights = QuenArchitecture.Interface.GetSystem<MallSystem>().WithCardBonus(reward.RewardWeights);
+        foreach (cfg.RewardRange range in reward.NumRange)
+        {
+            List<cfg.item.ItemCfg> pool = [.. ItemHelper.GetItemCfgListByType(range.Type).Where(item => item.BagType == PermanentBag)];
+            for (int life = 0; life < lives; life++)
+            {
+                for (int draws = Rng.Range(range.Min, range.Max + 1); draws > 0; draws--)
+                    haul.DrawItem(pool, weights);
+            }
+        }
+
+        return haul;
+    }
+
     public static void AddAmount(this Dictionary<int, int> haul, int itemId, int count) => haul[itemId] = haul.GetValueOrDefault(itemId) + count;
 
     public static Dictionary<int, int> ToHaul(this IEnumerable<cfg.item.Simple> amounts)

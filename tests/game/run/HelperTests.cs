@@ -60,7 +60,8 @@ public sealed class HelperTests
         using var game = new HeadlessGame();
         int calls = 0, clicks = 0;
         Node canvas = Node.Create("Canvas").Attach(new Canvas());
-        ButtonHelper button = Node.Create("Plus", canvas).Sized(200, 200).Attach(new Image()).Attach(new Button()).Attach(new ButtonEffect { _soundType = SoundType.None })
+        ButtonHelper button = Node.Create("Plus", canvas).Sized(200, 200).Attach(new Image()).Attach(new Button())
+            .Attach(new ButtonEffect { _soundType = SoundType.None })
             .Add(new ButtonHelper { CallBack = () => calls++ });
         button.onClick += () => clicks++;
         game.Step();

@@ -89,7 +89,8 @@ public sealed class RulesTests : LifeTest
         Game.Reboot();
         Assert.Equal(4, ItemHelper.GetItemListByType(1, 1)!.Sum(item => item.LeftNum));
 
-        static cfg.FinishRewardDefine Reward(int fromYear, int count) => new(Blank.Row) { MinYear = fromYear, NumRange = [new(Blank.Row) { Type = 1, Min = count, Max = count }] };
+        static cfg.FinishRewardDefine Reward(int fromYear, int count) =>
+            new(Blank.Row) { MinYear = fromYear, NumRange = [new(Blank.Row) { Type = 1, Min = count, Max = count }] };
     }
 
     [Theory]

@@ -31,29 +31,8 @@ public sealed class UserSystem : AbstractSystem
         CfgHelper.GetVertical().QuickRepetitionMaxNum + (this.GetSystem<MallSystem>().ActiveCard?.AddQucikRepetitionNum ?? 0);
 
     /// <summary>The goods of that many lives of full length.</summary>
-    public Dictionary<int, int> GetQuickRepetitionRewardDict(int count, int difficulty)
-    {
-        Dictionary<int, int> haul = [];
-        var reward = CfgHelper.GetTables().FinishReward.DataList
-            .Where(row => row.Diffculty == difficulty)
-            .TakeWhile(row => row.MinYear <= CfgHelper.GetVertical().PlotYears)
-            .LastOrDefault();
-        if (reward == null)
-            return haul;
-
-        List<cfg.RewardWeight> weights = this.GetSystem<MallSystem>().WithCardBonus(reward.RewardWeights);
-        foreach (cfg.RewardRange range in reward.NumRange)
-        {
-            List<cfg.item.ItemCfg> pool = [.. ItemHelper.GetItemCfgListByType(range.Type).Where(item => item.BagType == Loot.PermanentBag)];
-            for (int life = 0; life < count; life++)
-            {
-                for (int draws = Rng.Range(range.Min, range.Max + 1); draws > 0; draws--)
-                    haul.DrawItem(pool, weights);
-            }
-        }
-
-        return haul;
-    }
+    public Dictionary<int, int> GetQuickRepetitionRewardDict(int count, int difficulty) =>
+        Loot.DrawLifeGoods(difficulty, CfgHelper.GetVertical().PlotYears, count);
 
     public int GetOverChargeDay() => OverChargeGifts.Count;
 

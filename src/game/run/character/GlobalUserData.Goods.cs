@@ -10,7 +10,7 @@ public sealed partial class GlobalUserData
     {
         Dictionary<int, int> haul = plotType switch
         {
-            PlotManager.PLOTTYPE.PlotType1 => DrawMainGoods(year),
+            PlotManager.PLOTTYPE.PlotType1 => Loot.DrawLifeGoods((int)gameDifficult, year),
             PlotManager.PLOTTYPE.PlotType2 => MysteryMakeGoods(),
             _ => [],
         };
@@ -33,27 +33,6 @@ public sealed partial class GlobalUserData
     {
         ItemHelper.AddItems(Vec2Goods);
         Vec2Goods.Clear();
-    }
-
-    private Dictionary<int, int> DrawMainGoods(int year)
-    {
-        Dictionary<int, int> haul = [];
-        var reward = CfgHelper.GetTables().FinishReward.DataList
-            .Where(row => row.Diffculty == (int)gameDifficult)
-            .TakeWhile(row => row.MinYear <= year)
-            .LastOrDefault();
-        if (reward is null)
-            return haul;
-
-        var weights = StaticHelper.ChangeRewardWeight(reward.RewardWeights, cfg.TypeQuality.SS, Game.GetSystem<MallSystem>().GetAddRewardWeights());
-        foreach (cfg.RewardRange range in reward.NumRange)
-        {
-            var pool = ItemHelper.GetItemCfgListByType(range.Type).FindAll(item => item.BagType == Loot.PermanentBag);
-            for (int left = Rng.Range(range.Min, range.Max + 1); left > 0; left--)
-                haul.DrawItem(pool, weights);
-        }
-
-        return haul;
     }
 
     private static Dictionary<int, int> MysteryMakeGoods()

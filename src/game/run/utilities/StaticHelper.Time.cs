@@ -20,7 +20,8 @@ public static partial class StaticHelper
 
     public static void ResetPause() => bPause = 0;
 
-    public static TimeCountDownComponent CreateTimer(float seconds, bool unscaled, Action<Node>? onComplete, Action<float>? onSecondPass, string name = "")
+    public static TimeCountDownComponent CreateTimer(
+        float seconds, bool unscaled, Action<Node>? onComplete, Action<float>? onSecondPass, string name = "")
     {
         TimeCountDownComponent timer = NewTimer(name);
         timer.Init(seconds, unscaled, onComplete, onSecondPass);
