@@ -3,8 +3,15 @@ using SkiaSharp;
 namespace Quen.Desktop;
 
 /// <summary>Draws straight into the pixels of the window's surface.</summary>
-internal sealed unsafe class SoftwareWindow() : GameWindow(0, software: true)
+internal sealed unsafe class SoftwareWindow : GameWindow
 {
+    public SoftwareWindow() : base(0, software: true)
+    {
+        // X11 takes pixels directly. Left to itself, SDL would send them through OpenGL and remake the window for it.
+        if (SDL_GetCurrentVideoDriver() == "x11")
+            SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
+    }
+
     public override void ShowFrame()
     {
         SDL_Surface* pixels = SDL_GetWindowSurface(Handle);

@@ -11,8 +11,11 @@ fail() { echo "FAILED: $1"; exit 1; }
 
 # Repeats a command for up to 30 seconds until it succeeds.
 eventually() {
-  for _ in $(seq 150); do "$@" && return 0; sleep 0.2; done
-  return 1
+  local end=$((SECONDS + 30))
+  until "$@"; do
+    [ $SECONDS -lt $end ] || return 1
+    sleep 0.2
+  done
 }
 
 find_window() { window=$(xdotool search --onlyvisible --pid "$pid" 2>/dev/null); }
