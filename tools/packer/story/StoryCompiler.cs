@@ -78,7 +78,7 @@ public sealed class StoryCompiler
     private int[] Span(string years, PlotTable table, StoryNode at)
     {
         int last = _story.Curves.LastYear(table);
-        return years == "last" ? [last] : [.. at.ParseRange(years).Where(year => year <= last)];
+        return years == "last" ? [last] : [.. years.Split(',').SelectMany(at.ParseRange).Where(year => year <= last)];
     }
 
     private IEnumerable<ContentException> LooseEnds()
