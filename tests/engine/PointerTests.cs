@@ -75,6 +75,22 @@ public class PointerTests : EngineTest
         Assert.Equal(["down", "up", "down", "up"], _heard);
     }
 
+    [Fact]
+    public void A_dropdown_unfolds_its_newest_options_and_reports_the_choice()
+    {
+        Node row = new Node().Sized(300, 88).Attach(new Label()).Attach(new Button()).Hidden();
+        Node popup = new Node("", row).Sized(300, 176).At(0, -140).Attach(new StackLayout { Vertical = true }).Hidden();
+        Show(new Node("", popup).Sized(300, 88).Attach(new Label(), out Label caption)
+            .Attach(new Dropdown { Caption = caption, Popup = popup, RowTemplate = row }, out Dropdown dropdown));
+        dropdown.Options = ["旧"];
+        dropdown.Options = ["甲", "乙"];
+        dropdown.Changed += index => _heard.Add($"chose {index}");
+
+        Game.Tap(dropdown);
+        Game.Tap(popup.Children[2]);
+        Assert.Equal(("chose 1", "乙", false), (Assert.Single(_heard), caption.Text, popup.Active));
+    }
+
     private ListView<int> ListOf(int count)
     {
         Node content = new();

@@ -44,6 +44,8 @@ internal static class ScreenCommands
         using var game = new HeadlessGame(new GameSetup { Launch = Showcase.Screens[name] });
         game.Run(SettlingSeconds);
         game.SavePicture(file);
+        if (name == Services.Loader.SceneName)
+            game.TakeErrors(); // It is shown failing on purpose.
         Console.WriteLine(Content.Missing.Count == 0 ? file : $"{file} (lacks {string.Join(", ", Content.Missing)})");
     }
 }

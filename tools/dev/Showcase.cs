@@ -1,3 +1,4 @@
+using Quen.Services;
 using Tolva.UI;
 
 namespace Quen.Dev;
@@ -7,6 +8,7 @@ internal static class Showcase
 {
     public static readonly IReadOnlyDictionary<string, Action> Screens = new Dictionary<string, Action>([
         new("Kit", KitSheet.Show),
+        new(Loader.SceneName, ShowFailedBoot),
         View<VitalSpiritView>(() => null),
         View<CommonSelectView>(() => new CommonSelectViewParam
         {
@@ -20,6 +22,13 @@ internal static class Showcase
         View<BlockView>(() => null),
         View<GamePushView>(() => null),
     ]);
+
+    /// <summary>A boot that goes well is over too soon to be seen.</summary>
+    private static void ShowFailedBoot()
+    {
+        AtomicFile.Write(Path.Combine(App.DataFolder, "Services", "account.json"), "damaged");
+        QuenGame.Launch();
+    }
 
     private static IEnumerable<cfg.item.ItemCfg> CfgItems() => CfgHelper.GetTables().Item.DataList;
 

@@ -51,6 +51,9 @@ public partial class UIView
         ViewObject.GetOrAdd<MonoTracker>().OnDestroyed += OnInstanceLost;
         Controller = ViewObject.Get<UIController>() ?? throw new InvalidOperationException($"The layout '{path}' has no controller.");
         UpdateSortingLayerAndOrder();
+        // A pop-up would otherwise flash at full size, still empty, in the frame before it is shown.
+        if (Controller.useOpenAnimation)
+            Controller.canvasGroup.Alpha = 0;
         OnCreate();
     }
 
@@ -144,6 +147,7 @@ public partial class UIView
     public virtual void OnShow()
     {
         ViewObject.SetScale(1);
+        Controller.canvasGroup.Alpha = 1;
         UndoCloseAnimation();
         if (Controller.useOpenAnimation)
             OnShowAnimation();

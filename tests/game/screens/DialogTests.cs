@@ -1,0 +1,89 @@
+using Quen.Services;
+using Tolva.UI;
+
+namespace Quen.Tests;
+
+public sealed class DialogTests : IDisposable
+{
+    private const int LingYu = 10008;
+    private const int NoSuchItem = -7;
+
+    private readonly TestGame _game = new();
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void Rewards_are_granted_once_on_showing_and_an_unknown_id_costs_none_of_them()
+    {
+        int before = ItemHelper.GetItem(LingYu)?.LeftNum ?? 0, confirmed = 0;
+        UIManager.Instance.OpenView<GainsDialogView>(new GainsDialogViewParam
+        {
+            RewardList = [new() { itemID = NoSuchItem, itemCount = 1 }, new() { itemID = LingYu, itemCount = 2 }],
+            items = new() { [NoSuchItem] = 1, [LingYu] = 30 },
+            CallBack = () => confirmed++,
+        }).Forget();
+        var dialog = (GainsDialogViewController)_game.WaitFor<GainsDialogView>().Controller;
+
+        _game.Tap(dialog.sureButton);
+        _game.TapAt(Input.Position);
+        _game.Reboot();
+        Assert.Equal((before + 32, 1), (ItemHelper.GetItem(LingYu)!.LeftNum, confirmed));
+    }
+
+    [Fact]
+    public void Each_of_two_questions_runs_its_own_action_and_the_mask_answers_neither()
+    {
+        List<string> answers = [];
+        foreach (string question in (string[])["甲", "乙"])
+        {
+            UIManager.Instance.OpenView<CommonSelectView>(new CommonSelectViewParam
+            {
+                Content = question,
+                ActionSure = () => answers.Add($"{question}是"),
+                ActionCancel = () => answers.Add($"{question}否"),
+            }).Forget();
+            _game.Run(0.5f);
+        }
+
+        _game.TapAt(new Vector2(20, 20));
+        _game.Answer(sure: false);
+        _game.Answer(sure: true);
+        Assert.Equal(["乙否", "甲是"], answers);
+    }
+
+    [Fact]
+    public void A_message_may_open_the_next_one()
+    {
+        Say("第一句", then: () => Say("第二句", then: null));
+        _game.Tap(((CommonViewController)_game.WaitFor<CommonView>().Controller).btnSure);
+        Assert.Equal("第二句", ((CommonViewController)_game.WaitFor<CommonView>().Controller).txtContent.Text);
+
+        static void Say(string content, Action? then) =>
+            UIManager.Instance.OpenView<CommonView>(new CommonViewParam { content = content, sureAction = then }).Forget();
+    }
+
+    [Fact]
+    public void A_video_shows_that_it_is_simulated_and_rewards_without_a_tap()
+    {
+        List<bool> results = [];
+        SDKHelper.WatchRewardAd(results.Add, 2, "广告点9");
+        _game.RunUntil(() => Stage.Find("VideoNotice") != null);
+        _game.Run(2);
+        Assert.Equal([true], results);
+        Assert.Null(Stage.Find("VideoNotice"));
+        Assert.Null(TestGame.Open<BlockView>());
+    }
+
+    [Fact]
+    public void An_unreadable_account_stops_the_boot_with_a_message_and_a_way_to_quit()
+    {
+        string account = Path.Combine(App.DataFolder, "Services", "account.json");
+        _game.Restart(whileClosed: () => File.WriteAllText(account, "damaged"));
+        _game.Run(1);
+        Assert.NotEmpty(_game.TakeErrors());
+        Assert.Contains(Stage.FindAll<Label>(), label => label.Text == Stage.FindAll<Loader>().Single().Error);
+
+        _game.Tap(Stage.FindAll<Button>().Single());
+        Assert.True(App.QuitRequested);
+    }
+}
