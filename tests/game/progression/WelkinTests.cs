@@ -1,0 +1,50 @@
+using AttrType = cfg.Role.AttrType;
+
+namespace Quen.Tests.Progression;
+
+public sealed class WelkinTests : ProgressionTest
+{
+    private static WelkinSystem Welkin => Rules<WelkinSystem>();
+
+    [Fact]
+    public void TheMapIsWalkedNodeByNodeAndLayerByLayer()
+    {
+        Give(TreeExp, 5);
+        Welkin.UpLevelById(100101);
+        Assert.Equal((100101, 5), (Welkin.GetCurId(), Held(TreeExp)));
+
+        Give(Points, 1);
+        var walked = new List<(int, int)>();
+        while (Welkin.GetCurId() is var id and not -1 && walked.Count < 9)
+        {
+            walked.Add((Welkin.GetCurTopIndex().index, id));
+            if (id == 100201)
+            {
+                Assert.Equal(WelkinLevelStatus.Lock, Welkin.GetWelkinNodeById(id)!.WelkinLevelStatus);
+                Model<VitalSpiritModel>().Level = 3;
+            }
+            Assert.Equal(WelkinLevelStatus.UnLock, Welkin.GetWelkinNodeById(id)!.WelkinLevelStatus);
+            Welkin.UpLevelById(id);
+        }
+
+        Assert.Equal([(0, 100101), (0, 100102), (1, 100201), (1, 100202)], walked);
+        Assert.Equal((false, 1), Welkin.GetCurTopIndex());
+        Assert.Equal((0, 0), (Held(TreeExp), Held(Points)));
+
+        // The first gate is a plain node: its bonus is previewed but not given.
+        Welkin.DoAllActivateNodeEffect();
+        Assert.Equal((8, 108), (Final(AttrType.XW), Welkin.GetCurActivateAttrDict()[AttrType.XW]));
+    }
+
+    [Fact]
+    public void ASavedNodeThatTheTableLacksIsKeptAndIgnored()
+    {
+        Model<WelkinModel>().WelkinNodeLevelDict[7] = 1;
+        Model<WelkinModel>().SaveData();
+
+        Game.Restart();
+
+        Assert.Null(Welkin.GetWelkinNodeById(7));
+        Assert.Equal((100101, 1), (Welkin.GetCurId(), Model<WelkinModel>().WelkinNodeLevelDict[7]));
+    }
+}
