@@ -75,6 +75,19 @@ public sealed class RulesTests : LifeTest
     }
 
     [Fact]
+    public void A_talisman_weakens_each_part_before_the_shield_and_never_below_nothing()
+    {
+        QuenArchitecture.Interface.GetModel<FuLuModel>().UseData(new GlobalStorageSaveData
+        {
+            tempFuLuttrsDict = new() { [(int)AttrType.WuliI] = 150, [(int)AttrType.FaShuI] = 50, [(int)AttrType.Huo] = 75 },
+        });
+        Give(AttrType.HD, 10);
+        BattleViewParam outcome = Fight(new(Blank.Row) { WuLi = 100, JiMou = 60, Type = AttrType.Huo, Value = 200 });
+        Assert.Equal((0, 10), (outcome.realwuliHDDerate, outcome.realfashuHDDerate));
+        Assert.Equal((0, 20, 24), (outcome.realWuliHurt, outcome.realFashuHurt, outcome.realTeshuHurt));
+    }
+
+    [Fact]
     public void Goods_come_from_the_last_reward_row_reached_and_go_to_the_inventory()
     {
         List<cfg.FinishRewardDefine> rows = CfgHelper.GetTables().FinishReward.DataList;

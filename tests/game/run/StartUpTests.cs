@@ -20,6 +20,28 @@ public sealed class StartUpTests
         game.RunUntil(() => TestGame.Open<VitalSpiritView>() is not null);
     }
 
+    [Fact]
+    public void A_visitors_paid_order_is_delivered_once_at_the_next_start()
+    {
+        using var game = new TestGame();
+        var product = PaymentManager.Payouts[0];
+        var order = game.Await(CloudService.BackEnd.CreateOrder(new()
+        {
+            userId = StaticHelper.UserId,
+            productId = product.productId,
+            cents = product.cents,
+            packageId = "0",
+            rewards = $"{ItemHelper.GetItemByFlag(ItemFlag.JiFen)!.Cfg.ID},7",
+        }));
+        game.Await(CloudService.BackEnd.PayOrder(order.transaction.orderId));
+        for (int start = 0; start < 2; start++)
+        {
+            game.Reboot();
+            game.Run(1);
+            Assert.Equal(7, Loot.Held(ItemFlag.JiFen));
+        }
+    }
+
     private sealed class FlakyShop(int failures) : LocalBackEnd
     {
         public override Task<GetAllProductsResp> GetAllProducts() => failures-- > 0 ? throw new IOException() : base.GetAllProducts();
