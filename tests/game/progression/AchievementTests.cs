@@ -1,3 +1,5 @@
+using Tolva.Event;
+using Tolva.Manager;
 using AttrType = cfg.Role.AttrType;
 
 namespace Quen.Tests.Progression;
@@ -77,6 +79,6 @@ public sealed class AchievementTests : ProgressionTest
         }
             .ToList()
             .ForEach(check => CoroutineManager.Instance.StartRoutine(check));
-        PlotManager.Instance.ListPlotAppear.Add(plot);
+        PlotManager.Instance.AddListPlotAppear(plot);
     }
 }

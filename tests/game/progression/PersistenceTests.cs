@@ -1,3 +1,4 @@
+using Tolva.GameSave;
 using AttrType = cfg.Role.AttrType;
 
 namespace Quen.Tests.Progression;

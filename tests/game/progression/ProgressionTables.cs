@@ -9,6 +9,7 @@ internal static class ProgressionTables
         new TableSources()
             .With("vertical", Constants)
             .With("role_attr", Attributes)
+            .With("plot_mysterydifficulty", "[{DifficultyId: 1}]")
             .With("item_item", Items)
             .With("period", "[{ID: 101, Lvl: 1, Life: 50}, {ID: 102, Lvl: 2, Life: 70}]")
             .With("talent", "[{ID: 1, Quality: B, AttrDesc: star}, {ID: 2, Quality: S, AttrDesc: bond}]")
@@ -31,6 +32,7 @@ internal static class ProgressionTables
 
     private const string Constants = """
         - FuncZhenyuan: [0, 5, 11]
+          OverChargeBeginTime: "2027/01/01 00:00"
           MaxSoulLevel: 4
           SoulBaseAttrPercentage: 0.1
           AttrStar2: 1.5

@@ -1,3 +1,5 @@
+using Tolva.Architecture;
+using Tolva.UI;
 using AttrType = cfg.Role.AttrType;
 
 namespace Quen.Tests.Progression;

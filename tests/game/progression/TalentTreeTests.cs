@@ -1,3 +1,4 @@
+using Tolva.Event;
 using AttrType = cfg.Role.AttrType;
 
 namespace Quen.Tests.Progression;

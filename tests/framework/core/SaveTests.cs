@@ -1,0 +1,138 @@
+using Tolva.GameSave;
+
+namespace Quen.Framework.Tests.Core;
+
+public class SaveTests : GameTest
+{
+    // Made by an independent Rijndael from {"level":7,"name":"青崖百世","retired":true}.
+    private const string Vector =
+        "AAECAwQFBgcICQoLDA0ODxAREhMUFRYXGBkaGxwdHh9kZWZnaGlqa2xtbm9wcXJzdHV2d3h5ent8fX5/gIGCg20VwDWMngXGnM2+wLJ+ghNjBRD7J28tOjtQxxtnzVJcZOCJ0GvH64MYfQsppLPqHtxDGBpIHFxMp/Jhti66EjY=";
+    private const string VectorPassword = "0123456789abcdefABCDEFGHIJKLMNOP";
+
+    private readonly UniversalSaveManager _saves = new();
+
+    public SaveTests() => _saves.SetUserFolder("42");
+
+    private string MainFile => Path.Combine(App.DataFolder, "UserData", "42", "hero");
+    private string Backup => _saves.GetFullPath("_Backup_hero");
+
+    [Fact]
+    public void ReadsAContainerMadeElsewhere()
+    {
+        Settings.Replace(SaveSetting.Name, new SaveSetting { password = VectorPassword });
+        File.WriteAllBytes(_saves.GetFullPath("hero"), Convert.FromBase64String(Vector));
+        Assert.Equal(new Hero { level = 7, name = "青崖百世", age = 16 }, Load());
+    }
+
+    [Fact]
+    public void EachSaveKeepsThePreviousOneAsItsBackup()
+    {
+        _saves.Serialize("hero", new Hero { level = 1, name = new string('长', 200) });
+        Assert.False(File.Exists(Backup));
+        byte[] first = File.ReadAllBytes(MainFile);
+        Save(2);
+        Assert.Equal(first, File.ReadAllBytes(Backup));
+        Assert.Equal(File.ReadAllBytes(MainFile), File.ReadAllBytes(_saves.GetFullPath("_New_hero")));
+        Assert.Equal(2, Load()?.level);
+
+        _saves.Delete("hero");
+        Assert.Equal(1, Load()?.level);
+        Assert.False(_saves.FileExists("hero"));
+    }
+
+    [Theory]
+    [InlineData("_New_hero")]
+    [InlineData("_Backup_hero")]
+    [InlineData("hero")]
+    public void ASaveCutShortAtAnyByteLoadsAsThePreviousRecord(string interrupted)
+    {
+        Save(1);
+        byte[] previous = File.ReadAllBytes(MainFile);
+        Save(2);
+        byte[] next = File.ReadAllBytes(MainFile);
+
+        for (int written = 0; written < next.Length - 8; written++)
+        {
+            foreach (byte[] remains in new[] { next[..written], [.. next[..written], .. previous[written..]] })
+            {
+                File.WriteAllBytes(MainFile, previous);
+                File.WriteAllBytes(Backup, previous);
+                File.WriteAllBytes(_saves.GetFullPath(interrupted), remains);
+                Assert.Equal(1, Load()?.level);
+                Assert.Equal(previous, File.ReadAllBytes(MainFile));
+            }
+        }
+
+        Game.TakeErrors();
+    }
+
+    [Fact]
+    public void ALockedFileIsLeftAloneAndDamagedOnesAreDeleted()
+    {
+        Save(1);
+        Save(2);
+        using (File.Open(MainFile, FileMode.Open, FileAccess.ReadWrite, FileShare.None))
+        {
+            Assert.Equal(1, Load()?.level);
+            Save(3);
+        }
+
+        Assert.Equal(2, Game.TakeErrors().Length);
+        Assert.Equal(2, Load()?.level);
+
+        File.WriteAllText(MainFile, "");
+        File.WriteAllText(Backup, "scribble");
+        Assert.Null(Load());
+        Assert.Single(Game.TakeErrors());
+        Assert.False(File.Exists(MainFile) || File.Exists(Backup));
+    }
+
+    [Fact]
+    public void WithoutThePasswordNoFileIsTouched()
+    {
+        Save(1);
+        Settings.Replace(SaveSetting.Name, null);
+        Assert.Throws<InvalidOperationException>(Load);
+        Assert.True(File.Exists(MainFile));
+    }
+
+    [Theory]
+    [InlineData(typeof(PersistentSaveManager))]
+    [InlineData(typeof(PreferenceSaveManager))]
+    public void PlainSavesSurviveAShorterRecordAndOneThatCannotBeWritten(Type kind)
+    {
+        var saves = (IGameSave)Activator.CreateInstance(kind)!;
+        saves.SetUserFolder("");
+        saves.Serialize("hero", new Hero { name = new string('长', 200) });
+        saves.Serialize("hero", new Hero { level = 2 });
+        saves.Serialize("hero", new { callback = (Action)Game.Dispose });
+        Assert.Single(Game.TakeErrors());
+        Assert.Equal(new Hero { level = 2 }, saves.Deserialize<Hero>("hero"));
+        Assert.Throws<InvalidCastException>(() => saves.Deserialize<List<int>>("hero"));
+
+        saves.Delete("hero");
+        Assert.False(saves.FileExists("hero"));
+        Assert.Equal(new Hero(), saves.Deserialize<Hero>("hero"));
+    }
+
+    [Fact]
+    public void ADamagedPlainFileStartsAfreshAndADamagedPreferenceFails()
+    {
+        var files = new Tolva.Core.Storage.PersistentStorage();
+        File.WriteAllText(files.GetFullPath("hero"), "scribble");
+        Prefs.SetString("hero", "scribble");
+        Assert.Equal(new Hero(), files.Deserialize<Hero>("hero"));
+        Assert.Throws<System.Runtime.Serialization.SerializationException>(() => new PreferenceSaveManager().Deserialize<Hero>("hero"));
+        Assert.Equal(2, Game.TakeErrors().Length);
+    }
+
+    private void Save(int level) => _saves.Serialize("hero", new Hero { level = level });
+    private Hero? Load() => _saves.Deserialize<Hero>("hero");
+
+    private sealed record Hero
+    {
+        public int level;
+        public string name = "";
+        public int age = 16;
+    }
+}
