@@ -4,7 +4,7 @@ using Tolva.UI;
 namespace Quen.Dev;
 
 /// <summary>How to bring each screen up in a state worth seeing, from a game that has just been started.</summary>
-internal static class Showcase
+internal static partial class Showcase
 {
     public static readonly IReadOnlyDictionary<string, Action> Screens = new Dictionary<string, Action>([
         new("Kit", KitSheet.Show),

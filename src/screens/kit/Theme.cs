@@ -1,7 +1,7 @@
 namespace Quen;
 
 /// <summary>The colours and sizes of every screen.</summary>
-public static class Theme
+public static partial class Theme
 {
     public static readonly Color Paper = Color.Parse("#F3EAD6");
     public static readonly Color Ink = Color.Parse("#22302F");
