@@ -37,7 +37,7 @@ public sealed class LifeBuildTests : ProgressionTest
         Assert.False(Model<FuLuModel>().IsHasFuLu());
     }
 
-    [Fact(Skip = "Fails: attribute values read 0 where the build had given some. Not yet known whether the rules or this fixture are at fault.")]
+    [Fact]
     public void TheBuildComesBackWholeOnResumeAndIsGoneInTheNextLife()
     {
         BuildALife();
@@ -80,6 +80,8 @@ public sealed class LifeBuildTests : ProgressionTest
 
     private static void BuildALife()
     {
+        // A life is saved only once a plot is on screen.
+        PlotManager.Instance.CurPlotDefine = CfgHelper.GetTables().Plot1_1.DataList[0];
         Rules<AchieveSystem>().InitTotalArr = 33;
         Rules<GeneralSoulSystem>().AddSoulItem(Sword);
         Rules<GeneralSoulSystem>().AddSoulItem(Sword);

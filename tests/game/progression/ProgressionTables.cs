@@ -10,6 +10,7 @@ internal static class ProgressionTables
             .With("vertical", Constants)
             .With("role_attr", Attributes)
             .With("plot_mysterydifficulty", "[{DifficultyId: 1}]")
+            .With("plot_plot1_1", "[{ID: 1, Index: 0, Content: [生]}]")
             .With("item_item", Items)
             .With("period", "[{ID: 101, Lvl: 1, Life: 50}, {ID: 102, Lvl: 2, Life: 70}]")
             .With("talent", "[{ID: 1, Quality: B, AttrDesc: star}, {ID: 2, Quality: S, AttrDesc: bond}]")
