@@ -1,15 +1,24 @@
 namespace Quen;
 
+/// <summary>The rows of one plot table, by id and in table order.</summary>
+public sealed record PlotData(Dictionary<int, PlotDefine> DataMap, List<PlotDefine> DataList);
+
 /// <summary>One plot table, as the story plays it.</summary>
-public sealed class Plot(Dictionary<int, PlotDefine> dataMap, List<PlotDefine> dataList)
+public sealed class Plot(PlotData data)
 {
     /// <summary>No row is drawn from this year on.</summary>
     private const int YearCount = 300;
 
     private ILookup<int, PlotDefine>? _yearly;
 
-    public Dictionary<int, PlotDefine> DataMap { get; } = dataMap;
-    public List<PlotDefine> DataList { get; } = dataList;
+    public Plot(Dictionary<int, PlotDefine> dataMap, List<PlotDefine> dataList)
+        : this(new PlotData(dataMap, dataList))
+    {
+    }
+
+    public PlotData Data { get; } = data;
+    public Dictionary<int, PlotDefine> DataMap => Data.DataMap;
+    public List<PlotDefine> DataList => Data.DataList;
 
     public PlotDefine this[int id] => DataMap[id];
 

@@ -29,6 +29,9 @@ public static partial class StaticHelper
 
     public enum enumLogType { Log, Warn, Error }
 
+    /// <summary>An attribute with its place in a list and its value, for picking the highest.</summary>
+    public readonly record struct SortAttr(cfg.Role.AttrType typeAttr, int index, int typeValue);
+
     public static TalentCtrl talentCtrl { get; private set; } = new();
 
     /// <summary>The account id as the cloud takes it.</summary>

@@ -5,7 +5,9 @@ public sealed class PlotEventFromSelfAttrHigh : PlotEvent
 {
     public override void DoAction(PlotDefine plot)
     {
-        List<int> values = plot.AttrCompare.ConvertAll(Attrs.GetFinalAttrValue);
-        GoTo(Outcome(plot, values.IndexOf(values.DefaultIfEmpty().Max())));
+        StaticHelper.SortAttr[] entries = [.. plot.AttrCompare.Select((type, index) => new StaticHelper.SortAttr(type, index, Attrs.GetFinalAttrValue(type)))];
+        // A stable sort keeps the first listed of equal values in front.
+        int highest = entries.OrderByDescending(entry => entry.typeValue).Select(entry => entry.index).DefaultIfEmpty(-1).First();
+        GoTo(Outcome(plot, highest));
     }
 }
