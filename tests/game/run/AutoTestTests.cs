@@ -11,6 +11,7 @@ public sealed class AutoTestTests : IDisposable
         - {ID: 1, BindUIName: CommonView, TypeName: NormalGameRunState, Priority: 1, ExpressionIDs: [4, 1]}
         - {ID: 2, BindUIName: CommonSelectView, TypeName: NormalGameRunState, Priority: 5, ExpressionIDs: [2, 3, 9]}
         - {ID: 3, BindUIName: CommonView, TypeName: NoSuchState, Priority: 9, ExpressionIDs: [1]}
+        - {ID: 4, BindUIName: TipsSelectView, TypeName: NormalGameRunState, Priority: 3, IsLoop: true, ExpressionIDs: [3, 8]}
         """;
 
     private const string Steps = """
@@ -48,6 +49,18 @@ public sealed class AutoTestTests : IDisposable
         // The question's script ends (a step id without a row is passed over), and the message's runs: both strengthen.
         _game.Run(3);
         Assert.Equal((before + 12000, 1), (Strength, _confirmed));
+    }
+
+    [Fact]
+    public void ALoopThatNeverWaitsTakesOnePassAtEachCheck()
+    {
+        UIManager.Instance.OpenView<TipsSelectView>(new TipsSelectViewParam { content = "丙" }).Forget();
+        _game.WaitFor<TipsSelectView>();
+        int before = Strength;
+
+        new AutoTest().Run();
+        _game.Run(4.5f);
+        Assert.Equal(before + 4 * 6000, Strength);
     }
 
     [Theory]

@@ -28,7 +28,10 @@ public sealed class AutoTest
             return;
         _isInit = true;
         List<cfg.Auto.GameRunStateDefine> rows = CfgHelper.GetTables().GameRunState.DataList;
-        rows.Sort((first, second) => first.Priority < second.Priority ? 1 : -1);
+        // Stable, so that rows of one priority keep their order.
+        cfg.Auto.GameRunStateDefine[] ranked = [.. rows.OrderByDescending(row => row.Priority)];
+        rows.Clear();
+        rows.AddRange(ranked);
         foreach (cfg.Auto.GameRunStateDefine row in rows)
         {
             if (GameRunStateManager.Instance.GetGameRunStateOrAdd(row.ID, row.TypeName) is not { } state)
@@ -40,6 +43,7 @@ public sealed class AutoTest
 
     private void Check()
     {
+        _curGameRunState?.OnCheck();
         foreach (GameRunState state in _gameRunStates)
         {
             if (!state.Check())

@@ -24,4 +24,7 @@ public class GameRunState
     public virtual void Stop() { }
 
     public virtual void Resume() { }
+
+    /// <summary>The driver's one-second check, while this state is the running one.</summary>
+    public virtual void OnCheck() { }
 }

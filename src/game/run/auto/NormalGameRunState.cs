@@ -4,7 +4,7 @@ namespace Quen;
 public class NormalGameRunState : GameRunState
 {
     protected Expression? curExpression;
-    private Timer? _nextLoop;
+    private bool _waited, _passAtCheck;
 
     /// <summary>Passes while the bound screen is shown: its root is active and its canvas is on.</summary>
     public override bool Check()
@@ -15,12 +15,20 @@ public class NormalGameRunState : GameRunState
         return true;
     }
 
-    public override void Enter() => (_isOver, _runExpressionIndex) = (false, 0);
+    public override void Enter() => (_isOver, _runExpressionIndex, _waited, _passAtCheck) = (false, 0, false, false);
+
+    public override void OnCheck()
+    {
+        if (!_passAtCheck)
+            return;
+        _passAtCheck = false;
+        TakeStep();
+    }
 
     public override void Leave()
     {
         _trans = null;
-        _nextLoop?.Cancel();
+        _passAtCheck = false;
         curExpression?.Interrupt();
         curExpression = null;
     }
@@ -49,10 +57,15 @@ public class NormalGameRunState : GameRunState
                 return;
             }
 
-            // A loop whose steps all finish at once would otherwise never give the frame back.
             _runExpressionIndex = 0;
-            _nextLoop = Timers.After(0, TakeStep, realTime: false);
-            return;
+            // A pass that never waited would otherwise start the next one inside itself, without end.
+            if (!_waited)
+            {
+                _passAtCheck = true;
+                return;
+            }
+
+            _waited = false;
         }
 
         TakeStep();
@@ -79,10 +92,13 @@ public class NormalGameRunState : GameRunState
 
         curExpression = step;
         step.Init(_trans);
+        bool inCall = true;
         step.InterPret(() =>
         {
+            _waited |= !inCall;
             _runExpressionIndex++;
             Run();
         });
+        inCall = false;
     }
 }
