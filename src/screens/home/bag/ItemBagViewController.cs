@@ -1,7 +1,29 @@
 namespace Quen;
 
-/// <summary>The layout of <see cref="ItemBagView"/>.</summary>
-public sealed class ItemBagViewController : UIController
+/// <summary>The widgets of <see cref="ItemBagView"/>.</summary>
+public sealed class ItemBagViewController : DialogController
 {
-    protected override Node Build() => new("Content");
+    private const float Width = 1000, Height = 1760;
+
+    public Button CloseBtn = null!, ChangeBtn = null!;
+    public Label Title = null!, ConsumablesText = null!;
+    public List<Button> TabContent = null!;
+    public ItemBagGridView GridView = null!;
+    public Image ConsumablesImage = null!;
+
+    public ItemBagViewController() => sortingLayer = Tolva.UI.UILayer.UIDefault;
+
+    protected override Node Build() =>
+        Kit.Panel(
+                Kit.Text(out Title, Theme.TitleText, Theme.BrightGold).Top(30, 76, margin: 120).Set<Label>(label => label.Text = "背包"),
+                Kit.Picture("Kit/rule").Pin(Align.Top, y: 112),
+                Kit.CloseButton(out CloseBtn),
+                Kit.Picture("Kit/well").Sized(340, 72).Pin(Align.TopLeft, Theme.Margin, 140)
+                    .With(
+                        Kit.Icon(out ConsumablesImage, 60).Pin(Align.Left, 8),
+                        Kit.Text(out ConsumablesText, Theme.BodyText, Theme.BrightGold, Align.Right).Fill(76, 0, Theme.Gap, 0)),
+                Kit.TabStrip(out TabContent, 5, Width - 2 * Theme.Margin).Pin(Align.Top, 0, 240),
+                Kit.List(out GridView, new ItemBagGridView()).Fill(Theme.Margin, 350, Theme.Margin, 200),
+                Kit.MainButton(out ChangeBtn, "一键转化").Pin(Align.Bottom, 0, 56).Hidden())
+            .Sized(Width, Height);
 }

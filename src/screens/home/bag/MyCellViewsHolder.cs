@@ -1,0 +1,112 @@
+using Tolva.Architecture;
+using Tolva.UI;
+
+namespace Quen;
+
+/// <summary>One item cell of the bag grid: its picture in the frame of its quality, count, name and marks.</summary>
+public sealed class MyCellViewsHolder : IController
+{
+    private const int ArtifactType = 1, TalismanType = 4;
+
+    private CellModel? _model;
+    private Node _root = null!;
+    private Button Btn = null!;
+    private Label nameText = null!, numText = null!, levelText = null!;
+    private Image goodsBg = null!, goodsIcon = null!, LeftBottomImage = null!, leftTopImage = null!;
+    private Node levelObj = null!, rootStarObj = null!;
+    private List<Image> StarObjs = [];
+
+    public IArchitecture GetArchitecture() => QuenArchitecture.Interface;
+
+    public Node Build()
+    {
+        _root = new Node("Cell").Sized(ItemBagGridView.CellWidth, ItemBagGridView.CellHeight).Attach(new Button(), out Btn)
+            .With(
+                Kit.Icon(out goodsBg, 156).Named("goods").Pin(Align.Top, 0, 4)
+                    .With(
+                        Kit.Icon(out goodsIcon, 124).Named("goodsIcon"),
+                        Kit.Icon(out LeftBottomImage, 48).Named("leftBottom").Pin(Align.BottomLeft, 4, 4).Hidden(),
+                        Kit.Icon(out leftTopImage, 56).Named("leftTopImage").Pin(Align.TopLeft, -6, -6).Hidden(),
+                        Kit.Text(out numText, Theme.SmallText, Theme.Paper, Align.Right).Named("num").Bottom(4, 40, margin: 10)
+                            .Set<Label>(label => (label.OutlineWidth, label.OutlineColor) = (3, Theme.Lacquer)),
+                        Kit.Row(2, [.. Enumerable.Range(0, 3).Select(_ => Kit.Icon(out _, 28))]).Named("RootStar").Sized(90, 28).Pin(Align.Top, 0, 6).Hidden()
+                            .Out(out rootStarObj),
+                        new Node("level", Kit.Text(out levelText, Theme.SmallText).Named("label")).Sized(60, 36).Pin(Align.TopRight, 6, 6).Hidden()
+                            .Out(out levelObj)),
+                Kit.Text(out nameText, Theme.SmallText).Named("name").Bottom(0, 64).Set<Label>(label => label.Wrap = false));
+        leftTopImage.Sprite = Content.Sprite("Kit/bag_equipped");
+        StarObjs = [.. rootStarObj.GetAllInChildren<Image>()];
+        StarObjs.ForEach(star => star.Sprite = Content.Sprite("CommonAtlas/Ty_Icon_Xingxing_2_1"));
+        Btn.SetListener(onClickItemCommonTipBtn);
+        return _root;
+    }
+
+    public void UpdateViews(CellModel model)
+    {
+        switch (model.Type)
+        {
+            case 0:
+                SetVisible(true);
+                _model = model;
+                RefreshUI().Forget();
+                break;
+            case 1 or 2:
+                SetVisible(false);
+                break;
+        }
+    }
+
+    /// <summary>A hidden cell keeps its place in the row, so that a category's last row starts at the left.</summary>
+    public void SetVisible(bool visible)
+    {
+        foreach (Node child in _root.Children)
+            child.SetActive(visible);
+        Btn.Enabled = visible;
+    }
+
+    public async Task RefreshUI()
+    {
+        if (_model?.CommonItemData?.item is not { } item)
+            return;
+        CellModel shown = _model;
+        cfg.item.ItemCfg row = item.Cfg;
+        numText.Text = string.Format(CultureInfo.InvariantCulture, "X{0}", item.LeftNum);
+        nameText.Text = row.Name.Coloring(ColorString.GetColorStringByQuality((int)row.Quality));
+        LoadSpriteHelper.LoadSpriteByRes(goodsBg, await LoadSpriteHelper.LoadItemBGByQuality((int)row.Quality));
+        if (!string.IsNullOrWhiteSpace(row.AltasName))
+            await LoadSpriteHelper.LoadSpriteByRes(goodsIcon, row.AltasName, row.Icon);
+        if (_model != shown)
+            return;
+        if (row.BagType == (int)ItemBagSystem.ItemBagType.OutsideBag)
+        {
+            rootStarObj.SetActive(false);
+            LeftBottomImage.SetActive(row.Type == ArtifactType);
+            if (row.Type == ArtifactType)
+                LoadSpriteHelper.LoadSpriteByRes(LeftBottomImage, await LoadSpriteHelper.LoadItemSuiPianyQuality((int)row.Quality));
+            return;
+        }
+
+        leftTopImage.SetActive(false);
+        rootStarObj.SetActive(row.Type == ArtifactType);
+        if (row.Type == TalismanType)
+            leftTopImage.SetActive(this.GetModel<FuLuModel>().CharacterFuLuDict.ContainsValue(item.ID));
+    }
+
+    public void onClickItemCommonTipBtn()
+    {
+        if (_model?.CommonItemData?.item is not { } item)
+            return;
+        switch (item.Cfg.BagType)
+        {
+            case (int)ItemBagSystem.ItemBagType.InsideBag when item.Cfg.Type == ArtifactType:
+                UIManager.Instance.OpenView<SoulDetailedView>(new SoulDetailedViewParam { ID = item.ID, iType = SoulDetailedViewParam.InBag }).Forget();
+                break;
+            case (int)ItemBagSystem.ItemBagType.InsideBag:
+                UIManager.Instance.OpenView<TreasureDetailedView>(new TreasureDetailedViewParam { ID = item.ID, iType = TreasureDetailedViewParam.InBag }).Forget();
+                break;
+            case (int)ItemBagSystem.ItemBagType.OutsideBag:
+                UIManager.Instance.OpenView<ItemBagTipView>(new ItemBagTipViewParam { Item = item }).Forget();
+                break;
+        }
+    }
+}
