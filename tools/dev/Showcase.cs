@@ -22,6 +22,7 @@ internal static partial class Showcase
         View<BlockView>(() => null),
         View<GamePushView>(() => null),
         .. DeveloperScreens(),
+        .. BattleScreens(),
     ]);
 
     /// <summary>A boot that goes well is over too soon to be seen.</summary>

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Tolva.Architecture;
 using Tolva.UI;
 

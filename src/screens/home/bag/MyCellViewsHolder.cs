@@ -1,3 +1,4 @@
+using System.Globalization;
 using Tolva.Architecture;
 using Tolva.UI;
 
@@ -29,7 +30,7 @@ public sealed class MyCellViewsHolder : IController
                         Kit.Icon(out leftTopImage, 56).Named("leftTopImage").Pin(Align.TopLeft, -6, -6).Hidden(),
                         Kit.Text(out numText, Theme.SmallText, Theme.Paper, Align.Right).Named("num").Bottom(4, 40, margin: 10)
                             .Set<Label>(label => (label.OutlineWidth, label.OutlineColor) = (3, Theme.Lacquer)),
-                        Kit.Row(2, [.. Enumerable.Range(0, 3).Select(_ => Kit.Icon(out _, 28))]).Named("RootStar").Sized(90, 28).Pin(Align.Top, 0, 6).Hidden()
+                        Kit.Row(2, [.. Enumerable.Range(0, 3).Select(_ => Kit.Icon(out Image _, 28))]).Named("RootStar").Sized(90, 28).Pin(Align.Top, 0, 6).Hidden()
                             .Out(out rootStarObj),
                         new Node("level", Kit.Text(out levelText, Theme.SmallText).Named("label")).Sized(60, 36).Pin(Align.TopRight, 6, 6).Hidden()
                             .Out(out levelObj)),

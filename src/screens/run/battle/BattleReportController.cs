@@ -1,0 +1,49 @@
+namespace Quen;
+
+/// <summary>The widgets that the result of a battle and the details of one round share.</summary>
+public abstract class BattleReportController : DialogController
+{
+    protected const float PanelWidth = Theme.DialogWidth;
+    private const float ExplanationWidth = 860;
+    private const float ExplanationChrome = 200;
+
+    public Label textWuHurt = null!, textFashuHurt = null!, textSpeHurt = null!, textTotalHurt = null!, textTZBearHurt = null!;
+    public Button btnSure = null!, btnWuLiHurt = null!, btnFashuHurt = null!, btnTeshuHurt = null!, btnFinalHurt = null!, btnMask = null!;
+    public Node objParent = null!;
+    public Label txtTitle = null!, txtContent = null!;
+
+    /// <summary>The explanation's panel, which takes the height of its text.</summary>
+    public Node contentSizeFitter = null!;
+
+    /// <summary>Sizes the explanation's panel to its text.</summary>
+    public void FitExplanation()
+    {
+        Layout.Rebuild(contentSizeFitter);
+        float text = MathF.Max(Theme.StoryText, txtContent.PreferredHeight);
+        txtContent.Node.Height = text;
+        contentSizeFitter.Height = ExplanationChrome + text;
+    }
+
+    protected Node Figures(string[] captions) =>
+        Kit.Column(Theme.Gap / 2,
+            Kit.FigureButton(out btnWuLiHurt, out textWuHurt, captions[0]),
+            Kit.FigureButton(out btnFashuHurt, out textFashuHurt, captions[1]),
+            Kit.FigureButton(out btnTeshuHurt, out textSpeHurt, captions[2]),
+            Kit.FigureButton(out btnFinalHurt, out textTotalHurt, captions[3]),
+            Kit.FigureRow(out _, out textTZBearHurt, "承受上限"))
+        .Tall(5 * Kit.ReportRowHeight + 4 * Theme.Gap / 2);
+
+    protected static Node Heading(Node title) =>
+        Kit.Group(title.Top(0, 76, margin: 72), Kit.Picture("Kit/rule").Pin(Align.Bottom)).Tall(100).Named("Heading");
+
+    /// <summary>The panel that a damage row opens; a tap anywhere closes it.</summary>
+    protected Node Explanation() =>
+        Kit.Group(
+            Kit.TapArea(out btnMask).Attach(new Image { Color = Theme.Shade }),
+            Kit.Panel(
+                    Kit.Text(out txtTitle, Theme.TitleText, Theme.BrightGold).Top(30, 76, margin: Theme.Margin),
+                    Kit.Picture("Kit/rule").Pin(Align.Top, y: 112),
+                    Kit.Text(out txtContent, Theme.StoryText, align: Align.TopLeft).Top(150, Theme.StoryText, margin: Theme.Margin))
+                .Sized(ExplanationWidth, ExplanationChrome + Theme.StoryText).Out(out contentSizeFitter))
+        .Named(nameof(objParent)).Hidden().Out(out objParent);
+}

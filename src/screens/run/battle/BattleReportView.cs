@@ -1,0 +1,88 @@
+using AttrType = cfg.Role.AttrType;
+
+namespace Quen;
+
+/// <summary>What the result of a battle and the details of a round share: the damage rows and their explanations.</summary>
+public abstract class BattleReportView<TController> : UIView<TController>, IController where TController : BattleReportController, new()
+{
+    protected enum Part { Wuli, Fashu, Teshu, Final }
+
+    /// <summary>The damages shown, and those the explanations are filled with.</summary>
+    protected BattleData Figures { get; set; } = new();
+
+    /// <summary>A series of rounds is explained in words, not in the figures of one round.</summary>
+    protected abstract bool ExplainsSeries { get; }
+
+    /// <summary>The explanation's title of each <see cref="Part"/>.</summary>
+    protected abstract string[] Titles { get; }
+
+    protected static BattleSystem Battle => QuenArchitecture.Interface.GetSystem<BattleSystem>();
+
+    public IArchitecture GetArchitecture() => QuenArchitecture.Interface;
+
+    protected abstract void OnSure();
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        controller.btnSure.SetListener(OnSure);
+        controller.btnWuLiHurt.SetListener(() => Explain(Part.Wuli));
+        controller.btnFashuHurt.SetListener(() => Explain(Part.Fashu));
+        controller.btnTeshuHurt.SetListener(() => Explain(Part.Teshu));
+        controller.btnFinalHurt.SetListener(() => Explain(Part.Final));
+        controller.btnMask.SetListener(() => controller.objParent.Active = false);
+    }
+
+    /// <summary>Writes the damage rows; the special damage names its element when <paramref name="withElement"/>.</summary>
+    protected void ShowFigures(bool withElement)
+    {
+        BattleData figures = Figures;
+        string element = StaticHelper.GetAttrKeyNameByType((AttrType)figures.teshuType);
+        controller.textWuHurt.Text = $"{figures.realWuliHurt}";
+        controller.textFashuHurt.Text = $"{figures.realFashuHurt}";
+        controller.textSpeHurt.Text = $"{figures.realTeshuHurt}" + (withElement && element != "" ? $"（{element}）" : "");
+        controller.textTotalHurt.Text = $"{figures.realFinalHurt}";
+        controller.textTZBearHurt.Text = $"{Battle.roleData.tzDefence}";
+        controller.objParent.Active = false;
+    }
+
+    private void Explain(Part part)
+    {
+        controller.objParent.Active = true;
+        controller.txtTitle.Text = Titles[(int)part];
+        controller.txtContent.Text = ExplainsSeries ? SeriesText(part) : RoundText(part);
+        controller.FitExplanation();
+    }
+
+    private static string SeriesText(Part part)
+    {
+        cfg.VerticalDefine texts = CfgHelper.GetVertical();
+        return part switch
+        {
+            Part.Wuli => texts.MultiBattleHurtInfoWuLi,
+            Part.Fashu => texts.MultiBattleHurtInfoFaShu,
+            Part.Teshu => texts.MultiBattleHurtInfoTeshu,
+            _ => texts.MultiBattleHurtInfoFinall,
+        };
+    }
+
+    private string RoundText(Part part)
+    {
+        cfg.VerticalDefine texts = CfgHelper.GetVertical();
+        BattleData d = Figures;
+        BattleRoleData role = Battle.roleData;
+        var element = (AttrType)d.teshuType;
+        return part switch
+        {
+            Part.Wuli => string.Format(texts.BattleHurtInfoWuLi, d.wuliEnemyHurt, Talisman(AttrType.WuliI), d.realwuliHDDerate, Percent(role.wuliRadio), role.wuliWKDefence),
+            Part.Fashu => string.Format(texts.BattleHurtInfoFaShu, d.fashuEnemyHurt, Talisman(AttrType.FaShuI), d.realfashuHDDerate, Percent(role.fashuRadio), role.fashuFKDefence),
+            Part.Teshu => string.Format(texts.BattleHurtInfoTeshu, d.teshuEnemyHurt, StaticHelper.GetAttrDescByType(element), Talisman(element), Percent(d.teshuRadio), role.xwDefence),
+            _ => string.Format(texts.BattleHurtInfoFinall, d.realWuliHurt, d.realFashuHurt, d.realTeshuHurt, Percent(role.finalRadio)),
+        };
+    }
+
+    private int Talisman(AttrType type) => this.GetModel<FuLuModel>().GetValueByAttrType(type);
+
+    /// <summary>Halves go to the even neighbour.</summary>
+    private static int Percent(float ratio) => (int)Math.Round(ratio * 100d, MidpointRounding.ToEven);
+}

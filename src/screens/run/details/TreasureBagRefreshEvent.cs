@@ -1,0 +1,4 @@
+namespace Quen;
+
+/// <summary>The technique bag changed.</summary>
+public sealed class TreasureBagRefreshEvent;

@@ -1,0 +1,28 @@
+namespace Quen;
+
+/// <summary>The widgets of <see cref="TreasureBagView"/>.</summary>
+public sealed class TreasureBagViewController : DialogController
+{
+    private const float Cell = 220, TileSize = 140;
+
+    public Button CloseBtn = null!;
+    public Node Content = null!, Def = null!, ItemTreasure = null!;
+
+    protected override Node Build() =>
+        Kit.Dialog(title: "功法", height: 1500,
+                Kit.Scroll(new Node(nameof(Content)).Tall(0)
+                        .Attach(new GridLayout { CellSize = new(Cell, Cell), Spacing = new(Theme.Gap), FitContent = true })
+                        .Out(out Content))
+                    .Flexible(),
+                Kit.Text("还没有收起的功法", Theme.StoryText, Theme.Gold).Tall(120).Named(nameof(Def)).Hidden().Out(out Def))
+            .With(Kit.CloseButton(out CloseBtn), Row().Out(out ItemTreasure));
+
+    /// <summary>The template of one technique: its frame, its picture, its name and the mark of the one chosen.</summary>
+    private static Node Row() =>
+        new Node(nameof(ItemTreasure),
+                Kit.Picture("Kit/well").Sized(TileSize + 24, TileSize + 24).Pin(Align.Top).Named("Select").Hidden(),
+                Kit.Icon(out _, TileSize).Pin(Align.Top, 0, 12).Named("Frame")
+                    .With(Kit.Icon(out _, TileSize * 0.8f).Named("Icon").Attach(new Button())),
+                Kit.Text("", Theme.SmallText).Bottom(0, 52).Named("name"))
+            .Sized(Cell, Cell).Hidden();
+}
