@@ -22,6 +22,7 @@ internal static partial class Showcase
         View<BlockView>(() => null),
         View<GamePushView>(() => null),
         .. DeveloperScreens(),
+        .. BagScreens(),
         .. BattleScreens(),
     ]);
 

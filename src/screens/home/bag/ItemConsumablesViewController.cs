@@ -9,7 +9,7 @@ public sealed class ItemConsumablesViewController : DialogController
     public Button leftBtn = null!, rightBtn = null!;
 
     protected override Node Build() =>
-        Kit.Dialog(title: "转化", height: 900,
+        Kit.Dialog(title: "转化", height: 780,
             Kit.Row(Theme.Gap,
                     Side(out leftGoodsBg, out leftGoodsIcon, out leftImage, out leftDescText),
                     Kit.Picture("Kit/arrow").Named("Arrow"),

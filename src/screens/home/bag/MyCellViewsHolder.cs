@@ -34,7 +34,7 @@ public sealed class MyCellViewsHolder : IController
                             .Out(out rootStarObj),
                         new Node("level", Kit.Text(out levelText, Theme.SmallText).Named("label")).Sized(60, 36).Pin(Align.TopRight, 6, 6).Hidden()
                             .Out(out levelObj)),
-                Kit.Text(out nameText, Theme.SmallText).Named("name").Bottom(0, 64).Set<Label>(label => label.Wrap = false));
+                Kit.Text(out nameText, Theme.SmallText).Named("name").Bottom(0, 64).Set<Label>(label => (label.Wrap, label.Fit) = (false, LabelFit.Shrink)));
         leftTopImage.Sprite = Content.Sprite("Kit/bag_equipped");
         StarObjs = [.. rootStarObj.GetAllInChildren<Image>()];
         StarObjs.ForEach(star => star.Sprite = Content.Sprite("CommonAtlas/Ty_Icon_Xingxing_2_1"));
