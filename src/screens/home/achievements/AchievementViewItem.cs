@@ -1,0 +1,66 @@
+using System.Globalization;
+
+namespace Quen;
+
+/// <summary>A row of the hall: the medal, what it was for, its prestige, bonus, title and the day it came.</summary>
+public sealed class AchievementViewItem : ListCell<cfg.achievement.AchievementCfg>
+{
+    private const string Bright = "#FFFFFF", Dim = "#8C8C8C";
+    private static readonly Color UnlockedText = new(0.6509804f, 0.5960785f, 0.5058824f, 1), LockedText = new(0.5490196f, 0.5490196f, 0.5490196f, 1);
+
+    private Image icon = null!;
+    private Label titleName = null!, title = null!, name = null!, content = null!, prestige = null!, timeLabel = null!, attrText = null!;
+    private Node mask = null!;
+
+    public void UpdateTitleByItemIndex(cfg.achievement.AchievementCfg row) => Show(row).Forget();
+
+    protected override Node Build() =>
+        Kit.Card(
+                Kit.Icon(out icon, 150).Named("Icon").Pin(Align.Left, Theme.Gap),
+                Kit.Text(out titleName, Theme.TitleText, align: Align.Left).Named("titleName").Sized(520, 64).Pin(Align.TopLeft, 200, 20),
+                Kit.Text(out content, Theme.SmallText, Theme.Ink, Align.TopLeft).Named("content").Sized(640, 84).Pin(Align.TopLeft, 200, 88),
+                Kit.Text(out attrText, Theme.SmallText, align: Align.Left).Named("attrText").Sized(640, 40).Pin(Align.TopLeft, 200, 176),
+                Kit.Text(out title, Theme.SmallText, align: Align.Left).Named("title").Sized(640, 40).Pin(Align.TopLeft, 200, 220),
+                Kit.Text(out name, Theme.SmallText).Named("name").Sized(10, 10).Hidden(),
+                new Node("statusContent",
+                        Kit.Text(out prestige, Theme.BodyText, align: Align.Right).Named("num").Sized(200, 50).Pin(Align.TopRight, 0, 0),
+                        Kit.Text(out timeLabel, Theme.SmallText, align: Align.Right).Named("timeLabel").Sized(200, 40).Pin(Align.TopRight, 0, 56))
+                    .Sized(220, 110).Pin(Align.TopRight, Theme.Gap, 20),
+                new Node("mask").Fill().Attach(new Image { Color = Theme.Paper.WithAlpha(0.35f) }).Hidden().Out(out mask))
+            .Named("AchievementViewItem").Fill();
+
+    protected override void Bind(cfg.achievement.AchievementCfg row) => UpdateTitleByItemIndex(row);
+
+    private async Task Show(cfg.achievement.AchievementCfg row)
+    {
+        bool unlocked = row.IsUnlock;
+        string colour = unlocked ? StaticHelper.GetColorByAchieve((int)row.Quality) : Dim;
+        string texts = unlocked ? Bright : Dim;
+        foreach (Label label in (Label[])[name, title, attrText])
+            label.Color = unlocked ? UnlockedText : LockedText;
+        timeLabel.SetActive(unlocked);
+        mask.SetActive(false);
+        name.SetActive(false);
+        var achievements = QuenArchitecture.Interface.GetModel<AchievementModel>();
+        if (achievements.AchieveDict.TryGetValue(row.ID, out long unlockedAt))
+        {
+            DateTime day = DateTimeOffset.FromUnixTimeSeconds(unlockedAt).UtcDateTime;
+            timeLabel.Text = string.Format(CultureInfo.InvariantCulture, "{0}/{1}/{2}", day.Year, day.Month, day.Day).Coloring(texts);
+        }
+
+        attrText.SetActive(row.CumulativeEffect.Count > 0);
+        if (row.CumulativeEffect.Count > 0)
+            attrText.Text = unlocked ? ("属性加成：" + row.DescEffect).Coloring(ColorString.GetColorStringByQuality((int)row.Quality)) : "属性加成：" + row.DescEffect;
+        title.SetActive(row.IsHave == 1);
+        if (row.IsHave == 1)
+            title.Text = "获得称号:<color=" + colour + ">" + row.Name + "</color>";
+        cfg.achievement.AchievementCfg shown = row;
+        await LoadSpriteHelper.LoadSpriteByRes(icon, "AchievementAtlas", row.IconRes);
+        if (!ReferenceEquals(Item, shown))
+            return;
+        titleName.Text = "<color=" + colour + ">" + row.AchievementName + "</color>";
+        content.Text = row.DescAchievent.Coloring(unlocked ? Theme.InkHex : texts);
+        prestige.Text = row.PrestigePoints.Coloring(unlocked ? Theme.InkHex : texts);
+        icon.Color = unlocked ? Color.White : new Color(0.45f, 0.45f, 0.45f, 0.8f);
+    }
+}
