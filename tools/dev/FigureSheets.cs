@@ -8,6 +8,7 @@ internal static class FigureSheets
 {
     private const int Moments = 5;
     private const float Header = 120;
+    private const float MaxRow = 520;
 
     /// <param name="scale">The figure's size on the sheet.</param>
     /// <param name="lift">How far above its cell's bottom the figure's origin lies, as a share of the cell: 0 for a standing figure, 0.5 for an effect.</param>
@@ -51,7 +52,7 @@ internal static class FigureSheets
         float scale, float lift, bool dark, string caption)
     {
         float width = Screen.Width / (float)columns;
-        float height = (Screen.Height - Header) / rows;
+        float height = MathF.Min((Screen.Height - Header) / rows, MaxRow);
         var figureNode = new Node("Figure").Sized(0, 0).Pin(Align.Bottom, 0, height * lift + (lift == 0 ? 40 : 0)).Scaled(scale);
         figureNode.Attach(new Figure { Data = data, Skin = skin }, out Figure figure);
         List<string> raised = [];
@@ -63,7 +64,7 @@ internal static class FigureSheets
         }
 
         string events = raised.Count == 0 ? "" : " " + string.Join(",", raised);
-        var cell = new Node($"{row}-{column}").Sized(width, height).Pin(Align.BottomLeft, column * width, (rows - 1 - row) * height);
+        var cell = new Node($"{row}-{column}").Sized(width, height).Pin(Align.TopLeft, column * width, Header + row * height);
         return cell.With(
             new Node("Ground").Sized(width - 8, height - 8).Attach(new Image { Color = (dark ? Color.White : Theme.Ink).WithAlpha((row + column) % 2 == 0 ? 0.05f : 0.1f) }),
             figureNode,
