@@ -24,6 +24,14 @@ internal static partial class Showcase
         yield return Sheet("Scenes/MapXian", 0.35f, 0.1f);
         yield return Sheet("Scenes/MapMo", 0.35f, 0.1f);
         yield return Sheet("Scenes/MapMystery", 0.35f, 0.1f);
+        yield return Sheet("Partner_zhaoxue", 0.9f, 0f);
+        yield return Sheet("Partner_banxia", 0.9f, 0f);
+        yield return Sheet("Partner_hongxiao", 0.9f, 0f);
+        yield return Sheet("Partner_tinglan", 0.9f, 0f);
+        yield return Sheet("Immortal_crane", 0.9f, 0f);
+        yield return Sheet("Immortal_fox", 0.6f, 0f);
+        yield return Sheet("JiBan-Love_SkeletonData", 0.8f, 0.5f, dark: true);
+        yield return Sheet("JiBan-Love1_SkeletonData", 0.8f, 0.5f, dark: true);
         yield return new("Figure-Heroes-Xian-skins", () => FigureSheets.Show("Heroes/Xian", 1f, 0, skins: true, animation: "1walk"));
         yield return new("Figure-Heroes-Mo-skins", () => FigureSheets.Show("Heroes/Mo", 1f, 0, skins: true, animation: "1walk"));
     }
