@@ -18,6 +18,7 @@ internal static class Program
             new CopyStep("text"),
             new ArtStep(),
             new Tables.TableStep(),
+            new Figures.FigureStep(),
         ];
 
         var watch = Stopwatch.StartNew();

@@ -88,9 +88,10 @@ public sealed class Figure : Graphic
         if (Data == null)
             return;
         FigureRig rig = Data.Rig;
+        FigureSkin skin = SkinOf(rig);
         Span<(Matrix3x2 Matrix, float Alpha)> pose = stackalloc (Matrix3x2, float)[rig.Bones.Length];
-        Pose(rig.Bones, pose, painter.Matrix);
-        foreach (FigurePart part in SkinOf(rig).Parts)
+        Pose(rig.Bones, pose, Matrix3x2.CreateScale(skin.Scale) * painter.Matrix);
+        foreach (FigurePart part in skin.Parts)
         {
             var (matrix, alpha) = pose[part.Bone];
             if (alpha <= 0 || matrix.GetDeterminant() == 0)

@@ -9,7 +9,8 @@ public sealed record FigureRig(FigureBone[] Bones, FigureSkin[] Skins, FigureAni
 public sealed record FigureBone(int Parent, float X, float Y, float Angle = 0, float ScaleX = 1, float ScaleY = 1, float Alpha = 1);
 
 /// <param name="Parts">From back to front.</param>
-public sealed record FigureSkin(string Name, FigurePart[] Parts);
+/// <param name="Scale">The size of the whole figure in this skin, so that one rig serves a child and a grown body.</param>
+public sealed record FigureSkin(string Name, FigurePart[] Parts, float Scale = 1);
 
 /// <summary>A picture on a bone; X and Y are where its bottom left corner lies in the bone's space.</summary>
 public sealed record FigurePart(int Bone, int Picture, float X, float Y, bool Additive = false);

@@ -4,7 +4,10 @@ namespace Quen;
 public static partial class Theme
 {
     public static readonly Color Paper = Color.Parse("#F3EAD6");
-    public static readonly Color Ink = Color.Parse("#22302F");
+    public static readonly Color Ink = Color.Parse(InkHex);
+
+    /// <summary>Ink for rich text, where colours are written out.</summary>
+    public const string InkHex = "#22302F";
     public static readonly Color Lacquer = Color.Parse("#1C2B30");
     public static readonly Color Gold = Color.Parse("#C9A45C");
     public static readonly Color BrightGold = Color.Parse("#F3DC9C");

@@ -42,6 +42,8 @@ public sealed class AchievementViewItem : ListCell<cfg.achievement.AchievementCf
         mask.SetActive(false);
         name.SetActive(false);
         var achievements = QuenArchitecture.Interface.GetModel<AchievementModel>();
+        // A recycled row must not keep the date of the row it showed before.
+        timeLabel.Text = "";
         if (achievements.AchieveDict.TryGetValue(row.ID, out long unlockedAt))
         {
             DateTime day = DateTimeOffset.FromUnixTimeSeconds(unlockedAt).UtcDateTime;

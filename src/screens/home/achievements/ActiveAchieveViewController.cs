@@ -1,7 +1,13 @@
 namespace Quen;
 
-/// <summary>The layout of <see cref="ActiveAchieveView"/>.</summary>
-public sealed class ActiveAchieveViewController : UIController
+/// <summary>The widgets of <see cref="ActiveAchieveView"/>.</summary>
+public sealed class ActiveAchieveViewController : DialogController
 {
-    protected override Node Build() => new("Content");
+    public Label textContent = null!;
+    public Button buttonConfirm = null!;
+
+    protected override Node Build() =>
+        Kit.Dialog(title: "成就达成", height: 560,
+            Kit.Paragraph(out textContent),
+            Kit.ButtonRow(Kit.MainButton(out buttonConfirm, "确定")));
 }
