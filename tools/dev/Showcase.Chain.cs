@@ -16,6 +16,8 @@ internal static partial class Showcase
             ((FemaleLeadSelectViewController)view.Controller).wenhao.OnClick(default)).Forget()),
         Seasoned<AssignAttrView>(() => null),
         Seasoned<UIShowSelectFemaleInfoView>(() => null),
+        Seasoned<FemaleLeadView>(() => null),
+        Seasoned<FemaleIngameView>(() => null),
     ];
 
     private static KeyValuePair<string, Action> Seasoned<T>(Func<UIViewParam?> param) where T : UIView =>

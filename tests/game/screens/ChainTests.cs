@@ -27,6 +27,9 @@ public sealed class ChainTests : IDisposable
     {
         var spirit = Game.GetModel<VitalSpiritModel>();
         (spirit.ZH, spirit.QY, spirit.JJ, spirit.ML) = (3, 0, 1, 2);
+        var partners = Game.GetModel<PartnerModel>();
+        foreach (int id in partners.partnerDefines.Keys)
+            partners.RaiseFavorability(id, 900, isSave: false);
         SetStamina(Cost);
 
         Tap(Row(OpenDifficulties(), 0).btnClick);
@@ -36,6 +39,7 @@ public sealed class ChainTests : IDisposable
         Tap(Controller<ImmortalSelectView, ImmortalSelectViewController>().selectZuociButton);
         var partner = Controller<FemaleLeadSelectView, FemaleLeadSelectViewController>();
         int shownPartner = TestGame.Open<FemaleLeadSelectView>()!.PartnerID;
+        int chosenBonus = partners.UpdatePartnerRoleGains(shownPartner)[AttrType.ZH];
         Tap(partner.gonextButtonn);
 
         var points = Controller<AssignAttrView, AssignAttrViewController>();
@@ -61,6 +65,35 @@ public sealed class ChainTests : IDisposable
         Assert.Equal((StaticHelper.ruleCharacterID, 2, shownPartner), (UserDataManager.Instance.idCharacter, Game.GetModel<ImmortalModel>().immortalType,
             Game.GetModel<PartnerModel>().starSelectedIdex));
         Assert.Equal(PlotManager.PLOTTYPE.PlotType1, PlotManager.Instance.PlotType);
+        // The chosen partner's bonus and the gains of all partners both stand.
+        Assert.True(chosenBonus > 0);
+        Assert.Equal(chosenBonus + partners.totalGains[AttrType.ZH], life.AllAttrsCtrl.GetAttrCtrl(AttrType.ZH)!.Attrs["Partner"]);
+    }
+
+    [Fact]
+    public void One_video_adds_the_extra_points_once_and_frees_the_rerolls_which_clear_the_choice()
+    {
+        OpenPoints();
+        var points = Controller<AssignAttrView, AssignAttrViewController>();
+        int total = CfgHelper.GetVertical().TotalAssignAttr + CfgHelper.GetVertical().ExtraAttr;
+        Tap(points.SoulContent.Children[0]);
+
+        Tap(points.buttonWatchAdToAddInitAttr);
+        _game.RunUntil(() => points.textCurrCanUsed.Text == $"{total}");
+        string[] before = OfferNames(points);
+        Tap(points.itemWatchAd.btnWacth);
+        _game.Run(0.5f);
+        Assert.NotEqual(before, OfferNames(points));
+        Assert.Equal($"{total}", points.textCurrCanUsed.Text);
+        Assert.False(points.buttonWatchAdToAddInitAttr.Interactable);
+
+        Tap(points.buttonEnter);
+        Tap(points.buttonRandomAssign);
+        Tap(points.buttonEnter);
+        _game.Run(0.5f);
+        Assert.Equal(["还有可用属性没有分配", "必须选择一个法宝"], Toasts());
+        Assert.Null(TestGame.Open<MainView>());
+        Assert.Equal(total, new[] { points.textZH, points.textQY, points.textJJ, points.textML }.Sum(label => int.Parse(label.Text)));
     }
 
     [Fact]
@@ -135,6 +168,9 @@ public sealed class ChainTests : IDisposable
         Assert.Equal(6, Game.GetModel<UserModel>().CurQuickRepetitionNum);
         Assert.Equal(["快速轮回5次成功", "快速轮回1次成功"], Toasts());
     }
+
+    private static string[] OfferNames(AssignAttrViewController points) =>
+        [.. points.SoulContent.Children.Select(row => row.Require<Label>("TextName").Text)];
 
     private static int Origin(AttrType type) => UserDataManager.Character.AllAttrsCtrl.GetAttrCtrl(type)!.Attrs.GetValueOrDefault("origin");
 

@@ -35,7 +35,7 @@ public sealed partial class UIShowSelectFemaleInfo
                             Bonus(out addAttrJJ), Bonus(out addAttrPercentJJ), Bonus(out addAttrML), Bonus(out addAttrPercentML),
                             Bonus(out addAttrXW), Bonus(out addAttrPercentXW), Bonus(out addAttrTZ), Bonus(out addAttrPercentTZ),
                             Bonus(out addAttrWk), Bonus(out addAttrPercentWk), Bonus(out addAttrFk), Bonus(out addAttrPercentFk)),
-                    Kit.Text("好感阶段", Theme.BodyText, Theme.Gold, Align.Left).Pin(Align.TopLeft, Theme.Margin, 700).Sized(400, 50),
+                    Kit.Text("好感阶段", Theme.BodyText, Theme.Gold, Align.Left).Named("StagesTitle").Pin(Align.TopLeft, Theme.Margin, 700).Sized(400, 50),
                     Kit.List(out partnerEffectListAdapter, new PartnerEffectListAdapter()).Named("Stages").Fill(Theme.Margin, 770, Theme.Margin, Theme.Margin))
                 .Named("Panel").Sized(Theme.DialogWidth, 1760));
 

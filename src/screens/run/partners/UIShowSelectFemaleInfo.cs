@@ -1,3 +1,4 @@
+using System.Globalization;
 using AttrType = cfg.Role.AttrType;
 
 namespace Quen;
@@ -31,12 +32,18 @@ public sealed partial class UIShowSelectFemaleInfo : UIController, IController
         Dictionary<AttrType, int> gains = UIManager.Instance.GetSingletonView<FemaleLeadSelectView>() != null
             ? model.UpdatePartnerRoleGains(partnerID)
             : SumOfAll(model);
-        foreach (var (label, type, format) in Lines)
-            label.Text = string.Format(format, gains.GetValueOrDefault(type));
+        ShowGains(gains);
         selectDefines.Clear();
         FemaleName.Text = model.StagesOf(partnerID).FirstOrDefault()?.Name ?? "";
         if (model.GetCurPartnerDefineByPartnerID(partnerID) is { } stage)
             ShowFigure(figure, portrait, stage, stage.PanalPos, 1);
+    }
+
+    /// <summary>The sixteen bonus lines; an attribute missing from the map shows 0.</summary>
+    public void ShowGains(Dictionary<AttrType, int> gains)
+    {
+        foreach (var (label, type, format) in Lines)
+            label.Text = string.Format(CultureInfo.InvariantCulture, format, gains.GetValueOrDefault(type));
     }
 
     public void OnOpenFemaleInfoAndMAskClick()
