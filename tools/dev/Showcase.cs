@@ -25,6 +25,7 @@ internal static partial class Showcase
         .. BagScreens(),
         .. BattleScreens(),
         .. Figures(),
+        .. ChainScreens(),
     ]);
 
     /// <summary>A boot that goes well is over too soon to be seen.</summary>
