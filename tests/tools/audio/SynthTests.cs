@@ -42,6 +42,30 @@ public class SynthTests
         { "tempo: 90", "at least one voice" },
     };
 
+    /// <summary>The sound, the pitch of its note; low and high strings are where a plucked string is hardest to tune.</summary>
+    public static TheoryData<string, string> Pitches { get; } = new()
+    {
+        { "pluck", "D2" }, { "pluck", "A4" }, { "pluck", "E6" }, { "flute", "G4" }, { "flute", "D6" }, { "pad", "D3" }, { "bell", "A5" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Pitches))]
+    public void InstrumentsAreInTune(string sound, string pitch)
+    {
+        Stereo played = AudioStep.Synthesise("audio/SFX/Test", $"reverb: 0\nkey: {pitch}\nvoices: [{{sound: {sound}, notes: '1 - - -', vibrato: 0, decay: 4}}]");
+        double expected = Notation.Pitch(pitch);
+
+        // The strongest repetition of a stretch after the onset, between a fifth below and a fifth above the note.
+        float[] x = played.Left[(Synth.SampleRate / 2)..(Synth.SampleRate / 2 + 8192)];
+        double Correlation(int lag) => Enumerable.Range(0, x.Length - lag).Sum(i => (double)x[i] * x[i + lag]) / (x.Length - lag);
+        int shortest = (int)(Synth.SampleRate / expected / 1.5), longest = (int)(Synth.SampleRate / expected * 1.5);
+        int best = Enumerable.Range(shortest, longest - shortest + 1).MaxBy(Correlation);
+        (double before, double at, double after) = (Correlation(best - 1), Correlation(best), Correlation(best + 1));
+        double period = best + 0.5 * (before - after) / (before - 2 * at + after);
+        double cents = 1200 * Math.Log2(Synth.SampleRate / period / expected);
+        Assert.InRange(cents, -5, 5);
+    }
+
     [Fact]
     public void TheSameScoreGivesTheSameFile()
     {
