@@ -6,8 +6,11 @@ namespace Quen.Packer.Audio;
 /// </summary>
 public sealed class AudioStep : IPackStep
 {
-    /// <summary>Raised whenever a change to the instruments changes what a score sounds like.</summary>
-    private const string Version = "1";
+    /// <summary>
+    /// The build of the packer: a change to the instruments changes what every score sounds like. The build is deterministic,
+    /// so this stays the same until the packer's code does.
+    /// </summary>
+    private static readonly string Version = typeof(AudioStep).Assembly.ManifestModule.ModuleVersionId.ToString();
 
     public void Run(PackContext context)
     {

@@ -6,7 +6,8 @@ internal static class Flute
     public static float[] Render(Strike strike)
     {
         const int rate = Synth.SampleRate;
-        double attack = strike.Attack(0.07), release = strike.Release(0.18);
+        bool slurred = strike.SlurFrom > 0;
+        double attack = slurred ? 0.02 : strike.Attack(0.07), release = strike.SlursOn ? 0.03 : strike.Release(0.18);
         float[] output = strike.Buffer(release);
         double bright = Math.Clamp(strike.Voice.Bright, 0, 1), breath = Math.Clamp(strike.Voice.Breath, 0, 1);
 
@@ -23,7 +24,8 @@ internal static class Flute
             double t = (double)i / rate;
             double vibrato = strike.Voice.Vibrato / 1200 * Math.Clamp((t - 0.25) / 0.4, 0, 1) * Math.Sin(2 * Math.PI * 5.2 * t + wobble);
             drift += (strike.Random.Next() * 0.0004 - drift) * 0.002;
-            double scoop = -0.012 * Math.Exp(-t / 0.04);
+            // A tongued note scoops up to pitch; a slurred one glides from the note before.
+            double scoop = slurred ? (strike.SlurFrom / strike.Frequency - 1) * Math.Exp(-t / 0.025) : -0.012 * Math.Exp(-t / 0.04);
             phase += 2 * Math.PI * strike.Frequency * (1 + scoop + vibrato * Math.Log(2) + drift) / rate;
 
             double tone = 0;
@@ -32,7 +34,7 @@ internal static class Flute
             double envelope = Strike.Envelope(t, attack, 0, strike.Seconds, release);
             double swell = 0.9 + 0.1 * Math.Min(1, t / 0.5);
             double noise = strike.Random.Next();
-            double chiff = 1 + 3 * Math.Exp(-t / 0.035);
+            double chiff = 1 + (slurred ? 0.5 : 3) * Math.Exp(-t / 0.035);
             double blown = tone / sum * swell + breath * chiff * (0.8 * air.Run(noise) + 0.025 * hiss.Run(noise));
             output[i] = (float)(0.45 * strike.Velocity * envelope * blown);
         }

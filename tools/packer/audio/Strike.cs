@@ -1,7 +1,11 @@
 namespace Quen.Packer.Audio;
 
-/// <summary>One note for an instrument to sound: its pitch in Hz (0 for none), its written length, how hard, and the voice.</summary>
-internal readonly record struct Strike(double Frequency, double Seconds, double Velocity, Voice Voice, Noise Random)
+/// <summary>
+/// One note for an instrument to sound: its pitch in Hz (0 for none), its written length, how hard, the voice, and the pitch
+/// of the note that it is slurred from (0 when it is not), and whether the next note is slurred from it.
+/// </summary>
+internal readonly record struct Strike(
+    double Frequency, double Seconds, double Velocity, Voice Voice, Noise Random, double SlurFrom = 0, bool SlursOn = false)
 {
     public double Attack(double fallback) => Voice.Attack >= 0 ? Voice.Attack : fallback;
 

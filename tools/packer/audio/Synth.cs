@@ -58,13 +58,17 @@ public static class Synth
         List<(int Start, float[] Sound)> sounds = [];
         for (int r = 0; r < repeats; r++)
         {
-            foreach (Note note in line.Notes)
+            for (int n = 0; n < line.Notes.Count; n++)
             {
+                Note note = line.Notes[n];
                 double seconds = (voice.At + r * line.Beats + note.Start) * score.BeatSeconds + Math.Abs(random.Next()) * voice.Loose;
                 double frequency = line.Pitched ? Notation.Frequency(keyFrequency, note.Step) : 0;
                 double length = line.Pitched ? note.Beats * score.BeatSeconds : voice.Length;
-                var strike = new Strike(frequency, length, note.Velocity, voice, new Noise(seed ^ (ulong)sounds.Count * 0x9E3779B97F4A7C15UL ^ (ulong)line.Index));
-                sounds.Add(((int)Math.Round(seconds * SampleRate), Instrument(strike)));
+                double velocity = note.Velocity * (1 + (voice.Loose > 0 ? 0.1 * random.Next() : 0));
+                double slur = SlursFrom(line, n, score.Loop || r > 0) is { } before ? Notation.Frequency(keyFrequency, before.Step) : 0;
+                bool slursOn = SlursFrom(line, (n + 1) % line.Notes.Count, score.Loop || n + 1 < line.Notes.Count) != null;
+                var noise = new Noise(seed ^ (ulong)sounds.Count * 0x9E3779B97F4A7C15UL ^ (ulong)line.Index);
+                sounds.Add(((int)Math.Round(seconds * SampleRate), Instrument(new Strike(frequency, length, velocity, voice, noise, slur, slursOn))));
             }
         }
 
@@ -72,6 +76,16 @@ public static class Synth
         foreach ((int start, float[] sound) in sounds)
             played.Add(sound, start, left, right, score.Loop);
         return played;
+    }
+
+    /// <summary>A short note that follows straight on from the note before is slurred to it rather than tongued anew.</summary>
+    private static Note? SlursFrom(Line line, int index, bool wraps)
+    {
+        if (!line.Pitched || line.Notes[index].Beats >= 1 || (index == 0 && !wraps))
+            return null;
+        Note before = line.Notes[(index + line.Notes.Count - 1) % line.Notes.Count];
+        double end = before.Start + before.Beats - (index == 0 ? line.Beats : 0);
+        return Math.Abs(end - line.Notes[index].Start) < 1e-9 ? before : null;
     }
 
     private static float[] Instrument(Strike strike) => strike.Voice.Sound switch
