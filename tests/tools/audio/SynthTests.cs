@@ -67,11 +67,14 @@ public class SynthTests
     }
 
     [Fact]
-    public void TheSameScoreGivesTheSameFile()
+    public void TheSameScoreGivesTheSameFileAndTheGamePlaysIt()
     {
         byte[] first = Wave.Write(AudioStep.Synthesise("audio/BGM/Test", Loop));
         Assert.Equal(first, Wave.Write(AudioStep.Synthesise("audio/BGM/Test", Loop)));
         Assert.NotEqual(first, Wave.Write(AudioStep.Synthesise("audio/BGM/Other", Loop)));
+
+        AudioClip clip = AudioClip.FromWav(first);
+        Assert.Equal((2, AudioMixer.SampleRate, 4 * Synth.SampleRate), (clip.Channels, clip.SampleRate, clip.Frames));
     }
 
     [Fact]
