@@ -7,6 +7,7 @@ internal static class Program
     private static int Main(string[] args) => new RootCommand("The developers' tool of Quen.")
     {
         LintVerb.Create(),
+        SoundVerb.Create(),
         ScreenCommands.Screens(),
         ScreenCommands.Open(),
     }.Parse(args).Invoke();

@@ -17,6 +17,7 @@ internal static class Program
             new CopyStep("settings"),
             new CopyStep("text"),
             new ArtStep(),
+            new Audio.AudioStep(),
             new Tables.TableStep(),
             new Figures.FigureStep(),
         ];

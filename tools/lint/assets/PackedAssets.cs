@@ -12,6 +12,8 @@ internal sealed class PackedAssets
             string relative = Path.GetRelativePath(folder, path).Replace('\\', '/');
             string key = Path.ChangeExtension(relative[(relative.IndexOf('/') + 1)..], null);
             _files.Add((key, Path.GetExtension(path)));
+            if (path.EndsWith(".wav", StringComparison.Ordinal))
+                Sounds[key] = path;
             if (path.EndsWith(".figure", StringComparison.Ordinal))
                 Figures[key] = FigureData.Unpack(File.ReadAllBytes(path)).Rig;
         }
@@ -19,7 +21,10 @@ internal sealed class PackedAssets
 
     public Dictionary<string, FigureRig> Figures { get; } = [];
 
+    /// <summary>The file of each sound, such as "SFX/Die".</summary>
+    public SortedDictionary<string, string> Sounds { get; } = new(StringComparer.Ordinal);
+
     public bool HasSprite(string atlas, string name) => _files.Contains(($"{atlas}/{name}", ".sprite"));
 
-    public bool HasSound(string name) => _files.Contains(($"SFX/{name}", ".wav"));
+    public bool HasSound(string name) => Sounds.ContainsKey($"SFX/{name}");
 }
