@@ -14,7 +14,11 @@ internal static partial class Showcase
         Seasoned<FemaleLeadSelectView>(() => null),
         new("FemaleLeadSelectView.Bonus", () => OpenSeasoned<FemaleLeadSelectView>(() => null, view =>
             ((FemaleLeadSelectViewController)view.Controller).wenhao.OnClick(default)).Forget()),
-        Seasoned<AssignAttrView>(() => null),
+        new(nameof(AssignAttrView), () => OpenSeasoned<AssignAttrView>(() => null, view =>
+        {
+            view.OnButtonRandomAssignClick();
+            ((AssignAttrViewController)view.Controller).SoulContent.Children[1].Get<Button>()!.OnClick(default);
+        }).Forget()),
         Seasoned<UIShowSelectFemaleInfoView>(() => null),
         Seasoned<FemaleLeadView>(() => null),
         Seasoned<FemaleIngameView>(() => null),
@@ -35,6 +39,13 @@ internal static partial class Showcase
         partners.RaiseFavorability(1001, 900, isSave: false);
         partners.RaiseFavorability(1002, 200, isSave: false);
         partners.starSelectedIdex = 1001;
+        // The shown taps click; without the sounds built yet they would log errors.
+        foreach (string click in (string[])["SFX/Interactive1.mp3", "SFX/Interactive2.mp3"])
+        {
+            if (Content.Load(click) == null)
+                Content.Replace(click, new AudioClip([0], channels: 1, AudioMixer.SampleRate));
+        }
+
         if (await UIManager.Instance.OpenView<T>(param()) is { } view)
         {
             await Wait.Frames(3);

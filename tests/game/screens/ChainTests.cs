@@ -38,8 +38,11 @@ public sealed class ChainTests : IDisposable
         Tap(character.buttonCharacter2);
         Tap(Controller<ImmortalSelectView, ImmortalSelectViewController>().selectZuociButton);
         var partner = Controller<FemaleLeadSelectView, FemaleLeadSelectViewController>();
+        int second = partners.partnerDefines.Keys.ElementAt(1);
+        Tap(partner.adapter.Cells.ElementAt(1).Root);
         int shownPartner = TestGame.Open<FemaleLeadSelectView>()!.PartnerID;
-        int chosenBonus = partners.UpdatePartnerRoleGains(shownPartner)[AttrType.ZH];
+        Assert.Equal((second, partners.StagesOf(second)[0].Name), (shownPartner, partner.partnerName.Text));
+        Dictionary<AttrType, int> chosenBonus = partners.UpdatePartnerRoleGains(shownPartner);
         Tap(partner.gonextButtonn);
 
         var points = Controller<AssignAttrView, AssignAttrViewController>();
@@ -66,8 +69,9 @@ public sealed class ChainTests : IDisposable
             Game.GetModel<PartnerModel>().starSelectedIdex));
         Assert.Equal(PlotManager.PLOTTYPE.PlotType1, PlotManager.Instance.PlotType);
         // The chosen partner's bonus and the gains of all partners both stand.
-        Assert.True(chosenBonus > 0);
-        Assert.Equal(chosenBonus + partners.totalGains[AttrType.ZH], life.AllAttrsCtrl.GetAttrCtrl(AttrType.ZH)!.Attrs["Partner"]);
+        Assert.True(chosenBonus.Values.Sum() > 0);
+        Assert.All(chosenBonus, bonus => Assert.Equal(bonus.Value + partners.totalGains.GetValueOrDefault(bonus.Key),
+            life.AllAttrsCtrl.GetAttrCtrl(bonus.Key)!.Attrs.GetValueOrDefault("Partner")));
     }
 
     [Fact]

@@ -86,10 +86,10 @@ public sealed class AssignAttrViewController : UIController
         new Node("ItemSoul").Sized(210, 330).Attach(new Button()).Hidden().With(
             Kit.Icon(out _, 170).Named("Frame").Pin(Align.Top, y: 6).Attach(new Button()).With(
                 Kit.Icon(out _, 136).Named("Icon"),
-                Kit.FigureSpot(out _, 200, 200).Named("Selection").With(Kit.Picture("Kit/chain_selected").Fill(-8)).Hidden(),
+                Kit.FigureSpot(out _, 190, 190).Named("Selection").With(Kit.Picture("Kit/chain_selected").Fill(-4)).Hidden(),
                 new Node("level").Sized(120, 44).Pin(Align.BottomRight, 6, 4)
                     .With(Kit.Text("", Theme.SmallText, align: Align.Right).Named("num").Fill().Set<Label>(label => label.OutlineWidth = 3))),
-            Kit.Text("", Theme.BodyText).Named("TextName").Top(184, 56).Set<Label>(label => label.Wrap = false),
+            Kit.Text("", Theme.BodyText).Named("TextName").Top(192, 56).Set<Label>(label => label.Wrap = false),
             Kit.Picture("Kit/button_gold").Named("RootSelected").Sized(180, 76).Pin(Align.Bottom, y: 4)
                 .With(Kit.Text("选择", Theme.BodyText, Theme.Ink).Named("TextSelected")))
         .Set<Figure>(figure => figure.Data = Content.Figure("Effects/OfferSelect"));

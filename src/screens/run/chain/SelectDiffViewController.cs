@@ -28,14 +28,15 @@ public sealed class SelectDiffViewController : DialogController
                 .Out(out RuleObj).Hidden());
     }
 
-    private static Node DiffRow() =>
-        new Node("ItemDiff").Sized(880, 170).With(
+    private static Node DiffRow()
+    {
+        Node row = new Node("ItemDiff").Sized(880, 170).With(
                 Kit.Card(
                         Kit.Text("", Theme.TitleText, Theme.Ink).Named("TextSelect").Pin(Align.Left, 56).Sized(0, 80)
                             .Set<Label>(label => (label.Fit, label.Wrap, label.LetterSpacing) = (LabelFit.Width, false, 8))
                             .With(
                                 new Node("LockHelper").Sized(0, 0).Pin(Align.Right).At(60, 0),
-                                Kit.Icon(out _, 60).Named("Image").Pin(Align.Right).Pivoted(Align.Left).At(36, 0),
+                                Kit.Icon(out Image stamina, 60).Named("Image").Pin(Align.Right).Pivoted(Align.Left).At(36, 0),
                                 Kit.Text("", Theme.StoryText, Theme.Ink, Align.Left).Named("Text").Pin(Align.Right).Pivoted(Align.Left)
                                     .At(104, 0).Sized(140, 60)),
                         new Node("Mask").Fill(6).Attach(new Image { Sprite = Content.Sprite("Kit/well"), Color = Color.White.WithAlpha(0.55f) }),
@@ -48,4 +49,10 @@ public sealed class SelectDiffViewController : DialogController
                         .With(Kit.Picture("Kit/chain_badge").Named("Dot").Fill().Out(out Node dot).Hidden())
                         .Attach(new RedPointHelper { Path = RedDotConst.QuickPointPath, RedPointObj = dot })))
             .Attach(new ItemDiffComponent());
+        stamina.Sprite = StaminaIcon();
+        return row;
+    }
+
+    private static Sprite? StaminaIcon() =>
+        ItemHelper.GetItemByFlag(UserModel.PowerFlag)?.Cfg is { } item ? Content.Sprite($"{item.AltasName}/{item.Icon}") : null;
 }
