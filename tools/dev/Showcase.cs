@@ -23,6 +23,7 @@ internal static partial class Showcase
         View<GamePushView>(() => null),
         .. DeveloperScreens(),
         .. BagScreens(),
+        .. AchievementScreens(),
         .. BattleScreens(),
         .. Figures(),
         .. ChainScreens(),

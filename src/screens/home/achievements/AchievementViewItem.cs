@@ -17,8 +17,8 @@ public sealed class AchievementViewItem : ListCell<cfg.achievement.AchievementCf
     protected override Node Build() =>
         Kit.Card(
                 Kit.Icon(out icon, 150).Named("Icon").Pin(Align.Left, Theme.Gap),
-                Kit.Text(out titleName, Theme.TitleText, align: Align.Left).Named("titleName").Sized(520, 64).Pin(Align.TopLeft, 200, 20),
-                Kit.Text(out content, Theme.SmallText, Theme.Ink, Align.TopLeft).Named("content").Sized(640, 84).Pin(Align.TopLeft, 200, 88),
+                Kit.Text(out titleName, Theme.TitleText, align: Align.Left).Named("titleName").Sized(480, 64).Pin(Align.TopLeft, 200, 20),
+                Kit.Text(out content, Theme.SmallText, Theme.Ink, Align.TopLeft).Named("content").Sized(560, 84).Pin(Align.TopLeft, 200, 88),
                 Kit.Text(out attrText, Theme.SmallText, align: Align.Left).Named("attrText").Sized(640, 40).Pin(Align.TopLeft, 200, 176),
                 Kit.Text(out title, Theme.SmallText, align: Align.Left).Named("title").Sized(640, 40).Pin(Align.TopLeft, 200, 220),
                 Kit.Text(out name, Theme.SmallText).Named("name").Sized(10, 10).Hidden(),
@@ -47,7 +47,7 @@ public sealed class AchievementViewItem : ListCell<cfg.achievement.AchievementCf
         if (achievements.AchieveDict.TryGetValue(row.ID, out long unlockedAt))
         {
             DateTime day = DateTimeOffset.FromUnixTimeSeconds(unlockedAt).UtcDateTime;
-            timeLabel.Text = string.Format(CultureInfo.InvariantCulture, "{0}/{1}/{2}", day.Year, day.Month, day.Day).Coloring(texts);
+            timeLabel.Text = string.Format(CultureInfo.InvariantCulture, "{0}/{1}/{2}", day.Year, day.Month, day.Day).Coloring(unlocked ? Theme.InkHex : texts);
         }
 
         attrText.SetActive(row.CumulativeEffect.Count > 0);

@@ -7,7 +7,7 @@ public sealed class DesignationScrollview : ListView<AchieveData>
     {
         MakeCell = () => new ItemAchievement();
         Spacing = new Vector2(0, 16);
-        LengthOf = _ => 230;
+        LengthOf = _ => 260;
     }
 
     public void AddItemsAt(int index, IEnumerable<AchieveData> rows) => InsertItems(index, rows);

@@ -60,9 +60,9 @@ public sealed partial class AssignAttrView
         }
     }
 
-    /// <summary>The item's own tip, which tells what the artifact is and gives.</summary>
+    /// <summary>What the artifact is and gives, to look at only.</summary>
     private static void ShowSoulDetail(int itemId) =>
-        UIManager.Instance.OpenView<CommonItemTipView>(new CommonItemTipViewParam { pos = Vector3.Zero, ItemId = itemId }).Forget();
+        UIManager.Instance.OpenView<SoulDetailedView>(new SoulDetailedViewParam { ID = itemId, iType = SoulDetailedViewParam.ViewOnly }).Forget();
 
     private void OnWatchAdToAddInitAttrClick() => SDKHelper.WatchRewardAd(granted =>
     {

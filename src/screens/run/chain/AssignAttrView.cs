@@ -123,6 +123,8 @@ public sealed partial class AssignAttrView : UIView<AssignAttrViewController>, I
         _viewController.buttonRandomAssign.SetListener(OnButtonRandomAssignClick);
         _viewController.buttonEnter.SetListener(OnButtonEnterClick);
         _viewController.buttonWatchAdToAddInitAttr.SetListener(OnWatchAdToAddInitAttrClick);
+        _viewController.buttonSelectAchieve.SetListener(() =>
+            UIManager.Instance.OpenView<AchievementView>(new AchievementViewParam { iType = AchievementViewParam.Choose }).Forget());
         ButtonHelper[] plus = [_viewController.buttonPlusZH, _viewController.buttonPlusQY, _viewController.buttonPlusJJ, _viewController.buttonPlusML];
         ButtonHelper[] minus = [_viewController.buttonMinusZH, _viewController.buttonMinusQY, _viewController.buttonMinusJJ, _viewController.buttonMinusML];
         for (int i = 0; i < _bindAttrTypes.Length; i++)

@@ -52,7 +52,7 @@ public sealed class AssignAttrViewController : UIController
                                         Kit.Text("称号", Theme.StoryText, Theme.Gold, Align.Left).Wide(120),
                                         Kit.Text(out textAchieve, Theme.StoryText, align: Align.Left).Flexible(),
                                         // The title list that this button opens is not in the game yet; until it is, the title is only shown.
-                                        Kit.Button(out buttonSelectAchieve, "更换").Sized(200, 96).Hidden())
+                                        Kit.Button(out buttonSelectAchieve, "更换").Sized(200, 96))
                                     .Tall(100),
                                 Kit.Row(Theme.Gap,
                                         Kit.Text("起始法宝", Theme.StoryText, Theme.Gold, Align.Left).Flexible(),
