@@ -37,6 +37,11 @@ internal static partial class Showcase
         PlotManager.Instance.Init();
         character.LifeCurr = ShowcaseAge;
         character.stone = 1280;
+        (cfg.Role.AttrType Type, int Value)[] grown =
+            [(cfg.Role.AttrType.ZH, 36), (cfg.Role.AttrType.QY, 21), (cfg.Role.AttrType.JJ, 14), (cfg.Role.AttrType.ML, 72),
+             (cfg.Role.AttrType.FK, 880), (cfg.Role.AttrType.WK, 950), (cfg.Role.AttrType.TZ, 2600), (cfg.Role.AttrType.XW, 1842)];
+        foreach (var (type, value) in grown)
+            character.AllAttrsCtrl.AddValue(type, value, "origin");
         var immortal = QuenArchitecture.Interface.GetSystem<ImmortalSystem>();
         immortal.ConfirmImmortalType(immortal.immortalCfgs.Keys.Min());
     }

@@ -19,8 +19,9 @@ public sealed class BuyItemViewController : DialogController
                         Kit.Text(out title, Theme.TitleText, Theme.BrightGold).Top(30, 76, margin: 260),
                         Kit.Picture("Kit/rule").Pin(Align.Top, y: 112),
                         Kit.CloseButton(out buttonClose),
-                        Kit.Text("丹药折扣", Theme.SmallText, Theme.Paper).Named("btnDanyaoDiscount").Sized(200, Theme.Target).Pin(Align.TopLeft, 30, 26)
-                            .Attach(new Image { Color = Theme.Jade }).Attach(new Button(), out btnDanyaoDiscount).Hidden(),
+                        new Node("btnDanyaoDiscount", Kit.Text("丹药折扣", Theme.SmallText, Theme.Paper))
+                            .Sized(200, Theme.Target).Pin(Align.TopLeft, 30, 26).Attach(new Image { Color = Theme.Jade })
+                            .Attach(new Button(), out btnDanyaoDiscount).Hidden(),
                         Kit.Well(
                                 Kit.Text("持有灵石", Theme.SmallText, Theme.Gold, Align.Left).Fill(28, 0, 0, 0),
                                 Kit.Text(out selfStone, Theme.BodyText, Theme.BrightGold, Align.Right).Fill(0, 0, 28, 0))
