@@ -86,7 +86,7 @@ internal static partial class Showcase
             Kit.FrameOverlay(out _),
             new Node("Radar").Sized(500, 500).At(0, 300).Attach(new Radar { pointCount = 8, Color = Theme.Jade.WithAlpha(0.8f) }, out Radar radar));
         new Node("Widgets", page).Attach(new Canvas()).SetParent(null);
-        radar.SetRatio(new List<float> { 1, 0.5f, 0.8f, 0.3f, 0.9f, 0.6f, 0.7f, 0.4f });
+        radar.SetRatio(new List<float> { 0.9f, 0.7f, 0.8f, 0.6f, 0.9f, 0.7f, 0.8f, 0.6f });
         loading.ShowFill(0.6f, "山水");
     }
 }

@@ -12,6 +12,6 @@ public sealed class AgeFitterViewController : DialogController
 
     protected override Node Build() =>
         Kit.Dialog(title: "适龄提示", height: 1080,
-                Kit.Card(Kit.Text(Notice, Theme.BodyText, Theme.Ink, Align.TopLeft).Fill(Theme.Margin)).Flexible(),
+                Kit.Card(Kit.Text(Notice, Theme.BodyText, Theme.Ink, Align.TopLeft).Fill(Theme.Margin)).Tall(100).Flexible(),
                 Kit.ButtonRow(Kit.MainButton(out buttonClose, "知道了")));
 }

@@ -59,6 +59,39 @@ public sealed class FinishScreenTests : RunScreenTest
         Assert.Equal(Expected(before, goods), Held(goods));
     }
 
+    [Fact]
+    public void The_first_pass_of_the_top_mystery_floor_stores_its_goods_by_either_button_and_a_second_pass_gives_none()
+    {
+        var realm = QuenArchitecture.Interface.GetModel<MysteryModel>();
+        realm.CurDifficult = CfgHelper.GetVertical().MysteryDiffcultMax;
+        Story.SetPlotType(PlotManager.PLOTTYPE.PlotType2);
+        int stamina = Stamina;
+
+        var screen = (FinishViewController)Pass().Controller;
+        List<SVec2> goods = [.. screen.finishGoodsScrollView.Items];
+        Assert.NotEmpty(goods);
+        Dictionary<int, int> before = Held(goods);
+        Game.Tap(screen.buttonOnce);
+        Game.Tap(((GainsDialogViewController)Game.WaitFor<GainsDialogView>().Controller).sureButton);
+        Game.WaitFor<VitalSpiritView>();
+        Assert.Equal(Expected(before, goods), Held(goods));
+        Assert.Equal(stamina, Stamina);
+        Assert.Equal([realm.CurDifficult], realm.PassDifficultList);
+
+        screen = (FinishViewController)Pass().Controller;
+        Assert.Equal("恭喜通关,奖励已获取过，已达最高层", screen.textSuccDesc.Text);
+        Game.Tap(screen.buttonOnce);
+        Game.RunUntil(() => TestGame.Open<FinishView>() is null);
+        Assert.Null(TestGame.Open<GainsDialogView>());
+        Assert.Equal(before.Keys.Select(id => ItemHelper.GetItem(id)?.LeftNum ?? 0), Expected(before, goods).Values);
+
+        FinishView Pass()
+        {
+            UIManager.Instance.OpenView<FinishView>(new FinishViewParam { finishViewParam = [true] }).Forget();
+            return Game.WaitFor<FinishView>();
+        }
+    }
+
     private static Dictionary<int, int> Held(List<SVec2> goods) => goods.ToDictionary(stack => stack.ID, stack => ItemHelper.GetItem(stack.ID)?.LeftNum ?? 0);
 
     private static Dictionary<int, int> Expected(Dictionary<int, int> before, List<SVec2> goods) =>
