@@ -10,7 +10,7 @@ internal static partial class Showcase
     private static IEnumerable<KeyValuePair<string, Action>> Choices() =>
     [
         LifeView<BuyItemView>(() => new BuyItemViewParam { title = "法宝购买", itemType = "Soul", plots = [0, 0] }),
-        LifeView<ConfirmGiveUpView>(() => new ConfirmGiveUpViewParam { text = "你是否放弃丹药购买" }),
+        new(nameof(ConfirmGiveUpView), () => GiveUpOverElixirShop().Forget()),
         LifeView<SelectEventView>(() => new SelectEventViewParam { idPlotCurr = ChoicePlot() }),
         LifeView<ImmortalSelectTalentView>(TalentOffer),
         LifeView<ImmortalDetailView>(() => null),
@@ -66,6 +66,13 @@ internal static partial class Showcase
         await Wait.Until(() => UIManager.Instance.GetSingletonView<VitalSpiritView>() != null);
         SetUpLife();
         await UIManager.Instance.OpenView<T>(param());
+    }
+
+    private static async Task GiveUpOverElixirShop()
+    {
+        await OpenInLife<BuyItemView>(() => new BuyItemViewParam { title = "丹药购买", itemType = "Consumable", plots = [0, 0] });
+        await Wait.Seconds(0.5f);
+        await UIManager.Instance.OpenView<ConfirmGiveUpView>(new ConfirmGiveUpViewParam { text = "你是否放弃丹药购买" });
     }
 
     /// <summary>Lets the screens be drawn before the sounds that they play have been made.</summary>

@@ -89,6 +89,7 @@ public sealed partial class BuyItemView : UIView<BuyItemViewController>
         controller.watchAdBtn.SetListener(onClickWatchAdBtn);
         controller.btnDanyaoDiscount.SetListener(OnBtnDanyaoDiscountClick);
         Character.RefreshStone += RefreshSelfStone;
+        RefreshSelfStone();
         Character.PromotionCtrl.periodChangeEvent.Register(refreshProbabilityUI);
         talentTreeUpgradeCfg = Game.GetSystem<TalentTreeSystem>().GetDanyaoDiscountTalentCfg();
     }

@@ -29,7 +29,7 @@ public sealed class BuyItemViewController : DialogController
                         Kit.Column(16).Named("contentRoot").Fill(40, 240, 40, 420).Out(out contentRoot),
                         Odds().Bottom(300, 90, margin: 40),
                         Kit.TwoLineButton(out buttonRefreshGeneral, "刷新", out priceRefresh).Named("buttonRefreshGeneral").At(-210, -660),
-                        Kit.TwoLineButton(out watchAdBtn, "看视频得灵石", out watchRewadText).Named("watchAdBtn").At(210, -660)
+                        Kit.TwoLineButton(out watchAdBtn, "视频领灵石", out watchRewadText).Named("watchAdBtn").At(210, -660)
                             .With(
                                 Kit.Picture("CommonAtlas/Guanggao_Icon_1_1").Pin(Align.Left, 18, 0),
                                 Kit.Text(out watchAdNumText, Theme.SmallText, Theme.Paper, Align.Right).Sized(110, 48).Pin(Align.BottomRight, 18, 12)))
