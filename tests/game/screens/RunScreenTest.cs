@@ -8,7 +8,7 @@ public abstract class RunScreenTest : LifeTest
 {
     protected RunScreenTest() => Silence();
 
-    protected static void Silence()
+    internal static void Silence()
     {
         foreach (string key in (string[])["SFX/Interactive1.mp3", "SFX/Interactive5.mp3", "SFX/Pet Up.mp3"])
             Content.Replace(key, new AudioClip([0], channels: 1, AudioMixer.SampleRate));

@@ -39,6 +39,27 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
+    public void A_full_loading_bar_may_overflow_but_its_walker_stops_at_the_end()
+    {
+        new Node("Loading", Kit.LoadingBar(out UILoadingComponent loading)).Attach(new Canvas()).SetParent(null);
+        _game.Step();
+        loading.ShowFill(1.2f, "山水");
+
+        Assert.Equal((1.2f, 480f, "资源加载完成"), (loading.siderFg.LocalScale.X, loading.transBarPersonRoot.LocalPosition.X, loading.textTipsDown.Text));
+        Assert.False(loading.transBarPersonRoot.Active);
+    }
+
+    [Fact]
+    public void The_announcement_shows_the_notice_of_the_cloud()
+    {
+        UIManager.Instance.OpenView<NoticeView>().Forget();
+        var notice = (NoticeViewController)_game.WaitFor<NoticeView>().Controller;
+        _game.Run(1);
+        Quen.Services.NoticeInfo expected = Quen.Services.CloudSettings.Current.Notice;
+        Assert.Equal((expected.title, expected.content), (notice.textTitle.Text, notice.textContent.Text));
+    }
+
+    [Fact]
     public void The_frame_overlay_shows_the_frames_of_a_second_and_their_mean_time()
     {
         new Node("Overlay", Kit.FrameOverlay(out UIFrameShowComponent overlay)).Attach(new Canvas()).SetParent(null);
