@@ -32,9 +32,6 @@ public sealed partial class FinishView : UIView<FinishViewController>
     private static bool IsMystery => PlotManager.Instance.PlotType == PlotManager.PLOTTYPE.PlotType2;
     private static cfg.VerticalDefine Constants => CfgHelper.GetVertical();
 
-    public bool IsGetReward => isGetReward;
-    public int RefundPowerNum => refundPowerNum;
-
     public override void OnShow()
     {
         base.OnShow();

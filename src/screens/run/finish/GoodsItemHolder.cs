@@ -11,10 +11,9 @@ public sealed class GoodsItemHolder : ListCell<SVec2>
 
     protected override Node Build() =>
         Kit.Group(
-            Kit.Icon(out imgBG, 130).Named("BG").Pin(Align.Top, y: 2)
-                .With(
-                    Kit.Icon(out imgIcon, 104).Attach(new Button(), out tipBtn),
-                    Kit.Icon(out suiPianImage, 40).Named("Image").Pin(Align.TopLeft, 6, 6)),
+            Kit.Icon(out imgBG, 130).Named("BG").Pin(Align.Top, y: 2),
+            Kit.Icon(out imgIcon, 104).Pin(Align.Top, y: 15).Attach(new Button(), out tipBtn),
+            Kit.Icon(out suiPianImage, 40).Named("Image").Pin(Align.TopLeft, 16, 8),
             Kit.Text(out textNum, Theme.SmallText, Theme.BrightGold).Named("txtNum").Bottom(0, 42));
 
     protected override void OnCreate() =>
