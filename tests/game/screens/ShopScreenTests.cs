@@ -81,4 +81,21 @@ public sealed class ShopScreenTests : RunScreenTest
         Assert.Equal(4, shop.contentRoot.Children.Count(row => row.Active && !row.IsDestroyed));
         Assert.Equal($"{Character.stone}", shop.selfStone.Text);
     }
+
+    [Fact]
+    public void A_stone_video_pays_once_per_allowed_view_and_then_is_refused()
+    {
+        Character.stone = 0;
+        var shop = (BuyItemViewController)Play<BuyItemView>(7).Controller;
+        int reward = CfgHelper.GetVertical().StoneByWatchAd;
+        Assert.Equal("1/1", shop.watchAdNumText.Text);
+
+        Game.Tap(shop.watchAdBtn);
+        Game.RunUntil(() => Character.stone == reward, what: "the video has paid");
+        Game.Run(1);
+        Game.Tap(shop.watchAdBtn);
+        Game.Run(3);
+        Assert.Equal((reward, $"{reward}"), (Character.stone, shop.selfStone.Text));
+        Assert.Contains("0</color>/1", shop.watchAdNumText.Text);
+    }
 }
