@@ -27,6 +27,7 @@ internal static partial class Showcase
         .. BattleScreens(),
         .. Figures(),
         .. ChainScreens(),
+        .. Choices(),
     ]);
 
     /// <summary>A boot that goes well is over too soon to be seen.</summary>

@@ -1,7 +1,72 @@
 namespace Quen;
 
-/// <summary>The widgets of <see cref="FinishView"/>.</summary>
-public sealed class FinishViewController : UIController
+/// <summary>The widgets of <see cref="FinishView"/>. The frame's parts stack from its top, so a part that a mode hides leaves no gap.</summary>
+public sealed class FinishViewController : DialogController
 {
-    protected override Node Build() => new(nameof(FinishView));
+    private const int Grades = 8;
+    private const float ChartSize = 300, ChartY = -34, LabelRadiusX = 300, LabelRadiusY = 188;
+
+    public Node goRootDead = null!, goRootSucc = null!, bgFrame = null!, bgAttrObj = null!, bgRewardObj = null!, bgTextObj = null!, PowerObj = null!;
+    public Node? goodsPar, itemGoods;
+    public Image IconDead = null!, IconSucc = null!;
+    public Label textDeadDesc = null!, textSuccDesc = null!, txtTimes = null!, txtJudeTitle = null!, PowerText = null!, buttonOnceText = null!;
+    public Button buttonOnce = null!, buttonThreeTimes = null!;
+    public List<Label> txtAttrs = [];
+    public Radar radar = null!;
+    public FinishGoodsScrollView finishGoodsScrollView = null!;
+
+    public FinishViewController() => useOpenAnimation = false;
+
+    protected override Node Build()
+    {
+        Node frame = Kit.Panel(
+                Kit.Column(16,
+                        Ending("goRootDead", out IconDead, out textDeadDesc, "").Out(out goRootDead),
+                        Ending("goRootSucc", out IconSucc, out textSuccDesc, "功德圆满，你于今岁飞升而去").Out(out goRootSucc).Hidden(),
+                        Kit.Text("秘境凶险，此行未能寻得宝物", Theme.StoryText, Theme.Paper).Named("bgTextObj").Tall(150).Hidden().Out(out bgTextObj),
+                        Chart().Out(out bgAttrObj),
+                        Kit.Group(
+                                Kit.Text("本世所得", Theme.BodyText, Theme.Gold).Top(0, 50),
+                                Kit.List(out finishGoodsScrollView, new FinishGoodsScrollView()).Fill(0, 60, 0, 0).Out(out Node goods))
+                            .Named("bgRewardObj").Flexible().Out(out bgRewardObj),
+                        Kit.Text(out PowerText, Theme.BodyText).Named("PowerObj").Tall(56).Out(out PowerObj),
+                        Buttons())
+                    .Fill(40, 40, 40, 40))
+            .Named("bgFrame").Sized(1000, 1640).Out(out bgFrame);
+        goodsPar = goods;
+        return frame;
+    }
+
+    private static Node Ending(string name, out Image picture, out Label text, string caption) =>
+        new Node(name,
+                Kit.Icon(out picture, 0).Named(name == "goRootDead" ? "IconDead" : "IconSucc").Top(0, 300),
+                Kit.Text(caption, Theme.StoryText, Theme.Paper).Bottom(0, 64).Out(out text))
+            .Tall(376);
+
+    /// <summary>The chart of the eight grades, each grade written beside its corner, under the title of the life.</summary>
+    private Node Chart()
+    {
+        var chart = new Node("bgAttrObj",
+            Kit.Text(out txtJudeTitle, Theme.TitleText).Top(0, 70),
+            new Node("Grid").Sized(ChartSize, ChartSize).At(0, ChartY).Attach(new Radar { pointCount = Grades, Color = Theme.Gold.WithAlpha(0.22f) }),
+            new Node("radar").Sized(ChartSize, ChartSize).At(0, ChartY).Attach(new Radar { pointCount = Grades, Color = Theme.Jade.WithAlpha(0.85f) }, out radar));
+        for (int i = 0; i < Grades; i++)
+        {
+            Vector2 corner = radar.CornerDirection(i);
+            chart.With(Kit.Text(out Label grade, Theme.SmallText).Sized(210, 44).At(corner.X * LabelRadiusX, corner.Y * LabelRadiusY + ChartY));
+            txtAttrs.Add(grade);
+        }
+        radar.SetRatio(new float[Grades]);
+        return chart.Tall(470);
+    }
+
+    private Node Buttons() =>
+        new Node("Buttons",
+                Kit.MainButton(out buttonOnce, "收下").Named("buttonOnce").At(-220, 0).Out(out buttonOnceText),
+                Kit.Button(out buttonThreeTimes, "看视频").Named("buttonThreeTimes").At(220, 0)
+                    .With(
+                        Kit.Picture("CommonAtlas/Guanggao_Icon_1_1").Pin(Align.Left, 16, 0),
+                        new Node("Times", Kit.Text(out txtTimes, Theme.SmallText, Theme.Paper).Set<Label>(label => label.Text = "2倍获得"))
+                            .Sized(150, 44).Pin(Align.Top, y: -30).Attach(new Image { Color = Theme.Cinnabar })))
+            .Tall(Theme.ButtonHeight + 20);
 }
