@@ -17,7 +17,7 @@ public sealed class BattleScreenTests : RunScreenTest
     };
 
     [Fact]
-    public void The_result_hands_the_outcome_back_once_however_often_it_is_tapped()
+    public void The_result_waits_for_its_button_and_hands_the_outcome_back_once()
     {
         List<int> handedBack = [];
         PlotManager.Instance.CallBackBattle = handedBack.Add;
@@ -27,6 +27,8 @@ public sealed class BattleScreenTests : RunScreenTest
         var result = Show<BattleView, BattleViewController>(Lost);
         Assert.Equal(("惜败", "162", "12（火）"), (result.textResult.Text, result.textTotalHurt.Text, result.textSpeHurt.Text));
         Game.RunUntil(() => HeadlessGame.CanTap(result.btnSure));
+        Game.TapAt(new Vector2(Screen.Width / 2f, 40));
+        Assert.NotNull(TestGame.Open<BattleView>());
         Vector2 sure = HeadlessGame.PointOn(result.btnSure.Node)!.Value;
         Game.TapAt(sure);
         Game.TapAt(sure);

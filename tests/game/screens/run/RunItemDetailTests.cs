@@ -80,6 +80,16 @@ public sealed class RunItemDetailTests : RunScreenTest
         Assert.Null(TestGame.Open<TreasureDetailedView>());
     }
 
+    [Fact]
+    public void A_tap_beside_a_detail_closes_it()
+    {
+        ItemButton(Breathing, sell: false);
+        Game.Run(0.5f);
+        Game.TapAt(new Vector2(Screen.Width / 2f, 40));
+        Game.Step(2);
+        Assert.Null(TestGame.Open<TreasureDetailedView>());
+    }
+
     private Button ArtifactButton(int id, int where, bool sell)
     {
         var detail = Show<SoulDetailedView, SoulDetailedViewController>(new SoulDetailedViewParam { ID = id, iType = where });
