@@ -9,9 +9,6 @@ public abstract class RunScreenTest : IDisposable
 {
     protected const int FirstRealm = 101;
 
-    /// <summary>The clips that these screens play; they are silenced, so that one not made yet is no error here.</summary>
-    private static readonly string[] Clips = ["SFX/Win.mp3", "SFX/Fail.mp3", "SFX/Interactive1.mp3", "SFX/Tribulation.mp3", "SFX/Administrator Up.mp3"];
-
     protected RunScreenTest()
     {
         UserDataManager.Instance.idCharacter = StaticHelper.freeCharacterID;
@@ -21,11 +18,7 @@ public abstract class RunScreenTest : IDisposable
         Rules<BattleSystem>().InitBattleData();
     }
 
-    protected TestGame Game { get; } = new(beforeLaunch: () =>
-    {
-        foreach (string clip in Clips)
-            Content.Replace(clip, new AudioClip([0], channels: 1, AudioMixer.SampleRate));
-    });
+    protected TestGame Game { get; } = new();
 
     protected static GlobalUserData Character => UserDataManager.Character;
 
