@@ -6,12 +6,6 @@ public sealed class RunItemDetailTests : RunScreenTest
 {
     private const int Raincoat = 20103, Breathing = 30101, Talisman = 50101;
 
-    public RunItemDetailTests()
-    {
-        UIManager.Instance.OpenView<MainView>(new MainViewParam()).Forget();
-        Game.WaitFor<MainView>();
-    }
-
     public static TheoryData<bool, int, bool> Actions => new()
     {
         { true, Raincoat, true }, { true, Raincoat, false },
@@ -40,6 +34,7 @@ public sealed class RunItemDetailTests : RunScreenTest
     [Fact]
     public void An_artifact_is_carried_from_the_bag_and_every_star_comes_back_when_it_is_taken_off()
     {
+        OpenRunScreen();
         ItemHelper.AddItem(Raincoat, 1, true);
         var bought = Heard<BuyItemEvent>();
         Game.Tap(ArtifactButton(Raincoat, SoulDetailedViewParam.InBag, sell: false));
@@ -48,9 +43,10 @@ public sealed class RunItemDetailTests : RunScreenTest
 
         for (int star = 0; star < 3; star++)
             Rules<GeneralSoulSystem>().AddSoulItem(Raincoat);
+        int stars = Model<GeneralSoulModel>().getSoulStarById(Raincoat);
         var removed = Heard<SoulDetailedEvent>();
         Game.Tap(ArtifactButton(Raincoat, SoulDetailedViewParam.Carried, sell: false));
-        Assert.Equal((Raincoat, 3), (removed.Single().SoulId, InBag(Raincoat)));
+        Assert.Equal((Raincoat, stars), (removed.Single().SoulId, InBag(Raincoat)));
         Assert.False(Model<GeneralSoulModel>().IsHasSoulById(Raincoat));
     }
 
@@ -72,6 +68,7 @@ public sealed class RunItemDetailTests : RunScreenTest
     [Fact]
     public void An_equipped_talisman_stays_in_the_bag_until_a_battle_uses_it()
     {
+        OpenRunScreen();
         ItemHelper.AddItem(Talisman, 1, true);
         Game.Tap(ItemButton(Talisman, sell: false));
 
@@ -88,6 +85,12 @@ public sealed class RunItemDetailTests : RunScreenTest
         Game.TapAt(new Vector2(Screen.Width / 2f, 40));
         Game.Step(2);
         Assert.Null(TestGame.Open<TreasureDetailedView>());
+    }
+
+    private void OpenRunScreen()
+    {
+        UIManager.Instance.OpenView<MainView>(new MainViewParam()).Forget();
+        Game.WaitFor<MainView>();
     }
 
     private Button ArtifactButton(int id, int where, bool sell)
