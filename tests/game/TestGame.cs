@@ -12,6 +12,10 @@ public sealed class TestGame : HeadlessGame
     public TestGame(TableSources? tables = null, Action? beforeLaunch = null)
         : base(new GameSetup { Launch = () => Launch(tables, beforeLaunch) }) => WaitForHome();
 
+    /// <summary>Clips that the rules and screens under test play; silent stand-ins, so that one not made yet is no error here.</summary>
+    private static readonly string[] SilentClips =
+        ["SFX/Die.mp3", "SFX/Win.mp3", "SFX/Fail.mp3", "SFX/Interactive1.mp3", "SFX/Tribulation.mp3", "SFX/Administrator Up.mp3"];
+
     public static T? Open<T>() where T : UIView => UIManager.Instance.GetViews(typeof(T))?.OfType<T>().LastOrDefault();
 
     public T WaitFor<T>() where T : UIView
@@ -57,7 +61,8 @@ public sealed class TestGame : HeadlessGame
     private static void Launch(TableSources? tables, Action? beforeLaunch)
     {
         tables?.Install();
-        Content.Replace("SFX/Die.mp3", new AudioClip([0], channels: 1, AudioMixer.SampleRate));
+        foreach (string clip in SilentClips)
+            Content.Replace(clip, new AudioClip([0], channels: 1, AudioMixer.SampleRate));
         beforeLaunch?.Invoke();
         QuenGame.Launch();
     }

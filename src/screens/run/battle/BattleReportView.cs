@@ -5,7 +5,7 @@ namespace Quen;
 /// <summary>What the result of a battle and the details of a round share: the damage rows and their explanations.</summary>
 public abstract class BattleReportView<TController> : UIView<TController>, IController where TController : BattleReportController, new()
 {
-    protected enum Part { Wuli, Fashu, Teshu, Final }
+    protected enum Damage { Wuli, Fashu, Teshu, Final }
 
     /// <summary>The damages shown, and those the explanations are filled with.</summary>
     protected BattleData Figures { get; set; } = new();
@@ -13,7 +13,7 @@ public abstract class BattleReportView<TController> : UIView<TController>, ICont
     /// <summary>A series of rounds is explained in words, not in the figures of one round.</summary>
     protected abstract bool ExplainsSeries { get; }
 
-    /// <summary>The explanation's title of each <see cref="Part"/>.</summary>
+    /// <summary>The explanation's title of each <see cref="Damage"/>.</summary>
     protected abstract string[] Titles { get; }
 
     protected static BattleSystem Battle => QuenArchitecture.Interface.GetSystem<BattleSystem>();
@@ -26,10 +26,10 @@ public abstract class BattleReportView<TController> : UIView<TController>, ICont
     {
         base.OnCreate();
         controller.btnSure.SetListener(OnSure);
-        controller.btnWuLiHurt.SetListener(() => Explain(Part.Wuli));
-        controller.btnFashuHurt.SetListener(() => Explain(Part.Fashu));
-        controller.btnTeshuHurt.SetListener(() => Explain(Part.Teshu));
-        controller.btnFinalHurt.SetListener(() => Explain(Part.Final));
+        controller.btnWuLiHurt.SetListener(() => Explain(Damage.Wuli));
+        controller.btnFashuHurt.SetListener(() => Explain(Damage.Fashu));
+        controller.btnTeshuHurt.SetListener(() => Explain(Damage.Teshu));
+        controller.btnFinalHurt.SetListener(() => Explain(Damage.Final));
         controller.btnMask.SetListener(() => controller.objParent.Active = false);
     }
 
@@ -46,37 +46,37 @@ public abstract class BattleReportView<TController> : UIView<TController>, ICont
         controller.objParent.Active = false;
     }
 
-    private void Explain(Part part)
+    private void Explain(Damage damage)
     {
         controller.objParent.Active = true;
-        controller.txtTitle.Text = Titles[(int)part];
-        controller.txtContent.Text = ExplainsSeries ? SeriesText(part) : RoundText(part);
+        controller.txtTitle.Text = Titles[(int)damage];
+        controller.txtContent.Text = ExplainsSeries ? SeriesText(damage) : RoundText(damage);
         controller.FitExplanation();
     }
 
-    private static string SeriesText(Part part)
+    private static string SeriesText(Damage damage)
     {
         cfg.VerticalDefine texts = CfgHelper.GetVertical();
-        return part switch
+        return damage switch
         {
-            Part.Wuli => texts.MultiBattleHurtInfoWuLi,
-            Part.Fashu => texts.MultiBattleHurtInfoFaShu,
-            Part.Teshu => texts.MultiBattleHurtInfoTeshu,
+            Damage.Wuli => texts.MultiBattleHurtInfoWuLi,
+            Damage.Fashu => texts.MultiBattleHurtInfoFaShu,
+            Damage.Teshu => texts.MultiBattleHurtInfoTeshu,
             _ => texts.MultiBattleHurtInfoFinall,
         };
     }
 
-    private string RoundText(Part part)
+    private string RoundText(Damage damage)
     {
         cfg.VerticalDefine texts = CfgHelper.GetVertical();
         BattleData d = Figures;
         BattleRoleData role = Battle.roleData;
         var element = (AttrType)d.teshuType;
-        return part switch
+        return damage switch
         {
-            Part.Wuli => string.Format(texts.BattleHurtInfoWuLi, d.wuliEnemyHurt, Talisman(AttrType.WuliI), d.realwuliHDDerate, Percent(role.wuliRadio), role.wuliWKDefence),
-            Part.Fashu => string.Format(texts.BattleHurtInfoFaShu, d.fashuEnemyHurt, Talisman(AttrType.FaShuI), d.realfashuHDDerate, Percent(role.fashuRadio), role.fashuFKDefence),
-            Part.Teshu => string.Format(texts.BattleHurtInfoTeshu, d.teshuEnemyHurt, StaticHelper.GetAttrDescByType(element), Talisman(element), Percent(d.teshuRadio), role.xwDefence),
+            Damage.Wuli => string.Format(texts.BattleHurtInfoWuLi, d.wuliEnemyHurt, Talisman(AttrType.WuliI), d.realwuliHDDerate, Percent(role.wuliRadio), role.wuliWKDefence),
+            Damage.Fashu => string.Format(texts.BattleHurtInfoFaShu, d.fashuEnemyHurt, Talisman(AttrType.FaShuI), d.realfashuHDDerate, Percent(role.fashuRadio), role.fashuFKDefence),
+            Damage.Teshu => string.Format(texts.BattleHurtInfoTeshu, d.teshuEnemyHurt, StaticHelper.GetAttrDescByType(element), Talisman(element), Percent(d.teshuRadio), role.xwDefence),
             _ => string.Format(texts.BattleHurtInfoFinall, d.realWuliHurt, d.realFashuHurt, d.realTeshuHurt, Percent(role.finalRadio)),
         };
     }

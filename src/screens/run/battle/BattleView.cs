@@ -64,6 +64,6 @@ public sealed class BattleView : BattleReportView<BattleViewController>
     private async Task ShowPicture(string name)
     {
         await StaticHelper.SetIconSprite(controller.imgIcon, name);
-        controller.imgIcon.Node.Active = controller.imgIcon.Sprite != null;
+        controller.imgIcon.Node.Active = controller.imgIcon.Sprite != null || controller.SkeletonEffect != null;
     }
 }

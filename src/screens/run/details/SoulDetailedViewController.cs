@@ -52,8 +52,8 @@ public sealed class SoulDetailedViewController : UIController
     private static Node TalentRow() =>
         new Node("TalentRow",
                 Kit.Text("", Theme.BodyText, Theme.BrightGold).Sized(40, 52).Pin(Align.TopLeft),
-                Kit.Icon(out _, 40).Pin(Align.TopLeft, 44, 6),
                 Kit.Text("", Theme.SmallText, align: Align.TopLeft).Sized(TalentWidth, Theme.SmallText).Pin(Align.TopLeft, 96, 8)
-                    .Set<Label>(text => text.Fit = LabelFit.Height))
+                    .Set<Label>(text => text.Fit = LabelFit.Height),
+                Kit.Icon(out _, 40).Pin(Align.TopLeft, 44, 6))
             .Tall(52).Hidden();
 }

@@ -7,7 +7,7 @@ public sealed partial class TreasureDetailedView
 
     private void onEquipBtnClick()
     {
-        if (UIManager.Instance.GetSingletonView<MainView>() is not { } screen || _itemCfg is not { } item || !HeldInBag())
+        if (_itemCfg is not { } item || !HeldInBag() || UIManager.Instance.GetSingletonView<MainView>() is not { } screen)
             return;
         if (item.Type == Talisman)
         {

@@ -13,6 +13,7 @@ public sealed class RobSureView : UIView<RobSureViewController>
     {
         base.OnShow();
         _param = Param as RobSureViewParam;
+        controller.btnSure.Interactable = _isShowOK;
         ShowRealms().Forget();
     }
 
@@ -58,8 +59,9 @@ public sealed class RobSureView : UIView<RobSureViewController>
         controller.textPeriod.Text = current.Name;
         controller.textNextPeriod.Text = next.Name;
         controller.imgIcon.Sprite = StaticHelper.IsMo() ? controller.moSP : controller.xianSP;
+        controller.realms.Active = true;
         await LoadSpriteHelper.LoadSpriteByRes(controller.imgPeriod, "PeriodAtlas", current.IconName);
         await LoadSpriteHelper.LoadSpriteByRes(controller.imgNextPeriod, "PeriodAtlas", next.IconName);
-        _isShowOK = true;
+        _isShowOK = controller.btnSure.Interactable = true;
     }
 }

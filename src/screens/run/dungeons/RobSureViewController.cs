@@ -8,6 +8,7 @@ public sealed class RobSureViewController : DialogController
     public Label textUpDesc = null!, textDesc = null!, textPeriod = null!, textNextPeriod = null!;
     public Button btnSure = null!, btnCancel = null!;
     public Image imgPeriod = null!, imgNextPeriod = null!, imgIcon = null!;
+    public Node realms = null!;
     public Sprite? xianSP = Content.Sprite("Xian/portrait"), moSP = Content.Sprite("Mo/portrait");
 
     protected override Node Build() =>
@@ -17,7 +18,7 @@ public sealed class RobSureViewController : DialogController
                     Realm(out imgPeriod, out textPeriod),
                     Kit.Text("→", Theme.TitleText, Theme.Gold).Sized(80, RealmSize),
                     Realm(out imgNextPeriod, out textNextPeriod))
-                .Tall(RealmSize + 60),
+                .Tall(RealmSize + 60).Out(out realms).Hidden(),
             Kit.Text(out textDesc, Theme.StoryText).Set<Label>(label => label.Text = "雷云已在头顶聚拢，此劫一过，便是另一番天地。").Flexible(),
             Kit.Text(out textUpDesc, Theme.BodyText, Theme.BrightGold).Tall(110),
             Kit.ButtonRow(

@@ -5,7 +5,7 @@ namespace Quen;
 
 /// <summary>The tribulation of a realm rise: its sound, its animation, and word of success.</summary>
 [UIViewInfo(nameof(RobberyEventView))]
-public sealed class RobberyEventView : UIView<RobberyEventViewController>
+public class RobberyEventView : UIView<RobberyEventViewController>
 {
     private const float EffectDelay = 0.5f, Linger = 2;
 
@@ -23,7 +23,7 @@ public sealed class RobberyEventView : UIView<RobberyEventViewController>
         CoroutineManager.Instance.StartRoutine(DelayToShowEff(EffectDelay));
     }
 
-    public void CloseSelf()
+    public virtual void CloseSelf()
     {
         isPlaying = false;
         controller.skeletonEff.Node.Active = false;
