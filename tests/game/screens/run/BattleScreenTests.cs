@@ -2,7 +2,7 @@ using Tolva.UI;
 
 namespace Quen.Tests.Screens;
 
-public sealed class BattleScreenTests : RunScreenTest
+public sealed class BattleScreenTests : ShippedLifeTest
 {
     private static readonly BattleViewParam Lost = new()
     {

@@ -2,7 +2,7 @@ using AttrType = cfg.Role.AttrType;
 
 namespace Quen.Tests.Screens;
 
-public sealed class RoleViewTests : RunScreenTest
+public sealed class RoleViewTests : ShippedLifeTest
 {
     [Fact]
     public void Rebirth_ends_the_life_only_once_it_is_confirmed()

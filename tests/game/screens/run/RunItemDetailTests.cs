@@ -2,7 +2,7 @@ using Tolva.UI;
 
 namespace Quen.Tests.Screens;
 
-public sealed class RunItemDetailTests : RunScreenTest
+public sealed class RunItemDetailTests : ShippedLifeTest
 {
     private const int Raincoat = 20103, Breathing = 30101, Talisman = 50101;
 

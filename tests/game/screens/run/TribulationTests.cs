@@ -2,7 +2,7 @@ using Tolva.UI;
 
 namespace Quen.Tests.Screens;
 
-public sealed class TribulationTests : RunScreenTest
+public sealed class TribulationTests : ShippedLifeTest
 {
     [Theory]
     [InlineData(true)]

@@ -5,11 +5,11 @@ using Tolva.UI;
 namespace Quen.Tests.Screens;
 
 /// <summary>A life in its first realm on the shipped tables, with the game waiting on the home screen behind it.</summary>
-public abstract class RunScreenTest : IDisposable
+public abstract class ShippedLifeTest : IDisposable
 {
     protected const int FirstRealm = 101;
 
-    protected RunScreenTest()
+    protected ShippedLifeTest()
     {
         UserDataManager.Instance.idCharacter = StaticHelper.freeCharacterID;
         Character.ResetValue();
