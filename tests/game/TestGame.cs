@@ -54,10 +54,17 @@ public sealed class TestGame : HeadlessGame
         RunUntil(() => Stage.Scenes.All(scene => scene.Name != Loader.SceneName));
     }
 
+    /// <summary>Silent stand-ins for the sounds that a life and the home screen play, so that a test needs no packed audio.</summary>
+    public static void Silence()
+    {
+        foreach (string key in (string[])["SFX/Die.mp3", "BGM/Start_BGM.mp3", "SFX/Interactive1.mp3", "SFX/Interactive2.mp3", "SFX/Soul Up.mp3"])
+            Content.Replace(key, new AudioClip([0], channels: 1, AudioMixer.SampleRate));
+    }
+
     private static void Launch(TableSources? tables, Action? beforeLaunch)
     {
         tables?.Install();
-        Content.Replace("SFX/Die.mp3", new AudioClip([0], channels: 1, AudioMixer.SampleRate));
+        Silence();
         beforeLaunch?.Invoke();
         QuenGame.Launch();
     }
