@@ -84,6 +84,24 @@ public sealed class HomeScreenTests : IDisposable
     }
 
     [Fact]
+    public void A_watched_video_takes_every_point_back_to_be_assigned_again()
+    {
+        var spirit = QuenArchitecture.Interface.GetModel<VitalSpiritModel>();
+        (spirit.Level, spirit.Addpoint) = (5, 4);
+        _game.Tap(Home.buttonAttriZH);
+        _game.Tap(Home.buttonAttriML);
+        Assert.Equal(("1", "1", 2), (Home.textZHValue.Text, Home.textMLValue.Text, spirit.Addpoint));
+
+        _game.Tap(Home.buttonResetAttri);
+        Assert.Equal("是否观看广告重置属性", _game.Answer(sure: true));
+        _game.RunUntil(() => spirit.Addpoint == spirit.Level);
+        _game.Reboot();
+        spirit = QuenArchitecture.Interface.GetModel<VitalSpiritModel>();
+        Assert.Equal((5, 0, 0, 0, 0), (spirit.Addpoint, spirit.ZH, spirit.QY, spirit.JJ, spirit.ML));
+        Assert.Equal(("0", "可用属性点：5"), (Home.textZHValue.Text, Home.textCanUsedPoint.Text));
+    }
+
+    [Fact]
     public void Stamina_that_fell_due_while_the_home_screen_was_away_is_credited_on_its_return()
     {
         var rules = CfgHelper.GetVertical();
