@@ -69,19 +69,27 @@ public sealed partial class VitalSpiritViewController : UIController
         Kit.Group(
             Kit.RoundButton(out OverChargeBtn, "recharge", "累充").Pin(Align.TopRight, SideInset, RightTop)
                 .With(Kit.Picture("VitalAtlas/badge").Named("image").Pin(Align.TopRight, 18, 4).Hidden()),
-            Kit.RoundButton(out OverFlowGiftBtn, "pushgift", "推荐").Pin(Align.TopRight, SideInset, RightTop)
-                .With(
-                    Kit.Picture("VitalAtlas/glow").Named("bg").Pin(Align.Top, y: -8).Hidden(),
-                    Kit.Picture("VitalAtlas/tag").Named("Text").Pin(Align.Bottom, y: -40)
-                        .With(Kit.Text(out TimeText, Theme.SmallText, Theme.Paper))),
+            PushGiftButton(),
             Kit.RoundButton(out AchieveBtn, "achieve", "成就", RedDotConst.AchievePointPath).Pin(Align.TopRight, SideInset, LeftTop),
             Kit.RoundButton(out EntenrMysteryBtn, "mystery", "秘境").Pin(Align.TopRight, SideInset, RightTop + SideSlot),
             Kit.RoundButton(out MysteryCardBtn, "mysterycard", "秘境卡").Pin(Align.TopRight, SideInset, RightTop + 2 * SideSlot));
 
+    /// <summary>The push-gift button, with its countdown below and the glow that it stands in beside the recharge button.</summary>
+    private Node PushGiftButton()
+    {
+        Node button = Kit.RoundButton(out OverFlowGiftBtn, "pushgift", "推荐").Pin(Align.TopRight, SideInset, RightTop)
+            .With(Kit.Picture("VitalAtlas/tag").Named("Text").Pin(Align.Bottom, y: -40).With(Kit.Text(out TimeText, Theme.SmallText, Theme.Paper)));
+        Node glow = Kit.Picture("VitalAtlas/glow").Named("bg").Pin(Align.Top, y: -28).Set<Image>(image => image.CatchesHits = false).Hidden();
+        glow.SetParent(button);
+        glow.MoveToFirst();
+        return button;
+    }
+
     private Node MysteryStrip() =>
         Kit.Picture("VitalAtlas/strip").Sized(620, 96).Pin(Align.Top, 0, 1080)
             .With(
-                Kit.Text(out StoreyNum, Theme.SmallText, Theme.BrightGold, Align.Left).Fill(28, 8, 28, 50),
+                Kit.Text("秘境", Theme.SmallText, Theme.Gold, Align.Left).Fill(28, 8, 28, 50),
+                Kit.Text(out StoreyNum, Theme.SmallText, Theme.BrightGold, Align.Left).Fill(100, 8, 28, 50),
                 Kit.Text(out ExpText, Theme.SmallText, Theme.Paper, Align.Left).Fill(28, 46, 28, 8),
                 Kit.Picture("VitalAtlas/tag").Named("ExpTipsObj").Pin(Align.Right, 16).Out(out ExpTipsObj).Hidden()
                     .With(Kit.Text("收益已满", Theme.SmallText, Theme.Paper)));
