@@ -14,7 +14,10 @@ public sealed class TestGame : HeadlessGame
 
     /// <summary>Clips that the rules and screens under test play; silent stand-ins, so that one not made yet is no error here.</summary>
     private static readonly string[] SilentClips =
-        ["SFX/Die.mp3", "SFX/Win.mp3", "SFX/Fail.mp3", "SFX/Interactive1.mp3", "SFX/Tribulation.mp3", "SFX/Administrator Up.mp3"];
+    [
+        "BGM/Start_BGM.mp3", "SFX/Die.mp3", "SFX/Win.mp3", "SFX/Fail.mp3", "SFX/Interactive1.mp3", "SFX/Interactive2.mp3",
+        "SFX/Soul Up.mp3", "SFX/Tribulation.mp3", "SFX/Administrator Up.mp3",
+    ];
 
     public static T? Open<T>() where T : UIView => UIManager.Instance.GetViews(typeof(T))?.OfType<T>().LastOrDefault();
 
@@ -58,11 +61,17 @@ public sealed class TestGame : HeadlessGame
         RunUntil(() => Stage.Scenes.All(scene => scene.Name != Loader.SceneName));
     }
 
+    /// <summary>Silent stand-ins for the sounds that a life and the home screen play, so that a test needs no packed audio.</summary>
+    public static void Silence()
+    {
+        foreach (string clip in SilentClips)
+            Content.Replace(clip, new AudioClip([0], channels: 1, AudioMixer.SampleRate));
+    }
+
     private static void Launch(TableSources? tables, Action? beforeLaunch)
     {
         tables?.Install();
-        foreach (string clip in SilentClips)
-            Content.Replace(clip, new AudioClip([0], channels: 1, AudioMixer.SampleRate));
+        Silence();
         beforeLaunch?.Invoke();
         QuenGame.Launch();
     }

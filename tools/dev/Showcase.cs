@@ -10,6 +10,7 @@ internal static partial class Showcase
         new("Kit", KitSheet.Show),
         new(Loader.SceneName, ShowFailedBoot),
         View<VitalSpiritView>(() => null),
+        .. HubScreens(),
         View<CommonSelectView>(() => new CommonSelectViewParam
         {
             Content = "是否观看广告在本局解锁自动播放功能？\n(解锁后可再次点击播放按钮切换播放速度)",

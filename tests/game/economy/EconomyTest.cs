@@ -36,10 +36,16 @@ public abstract class EconomyTest : IDisposable
     protected static bool IsOpen<T>() where T : UIView => UIManager.Instance.GetViews(typeof(T)) is { Count: > 0 };
     protected static void Hold(string flag, int count) => ItemHelper.AddItemByFlag(flag, count - Loot.Held(flag));
 
+    private static void LaunchSilently()
+    {
+        TestGame.Silence();
+        QuenGame.Launch();
+    }
+
     protected void Start(int zone = 8, double hour = 10)
     {
         _zone = zone;
-        Game = new HeadlessGame(new GameSetup { UtcOffsetHours = zone, UtcNow = FirstDay.AddHours(hour - zone), Launch = QuenGame.Launch });
+        Game = new HeadlessGame(new GameSetup { UtcOffsetHours = zone, UtcNow = FirstDay.AddHours(hour - zone), Launch = LaunchSilently });
         WaitForHome();
     }
 

@@ -9,6 +9,7 @@ public sealed class StartUpTests
     {
         using var game = new HeadlessGame();
         CloudService.BackEnd = new FlakyShop(failures: 2);
+        TestGame.Silence();
         QuenGame.Launch();
         for (int attempt = 0; attempt < 2; attempt++)
         {
