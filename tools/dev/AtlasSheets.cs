@@ -38,7 +38,7 @@ internal static class AtlasSheets
     /// <summary>The largest square cell at which every sprite fits on one page.</summary>
     private static float CellSize(int count)
     {
-        for (float cell = 360; cell > 40; cell -= 4)
+        for (float cell = Width - 2 * Margin; cell > 40; cell -= 4)
         {
             int columns = (int)((Width - 2 * Margin) / cell);
             int rows = (count + columns - 1) / Math.Max(1, columns);
