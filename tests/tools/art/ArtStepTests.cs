@@ -32,6 +32,7 @@ public sealed class ArtStepTests : IDisposable
         Source("art/Atlas/good.svg", """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 8 8"><rect width="8" height="8"/></svg>""");
         Source("art/Atlas/unknown.svg", """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 8 8"><use href="#nothing"/></svg>""");
         Source("art/Atlas/boxless.svg", """<svg xmlns="http://www.w3.org/2000/svg"><rect width="8" height="8"/></svg>""");
+        Source("art/Atlas/lettered.svg", """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 8 8"><text font-family="LXGW WenKai">&#x10FFF0;</text></svg>""");
 
         var context = new PackContext(Path.Combine(_root, "content"), Path.Combine(_root, "out"));
         new ArtStep().Run(context);
@@ -39,6 +40,7 @@ public sealed class ArtStepTests : IDisposable
         Assert.Equal(1, context.MadeCount);
         Assert.Contains(context.Errors, error => error.Contains("unknown.svg") && error.Contains("nothing"));
         Assert.Contains(context.Errors, error => error.Contains("boxless.svg") && error.Contains("viewBox"));
+        Assert.Contains(context.Errors, error => error.Contains("lettered.svg") && error.Contains("U+10FFF0"));
     }
 
     private void Source(string path, string text)
