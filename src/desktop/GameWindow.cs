@@ -20,6 +20,7 @@ internal abstract unsafe class GameWindow : IDisposable
         if (Handle == null)
             throw new StartupException($"The window cannot be opened: {SDL_GetError()}");
         SDL_SetWindowMinimumSize(Handle, Screen.Width / 6, Screen.Height / 6);
+        WindowIcon.Apply(Handle);
         _renderer = new Renderer(software);
     }
 

@@ -1,6 +1,6 @@
 namespace Quen.Lint;
 
-/// <summary>Every sprite that a row names is packed.</summary>
+/// <summary>Every sprite that a row or a screen names is packed.</summary>
 internal sealed class SpriteCheck : Check
 {
     protected override void Inspect()
@@ -10,6 +10,9 @@ internal sealed class SpriteCheck : Check
             foreach ((string atlas, string name) in SpritesOf(row))
                 Require(row, Assets.HasSprite(atlas, name), $"there is no sprite {atlas}/{name}");
         }
+
+        foreach ((string atlas, string name) in LayoutSprites.All)
+            Require(Assets, Assets.HasSprite(atlas, name), $"there is no sprite {atlas}/{name}, which a screen shows");
     }
 
     private (string Atlas, string Name)[] SpritesOf(ConfigRecord record) => record switch

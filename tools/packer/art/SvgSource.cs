@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 using System.Text.RegularExpressions;
 using System.Xml;
 using System.Xml.Linq;
@@ -89,6 +90,7 @@ public sealed partial class SvgSource
             _ => default(Insets),
         };
         float scale = border == default && Numbers("data-scale") is [float given] ? given : 1;
+        RequireGlyphs();
 
         using var svg = new SKSvg();
         SKPicture picture = svg.FromSvg(Text) ?? throw new ContentException(_file, 1, "the picture cannot be drawn");
@@ -102,6 +104,25 @@ public sealed partial class SvgSource
         bool asJpeg = bitmap.Width * bitmap.Height > 200_000 && IsOpaque(bitmap);
         using SKData encoded = bitmap.Encode(asJpeg ? SKEncodedImageFormat.Jpeg : SKEncodedImageFormat.Png, 94);
         return Sprite.Pack(Size, border, encoded.AsSpan());
+    }
+
+    /// <summary>A letter that no installed font has would be baked as an empty box, so it is a fault of the source.</summary>
+    private void RequireGlyphs()
+    {
+        foreach (XElement text in _root.Descendants(Svg + "text"))
+        {
+            string? family = text.AncestorsAndSelf().Select(element => element.Attribute("font-family")?.Value).FirstOrDefault(value => value != null);
+            using SKTypeface? face = family == null ? null : SKFontManager.Default.MatchFamily(family.Split(',')[0].Trim());
+            using SKFont? named = face == null ? null : new SKFont(face);
+            foreach (Rune letter in text.Value.EnumerateRunes().Where(letter => !Rune.IsWhiteSpace(letter)))
+            {
+                if (named?.ContainsGlyph(letter.Value) == true)
+                    continue;
+                using SKTypeface? fallback = SKFontManager.Default.MatchCharacter(letter.Value);
+                if (fallback == null)
+                    throw new ContentException(_file, 1, $"no installed font has the letter {letter} (U+{letter.Value:X4}) of a text");
+            }
+        }
     }
 
     private static bool IsOpaque(SKBitmap bitmap)
