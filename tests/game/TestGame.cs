@@ -57,7 +57,8 @@ public sealed class TestGame : HeadlessGame
     private static void Launch(TableSources? tables, Action? beforeLaunch)
     {
         tables?.Install();
-        Content.Replace("SFX/Die.mp3", new AudioClip([0], channels: 1, AudioMixer.SampleRate));
+        foreach (string sound in (string[])["SFX/Die.mp3", "BGM/Game_BGM.mp3"])
+            Content.Replace(sound, new AudioClip([0], channels: 1, AudioMixer.SampleRate));
         beforeLaunch?.Invoke();
         QuenGame.Launch();
     }

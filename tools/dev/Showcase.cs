@@ -21,6 +21,7 @@ internal static partial class Showcase
         View<CommonItemTipView>(() => new CommonItemTipViewParam { ItemId = CfgItems().MaxBy(item => item.Desc.Length)!.ID }),
         View<BlockView>(() => null),
         View<GamePushView>(() => null),
+        .. Life(),
     ]);
 
     /// <summary>A boot that goes well is over too soon to be seen.</summary>

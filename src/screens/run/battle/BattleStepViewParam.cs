@@ -1,0 +1,6 @@
+namespace Quen;
+
+public sealed class BattleStepViewParam : UIViewParam
+{
+    public BattleData? data;
+}

@@ -1,0 +1,5 @@
+namespace Quen;
+
+/// <summary>The overview of the immortal path.</summary>
+[UIViewInfo("ImmortalDetailView")]
+public sealed class ImmortalDetailView : UIView<ImmortalDetailViewController>;

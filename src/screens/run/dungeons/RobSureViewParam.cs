@@ -1,0 +1,7 @@
+namespace Quen;
+
+public sealed class RobSureViewParam : UIViewParam
+{
+    public Action? sureAction;
+    public Action? cancelAction;
+}

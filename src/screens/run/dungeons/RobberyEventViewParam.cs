@@ -1,0 +1,7 @@
+namespace Quen;
+
+public sealed class RobberyEventViewParam : UIViewParam
+{
+    public string animName = "";
+    public string soundName = "";
+}
