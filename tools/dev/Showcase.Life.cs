@@ -129,20 +129,17 @@ internal static partial class Showcase
         }
     }
 
-    /// <summary>Steps on to the first battle of the life and shows it under way.</summary>
+    /// <summary>Some years in, three rounds into a battle series: the bag locked, the rounds listed and the bars run down.</summary>
     private static async Task ShowBattle()
     {
-        MainView screen = await StartLife();
-        await Wait.Frames(2);
-        var battle = QuenArchitecture.Interface.GetSystem<BattleSystem>();
-        for (int frame = 0; frame < 600 && battle.battleDatas.Count == 0 && !screen.IsLifeOver; frame++)
-        {
-            if (UIManager.Instance.GetTopView() == screen)
-                screen.OnButtonBGMaskClick();
-            else if (!AnswerTop(screen))
-                break;
-            await Wait.NextFrame();
-        }
+        await ShowLife(years: 8, withKit: false);
+        MainView screen = UIManager.Instance.GetSingletonView<MainView>()!;
+        var controller = (MainViewController)screen.Controller;
+        screen.OnBattleStart();
+        foreach (int hurt in (int[])[12, 30, 7])
+            controller.mainHurtInfoCtrl.ShowHurt(new BattleData { realFinalHurt = hurt }, restore: false);
+        controller.battleHPCtrl.SetTargetHP(0.55f, 0);
+        controller.RoleHDSlider.SetTargetHP(0.3f, 0);
     }
 
     /// <summary>Two artifacts, two techniques, a formation and a talisman of the shipped items.</summary>

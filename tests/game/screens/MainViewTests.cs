@@ -41,8 +41,10 @@ public sealed class MainViewTests : IDisposable
     {
         MainViewController screen = Begin();
         Assert.Equal(1, Shown().plotDefine?.ID);
+        _game.TapAt(new Vector2(540, 220));
+        Assert.Equal(2, Shown().plotDefine?.ID);
 
-        for (int year = 1; year <= 10; year++)
+        for (int year = 2; year <= 10; year++)
         {
             TapStory();
             Assert.Equal(year + 1, Shown().plotDefine?.ID);

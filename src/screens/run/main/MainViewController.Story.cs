@@ -13,8 +13,8 @@ public sealed partial class MainViewController
             .Top(0, 0);
         Node story = new("Story",
             Kit.Picture("Kit/main_paper").Fill(),
-            Kit.TapArea(out buttonListPlot).Named("buttonListPlot"),
-            Kit.Scroll(transContentPlot).Out(out Node scroll));
+            // Behind the rows, and on the list itself, which would otherwise take a tap between them for a drag.
+            Kit.Scroll(transContentPlot).Attach(new Button { Feedback = false }, out buttonListPlot).Out(out Node scroll));
         scrollPlot = scroll.Get<ScrollView>()!;
         return story;
     }
