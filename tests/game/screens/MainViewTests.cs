@@ -1,3 +1,4 @@
+using System.Globalization;
 using Quen.Packer.Tables;
 using Tolva.UI;
 
@@ -25,8 +26,17 @@ public sealed class MainViewTests : IDisposable
         - {ID: 14, Index: 12, Years: 12岁, Content: [你病倒了。], IsHaveEvent: true, TypeEvent: Dead}
         """;
 
+    // A floor of the mystery realm whose tribulation opens in its second year, and is entered at once.
+    private const string Floor = """
+        - {ID: 1, Index: 0, Years: 第一层, Content: [石门半开。]}
+        - {ID: 2, Index: 1, Years: 第二层, Content: [你走了进去。]}
+        """;
+
     private static readonly TableSources Tables = TableSources.Shipped()
-        .With("plot_plot1_1", Plots).With("plot_plot1_2", Plots).With("fuben1", "[]").With("fuben2", "[]");
+        .With("plot_plot1_1", Plots).With("plot_plot1_2", Plots).With("fuben1", "[]").With("fuben2", "[]")
+        .With("plot_plotmystery_1", Floor).With("fubenmystery", "[{ID: 1, Difficulty: 1, Type: DJ, ReqAge: 1, BeginPlotID: 1}]")
+        .With("plot_plotfubenmystery", "[{ID: 1, Content: [雷落下来。], Effects: [1]}]")
+        .With("plot_ploteffect", "[{ID: 1, Type: ADDSTONE, Para: [50]}]");
 
     private readonly TestGame _game = new(Tables, beforeLaunch: SilenceSounds);
 
@@ -181,14 +191,25 @@ public sealed class MainViewTests : IDisposable
         Assert.False(controller.goRootTalentDesc.Active);
     }
 
-    /// <summary>A new main life, as the start-of-life chain leaves it, on its screen.</summary>
-    private MainViewController Begin()
+    [Fact]
+    public void Stones_of_a_tribulation_entered_within_a_frame_are_shown()
+    {
+        MainViewController screen = Begin(PlotManager.PLOTTYPE.PlotType2);
+        TapStory();
+        _game.Run(0.5f);
+        Assert.Equal(cfg.FubenType.DJ, PlotManager.Instance.CurFuType);
+        Assert.True(Character.stone > 0);
+        Assert.Equal(Character.stone.ToString(CultureInfo.InvariantCulture), screen.textStone.Text);
+    }
+
+    /// <summary>A new life, as the start-of-life chain leaves it, on its screen.</summary>
+    private MainViewController Begin(PlotManager.PLOTTYPE kind = PlotManager.PLOTTYPE.PlotType1)
     {
         Character.ResetValue();
         Character.gameDifficult = GameDifficult.SIMPLE;
         UserDataManager.Instance.idCharacter = StaticHelper.freeCharacterID;
         Character.PromotionCtrl.SetBirthPeriod(1, true);
-        PlotManager.Instance.SetPlotType(PlotManager.PLOTTYPE.PlotType1);
+        PlotManager.Instance.SetPlotType(kind);
         PlotManager.Instance.ResetValue();
         UIManager.Instance.CloseView<VitalSpiritView>();
         UIManager.Instance.OpenView<MainView>(new MainViewParam { IsCache = false }).Forget();
