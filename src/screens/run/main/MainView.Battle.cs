@@ -31,7 +31,11 @@ public sealed partial class MainView
         {
             PlayFuluEff();
             TypeEventSystem.Global.Send(new UseFuluEvent());
-            CallAfter(FuluWait, callBack).Forget();
+            CallAfter(FuluWait, () =>
+            {
+                controller.SkeletonFulu.Node.Active = false;
+                callBack();
+            }).Forget();
         }
         else
         {

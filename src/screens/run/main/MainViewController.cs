@@ -61,7 +61,8 @@ public sealed partial class MainViewController : UIController
             Kit.TapArea(out buttonTalentDescMask),
             Kit.Panel(
                 Kit.Text(out textTalent, Theme.BodyText, Theme.BrightGold).Top(24, 56, margin: Theme.Gap),
-                Kit.Text(out textTalentDesc, Theme.SmallText, align: Align.TopLeft).Fill(Theme.Margin, 96, Theme.Margin, 24))
+                Kit.Text(out textTalentDesc, Theme.SmallText, align: Align.TopLeft).Fill(Theme.Margin, 96, Theme.Margin, 24)
+                    .Set<Label>(label => label.Fit = LabelFit.Shrink))
                 .Sized(620, 300).Out(out talentDescPanel))
         .Named("goRootTalentDesc").Hidden().Out(out goRootTalentDesc);
 }
