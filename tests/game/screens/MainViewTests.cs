@@ -92,9 +92,13 @@ public sealed class MainViewTests : IDisposable
         Assert.True(Character.LifeCurr >= age + 2);
     }
 
-    [Fact]
-    public void A_round_without_its_figure_calls_back_once_and_one_during_an_effect_at_once()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_round_calls_back_once_with_or_without_a_hit_and_one_during_an_effect_at_once(bool withFigure)
     {
+        if (withFigure)
+            GiveHurtFigures();
         Begin();
         MainView screen = TestGame.Open<MainView>()!;
         int first = 0, second = 0;
@@ -104,6 +108,7 @@ public sealed class MainViewTests : IDisposable
 
         _game.Run(3);
         Assert.Equal((1, 1), (first, second));
+        Assert.Equal(0, screen.ShowEffectCount);
     }
 
     [Fact]
@@ -250,6 +255,15 @@ public sealed class MainViewTests : IDisposable
     {
         var screen = (MainViewController)TestGame.Open<MainView>()!.Controller;
         return screen.transContentPlot.Children.First(row => row.Active).Get<ItemMainPlot>()!;
+    }
+
+    /// <summary>Hurt effects whose every animation raises "hit" a little before it ends.</summary>
+    private static void GiveHurtFigures()
+    {
+        FigureAnimation[] animations = [.. CfgHelper.GetTables().HurtInfo.DataList.Select(hurt => new FigureAnimation(hurt.EffName, 0.6f, [], [new FigureEvent(0.2f, "hit")]))];
+        var rig = new FigureRig([new FigureBone(-1, 0, 0)], [new FigureSkin("default", [])], animations);
+        foreach (string key in (string[])["Effects/Hurt", "Effects/HurtBig"])
+            Content.Replace(key, new FigureData(rig, []));
     }
 
     private static void SilenceSounds()
