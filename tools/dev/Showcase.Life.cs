@@ -79,8 +79,13 @@ internal static partial class Showcase
         await Wait.Frames(2);
         if (withKit)
         {
+            cfg.Tables tables = CfgHelper.GetTables();
             foreach (int item in KitItems())
                 screen.GetByPlotGains(item);
+            // A talisman is equipped from the run bag, as its detail view does it.
+            int talisman = tables.ItemFuLu.DataList[0].ID;
+            screen.setPropItem(talisman, 0);
+            QuenArchitecture.Interface.GetSystem<FuLuSystem>().AddFuLu(talisman, 0);
         }
         int shown = 0;
         for (int frame = 0; frame < years * 60 && shown < years && !screen.IsLifeOver; frame++)
@@ -142,13 +147,10 @@ internal static partial class Showcase
         controller.RoleHDSlider.SetTargetHP(0.3f, 0);
     }
 
-    /// <summary>Two artifacts, two techniques, a formation and a talisman of the shipped items.</summary>
+    /// <summary>An artifact, two techniques and a formation of the shipped items: as many as have free slots, so none goes to the bag.</summary>
     private static IEnumerable<int> KitItems()
     {
-        var items = CfgHelper.GetTables().Item.DataList;
         cfg.Tables tables = CfgHelper.GetTables();
-        return [.. tables.SoulBase.DataList.Skip(1).Take(2).Select(soul => soul.ID),
-            .. tables.Treasure.DataList.Take(2).Select(technique => technique.ID),
-            tables.ZhenFa.DataList[0].ID, tables.ItemFuLu.DataList[0].ID];
+        return [tables.SoulBase.DataList[1].ID, .. tables.Treasure.DataList.Take(2).Select(technique => technique.ID), tables.ZhenFa.DataList[0].ID];
     }
 }

@@ -43,9 +43,6 @@ public sealed partial class MainView : UIView<MainViewController>, IRunScreen, I
             this.GetSystem<GameStorageSystem>().SaveData();
     }
 
-    /// <summary>Has no channel buttons to set.</summary>
-    public void SetChannelButton() { }
-
     public void RefreshHDUI() => UpdateHDUI();
 
     public override void OnShow()

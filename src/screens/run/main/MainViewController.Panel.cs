@@ -40,7 +40,7 @@ public sealed partial class MainViewController
         slotIconTemplate = SlotIcon();
         soulTemplate = ArtifactWidget().Get<ItemMainSoul>()!;
         soulPlaceTemplate = ArtifactPlace().Get<ItemMainSoulPlace>()!;
-        var places = new Node("Places").Fill(Theme.Gap, 0, Theme.Gap, 0)
+        var places = new Node("Places")
             .Attach(new StackLayout { Spacing = 14, Align = Align.Left });
         for (int i = 0; i < TreasurePlace.Length; i++)
             places.With(Place($"TreasurePlace{i}", "Kit/main_slot_gf").Out(out TreasurePlace[i]));
@@ -56,7 +56,7 @@ public sealed partial class MainViewController
         transContentSoulPlace = artifacts;
         return Kit.Panel(
             new Node("Scroll", artifacts).Attach(new Clip()).Attach(new ScrollView { Content = artifacts, Horizontal = true, Vertical = false }).Top(12, SlotSize + 20, Theme.Gap),
-            places.Top(SlotSize + 40, SlotSize)).Named("Kit");
+            places.Top(SlotSize + 40, SlotSize, Theme.Gap)).Named("Kit");
     }
 
     /// <summary>A technique, formation or talisman place: its button, the hint that the bag holds one, and the root of the icon.</summary>
