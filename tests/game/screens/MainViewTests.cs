@@ -62,6 +62,8 @@ public sealed class MainViewTests : IDisposable
         }
         _game.Run(1);
         Assert.Equal(10, screen.transContentPlot.Children.Count(row => row.Active));
+        _game.Drag(new Vector2(540, 400), new Vector2(540, 900));
+        Assert.Equal(10, Character.LifeCurr);
         Assert.Equal("你拜了师父。", Shown().textContent.Text);
 
         _game.Reboot();

@@ -15,6 +15,7 @@ public sealed partial class MainView
 
     private readonly int[] lastAttrValues = new int[8];
     private int lastCoin;
+    private int _shownStone, _shownIncome = -1;
     private string? curAnimName, initAnimName;
     private string lastPeriodDefineName = "";
     private cfg.achievement.AchievementCfg? achievementDefine;
@@ -36,6 +37,7 @@ public sealed partial class MainView
             controller.textAttrs[i].Text = lastAttrValues[i].ToString(CultureInfo.InvariantCulture);
         }
         controller.textStone.Text = "0";
+        _shownStone = 0;
     }
 
     public void ShowAchieve()
@@ -129,7 +131,15 @@ public sealed partial class MainView
         controller.textTalentDesc.Text = achievementDefine?.DescEffect ?? "";
     }
 
-    public void OnAddStoneChange() => controller.TxtYearAddMoney.Text = $"每年+{Character.CalcSeasonAddMoney().ToString(CultureInfo.InvariantCulture)}";
+    /// <summary>Runs every frame, so the text is made only when the income changed.</summary>
+    public void OnAddStoneChange()
+    {
+        int income = Character.CalcSeasonAddMoney();
+        if (income == _shownIncome)
+            return;
+        _shownIncome = income;
+        controller.TxtYearAddMoney.Text = $"每年+{income.ToString(CultureInfo.InvariantCulture)}";
+    }
 
     private const float AttrPopupY = 130, AchievePopupY = 240;
 
@@ -195,7 +205,15 @@ public sealed partial class MainView
     {
         Character.stone = Character.stone;
         if (Character.stone != lastCoin)
-            controller.textStone.Text = Character.stone.ToString(CultureInfo.InvariantCulture);
+            ShowStone(Character.stone);
+    }
+
+    private void ShowStone(int stone)
+    {
+        if (stone == _shownStone)
+            return;
+        _shownStone = stone;
+        controller.textStone.Text = stone.ToString(CultureInfo.InvariantCulture);
     }
 
     private void UpdateLastCoin()
@@ -207,9 +225,7 @@ public sealed partial class MainView
             Timers.After(0.25f, () => controller.coinEff.Active = false, owner: controller, realTime: false);
         }
         // Stones can change between the two listeners, as a dungeon entered that frame does.
-        string shown = stone.ToString(CultureInfo.InvariantCulture);
-        if (controller.textStone.Text != shown)
-            controller.textStone.Text = shown;
+        ShowStone(stone);
         lastCoin = stone;
     }
 
