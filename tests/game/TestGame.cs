@@ -15,7 +15,7 @@ public sealed class TestGame : HeadlessGame
     /// <summary>Clips that the rules and screens under test play; silent stand-ins, so that one not made yet is no error here.</summary>
     private static readonly string[] SilentClips =
     [
-        "BGM/Start_BGM.mp3", "SFX/Die.mp3", "SFX/Win.mp3", "SFX/Fail.mp3", "SFX/Interactive1.mp3", "SFX/Interactive2.mp3",
+        "BGM/Start_BGM.mp3", "BGM/Game_BGM.mp3", "SFX/Die.mp3", "SFX/Win.mp3", "SFX/Fail.mp3", "SFX/Interactive1.mp3", "SFX/Interactive2.mp3",
         "SFX/Soul Up.mp3", "SFX/Tribulation.mp3", "SFX/Administrator Up.mp3",
     ];
 

@@ -11,7 +11,7 @@ internal static partial class Showcase
     [
         View<BattleView>(() =>
         {
-            StartLife(period: 103);
+            EnterRealm(period: 103);
             return new BattleViewParam
             {
                 result = BattleSystem.Win,
@@ -21,7 +21,7 @@ internal static partial class Showcase
         }),
         View<BattleStepView>(() =>
         {
-            StartLife(period: 102);
+            EnterRealm(period: 102);
             return new BattleStepViewParam
             {
                 data = new BattleData
@@ -33,37 +33,37 @@ internal static partial class Showcase
         }),
         View<RobSureView>(() =>
         {
-            StartLife(period: 102);
+            EnterRealm(period: 102);
             return new RobSureViewParam();
         }),
         View<RobberyEventView>(() =>
         {
-            StartLife(period: 102);
+            EnterRealm(period: 102);
             cfg.PeriodDefine realm = CfgHelper.GetTables().Period[102];
             return new RobberyEventViewParam { animName = realm.RobberyName, soundName = realm.SoundName };
         }),
         View<SoulDetailedView>(() =>
         {
-            StartLife(period: 103);
+            EnterRealm(period: 103);
             for (int star = 0; star < 3; star++)
                 Rules<GeneralSoulSystem>().AddSoulItem(Raincoat);
             return new SoulDetailedViewParam { ID = Raincoat, iType = SoulDetailedViewParam.Carried };
         }),
         View<TreasureDetailedView>(() =>
         {
-            StartLife(period: 102);
+            EnterRealm(period: 102);
             ItemHelper.AddItem(Breathing, 1, true);
             return new TreasureDetailedViewParam { ID = Breathing, iType = TreasureDetailedViewParam.InBag };
         }),
         View<TreasureBagView>(() =>
         {
-            StartLife(period: 102);
+            EnterRealm(period: 102);
             QuenArchitecture.Interface.GetModel<TreasureModel>().TreasureBagList.AddRange([30101, 30102, 30103, 30201, 30301]);
             return null;
         }),
         View<RoleView>(() =>
         {
-            StartLife(period: 104);
+            EnterRealm(period: 104);
             UserDataManager.Character.AllAttrsCtrl.AddValue(cfg.Role.AttrType.WuliI, 95, "showcase");
             UserDataManager.Character.AllAttrsCtrl.AddValue(cfg.Role.AttrType.FaShuI, 42, "showcase");
             UserDataManager.Character.AllAttrsCtrl.AddValue(cfg.Role.AttrType.Huo, 15, "showcase");
@@ -74,13 +74,13 @@ internal static partial class Showcase
         }),
         View<PromotionResultView>(() =>
         {
-            StartLife(period: 104);
+            EnterRealm(period: 104);
             return null;
         }),
     ];
 
     /// <summary>A character of the first path, born into a realm.</summary>
-    private static void StartLife(int period)
+    private static void EnterRealm(int period)
     {
         KeepQuietWhereSilent("SFX/Win.mp3", "SFX/Fail.mp3", "SFX/Interactive1.mp3", "SFX/Tribulation.mp3", "SFX/Administrator Up.mp3");
         UserDataManager.Instance.idCharacter = StaticHelper.freeCharacterID;

@@ -53,6 +53,9 @@ public sealed class ChainTests : IDisposable
         Tap(offer);
         _game.Step(2);
         int[] shown = [.. new[] { points.textZH, points.textQY, points.textJJ, points.textML }.Select(label => int.Parse(label.Text))];
+        // The life's first plot may add to the same attributes, so they are read as it begins.
+        int[]? atFirstPlot = null;
+        PlotManager.Instance.PlotChangeEvent.Register(_ => atFirstPlot ??= [.. new[] { AttrType.ZH, AttrType.QY, AttrType.JJ, AttrType.ML }.Select(Origin)]);
         Tap(points.buttonEnter);
 
         var main = _game.WaitFor<MainView>();
@@ -61,7 +64,7 @@ public sealed class ChainTests : IDisposable
         Assert.False(((MainViewParam)main.Param!).IsCache);
         Assert.Equal(shown, life.AsignAttrList);
         Assert.Equal(CfgHelper.GetVertical().TotalAssignAttr + 6, shown.Sum());
-        Assert.Equal(shown, new[] { AttrType.ZH, AttrType.QY, AttrType.JJ, AttrType.ML }.Select(Origin));
+        Assert.Equal(shown, atFirstPlot);
         Assert.Equal(shown.Sum(), Game.GetSystem<AchieveSystem>().InitTotalArr);
         var artifact = Game.GetSystem<GeneralSoulSystem>().getSoulBaseCfg(Game.GetSystem<GeneralSoulSystem>().curSelectId)!;
         Assert.Contains(artifact.ItemID_Ref.Name, offer.Require<Label>("TextName").Text);

@@ -1,44 +1,235 @@
+using AttrType = cfg.Role.AttrType;
 namespace Quen;
 
 /// <summary>The screen on which a life is played.</summary>
 [UIViewInfo("MainView")]
-public sealed class MainView : UIView<MainViewController>, IRunScreen
+public sealed partial class MainView : UIView<MainViewController>, IRunScreen, IController
 {
-    private static IArchitecture Rules => QuenArchitecture.Interface;
+    private const string _needResKey = "PeriodAtlas";
+    private const string _needResTwoKey = "MainAtlas";
+    private const string Music = "BGM/Game_BGM.mp3";
 
-    public void SetMask(bool isActive) { }
+    private bool _isBattle;
+    private bool _isFocus = true;
+    private bool _succeeded;
+    private ImmortalSystem _immortalSystem = null!;
+    private readonly List<Tween> _tweeners = [];
 
-    public void AddNeedShowInfo(EffectNotice entry) { }
+    /// <summary>The plot shown last.</summary>
+    public PlotDefine? CurrPlotDefine { get; private set; }
 
-    public void GetByPlotGains(int itemId) { }
+    /// <summary>True for a life resumed from the run save.</summary>
+    public bool IsCache { get; private set; }
 
-    public void OnLeaveFuben() { }
+    /// <summary>From the death or the success on, the screen takes no step, enters no dungeon and saves nothing.</summary>
+    public bool IsLifeOver => Character.IsDead || _succeeded || UIManager.Instance.GetSingletonView<FinishView>() != null;
 
-    public void ShowBattleStartEffect(Action callBack) => callBack();
+    private static GlobalUserData Character => UserDataManager.Character;
+    private static AllAttrsCtrl Attrs => Character.AllAttrsCtrl;
+    private static PlotManager Story => PlotManager.Instance;
+    private static cfg.Tables Tables => CfgHelper.GetTables();
 
-    public void ShowBattleHurtEffect(bool bigHit, bool isMulti, cfg.HurtType hurtType, BattleData battleData, Action callBack) => callBack();
+    public IArchitecture GetArchitecture() => QuenArchitecture.Interface;
 
-    /// <summary>The first artifact place that is open and free, or -1.</summary>
-    public int getSoulEmptyPlace(bool b)
+    public void SetMask(bool isActive)
     {
-        int carried = Rules.GetModel<GeneralSoulModel>().CharacterSoulsDict.Count;
-        int open = CfgHelper.GetTables().EquipUnLock.DataList.Count(place =>
-            UserDataManager.Character.PromotionCtrl.GetPeriodDefine(place.PeriodNeed)?.Lvl <= UserDataManager.Character.PromotionCtrl.CurPeriodDefine?.Lvl);
-        return carried < open ? carried : -1;
+        controller.BtnMask.SetActive(isActive);
+        _isBattle = isActive;
     }
 
-    /// <summary>The first free technique place, or -1.</summary>
-    public int GetTreasureEmptyPlace() => FreeSlot(Rules.GetModel<TreasureModel>().CharacterTreasureDict);
-
-    /// <summary>The free formation place (3) or talisman place (4); a taken talisman place gives 0.</summary>
-    public int GetEmptyPlace(int iType) => iType switch
+    public void SaveData()
     {
-        3 => FreeSlot(Rules.GetModel<ZhenFaModel>().CharacterZhenFaDict),
-        4 => Math.Max(0, FreeSlot(Rules.GetModel<FuLuModel>().CharacterFuLuDict)),
-        _ => -1,
-    };
+        if (!IsLifeOver)
+            this.GetSystem<GameStorageSystem>().SaveData();
+    }
 
-    public void setPropItem(int Id, int index, bool Cache = false) { }
+    public void RefreshHDUI() => UpdateHDUI();
 
-    private static int FreeSlot(Dictionary<int, int> slots) => slots.Keys.Order().FirstOrDefault(slot => slots[slot] == SlotModel.Empty, -1);
+    public override void OnShow()
+    {
+        base.OnShow();
+        IsCache = (Param as MainViewParam)?.IsCache ?? false;
+        if (!IsCache && Story.PlotType == PlotManager.PLOTTYPE.PlotType1)
+            this.GetModel<UserModel>().ChangePower(-CfgHelper.GetVertical().ConsumePowerNum);
+        ReturnAllItemPlot();
+        needShowInfo.Clear();
+        TypeEventSystem.Global.Send(new FetterCountChange { count = Character.listSoulFetter.Count });
+        Story.Init();
+        InitMainUI();
+        initSoulUI();
+        initZhenFaAndFuLuUI();
+        ShowPet().Forget();
+        initTreasureUI();
+        BeginPlot();
+        SetLastAttr();
+        ShowAchieve();
+        SetBG();
+        SetBGEffect();
+        SetZhuJue();
+        InitAttrText();
+        UpdateCoin();
+        lastCoin = Character.stone;
+        initAnimName = Character.PromotionCtrl.GetInitAnimName();
+        InitFubenShow();
+        OnRefreshPeriod();
+        OnYearChange();
+        SetMask(Character.IsDead);
+        getPartnerIcon();
+        RestoreBattle();
+        OnAddStoneChange();
+        bool main = Story.PlotType == PlotManager.PLOTTYPE.PlotType1;
+        controller.ImgDiffIcon.SetActive(main);
+        if (main)
+            ShowDiff();
+        this.GetSystem<ItemBagSystem>().CheckHasCan();
+        var updates = UpdateManager.Instance;
+        updates.AddUpdateListener(UpdateAttr);
+        updates.AddUpdateListener(UpdateLastAttr);
+        updates.AddUpdateListener(UpdateCoin);
+        updates.AddUpdateListener(UpdateFuben);
+        updates.AddUpdateListener(UpdateLastCoin);
+        updates.AddUpdateListener(UpdatePeriod);
+        updates.AddUpdateListener(CheckAutoPlayPlot);
+        // A life that was saved dead has nothing left to play: it goes on to its end.
+        if (IsCache && Character.IsDead)
+            StaticHelper.DeadAction(isLifeOver: false);
+    }
+
+    public override void OnFocus()
+    {
+        _isFocus = true;
+        SetPlotPlayStatus(_isAuto, _isQuick, false).Forget();
+    }
+
+    public override void OnBlur() => _isFocus = false;
+
+    protected override async Task OnPreload()
+    {
+        await ResManager.LoadSpriteAtlasAsync(_needResKey);
+        await ResManager.LoadSpriteAtlasAsync(_needResTwoKey);
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        controller.buttonListPlot.SetListener(OnButtonBGMaskClick);
+        controller.buttonTalentDescMask.SetListener(OnButtonTalentDescMaskClick);
+        controller.AutoBtn.SetListener(OnClickAutoBtn);
+        _isWatch = Character.IsWatchAutoPlayPlotAd;
+        isCanClick = false;
+        SetPlotPlayStatus(false, false, false).Forget();
+        v3InitPos = controller.rectTransTreaEffs[0].LocalPosition;
+        BindPanelButtons();
+        controller.buttonRole.SetListener(() => UIManager.Instance.OpenView<RoleView>().Forget());
+        controller.buttonFemaleLead.SetListener(OnButtonShowCurrentFemaleInfoClick);
+        ObjectPoolManager.Instance.WarmPool(controller.plotTemplate.Node, itemCount);
+        controller.kSkeletonHurt.EventRaised += HandleEvent;
+        controller.kNewSkeletonHurt.EventRaised += HandleEvent;
+        Timers.Every(0.3f, DequeueShowInfo, owner: controller);
+        TypeEventSystem.Global.Register<SoulDetailedEvent>(removeSoulItem);
+        BindFubenButtons();
+        controller.BagBtn.SetListener(onClickBagBtn);
+        BagLock.SetListener(onClickBagLockBtn);
+        controller.godButton.SetListener(() => UIManager.Instance.OpenView<ImmortalDetailView>().Forget());
+        var promotion = Character.PromotionCtrl;
+        promotion.periodChangeEvent.Register(OnRefreshPeriod);
+        promotion.periodChangeEvent.Register(SaveData);
+        promotion.periodChangeEvent.Register(RefreshSoulPlace);
+        promotion.periodUpgradeEvent.Register(ShowRobEvent);
+        Character.RefreshYear += OnYearChange;
+        Attrs.RegisterOnValueChanged(AttrType.MoneyEP, OnAddStoneChange);
+        Character.RefreshStone += OnAddStoneChange;
+        TypeEventSystem.Global.Register<BuyItemEvent>(onShowSoulItem);
+        TypeEventSystem.Global.Register<TreasureDetailedEvent>(RemoveByIdGains);
+        TypeEventSystem.Global.Register<GFGiveTalentEvent>(OnGFGiveTalentEvent);
+        TypeEventSystem.Global.Register<TypeEventNoParam>(ShowEnterDJFubenUI);
+        Story.PlotChangeEvent.Register(RefreshPlot);
+        var battle = this.GetSystem<BattleSystem>();
+        battle.BattleEndEvent.Register(OnBattleEnd);
+        battle.BattleStartEvent.Register(OnBattleStart);
+        _immortalSystem = this.GetSystem<ImmortalSystem>();
+        AudioManager.Instance.PlayBGM(Music, AudioLoadType.AA);
+        controller.BtnGFGiveTalent.SetListener(OnBtnGFGiveTalentClick);
+        controller.RebirthBtn.SetListener(OnRebirthBtn);
+        Attrs.RegisterOnValueChanged(AttrType.FinI, ShowTips1);
+        Attrs.RegisterOnValueChanged(AttrType.WuliI, ShowTips2);
+        Attrs.RegisterOnValueChanged(AttrType.FaShuI, ShowTips3);
+        Attrs.RegisterOnValueChanged(AttrType.XW, ChangeHD);
+        Attrs.RegisterOnValueChanged(AttrType.TZ, ChangeHD);
+        ChangeHD();
+        UpdateHDUI();
+        controller.DiffTipsBtn.SetListener(OnClickDiffTipsBtn);
+        TypeEventSystem.Global.Register<ItemBagInsideTabEvent>(OnItemBagInsideTabEvent);
+    }
+
+    protected override void OnClose()
+    {
+        base.OnClose();
+        var updates = UpdateManager.Instance;
+        updates.RemoveUpdateListener(UpdateAttr);
+        updates.RemoveUpdateListener(UpdateLastAttr);
+        updates.RemoveUpdateListener(UpdateCoin);
+        updates.RemoveUpdateListener(UpdateFuben);
+        updates.RemoveUpdateListener(UpdateLastCoin);
+        updates.RemoveUpdateListener(UpdatePeriod);
+        updates.RemoveUpdateListener(CheckAutoPlayPlot);
+        if (Controller.IsAlive())
+            controller.StopAllRoutines();
+        TypeEventSystem.Global.Unregister<BuyItemEvent>(onShowSoulItem);
+        TypeEventSystem.Global.Unregister<SoulDetailedEvent>(removeSoulItem);
+        TypeEventSystem.Global.Unregister<TreasureDetailedEvent>(RemoveByIdGains);
+        TypeEventSystem.Global.Unregister<ItemBagInsideTabEvent>(OnItemBagInsideTabEvent);
+        Attrs.UnRegisterOnValueChanged(AttrType.FinI, ShowTips1);
+        Attrs.UnRegisterOnValueChanged(AttrType.WuliI, ShowTips2);
+        Attrs.UnRegisterOnValueChanged(AttrType.FaShuI, ShowTips3);
+        Attrs.UnRegisterOnValueChanged(AttrType.XW, ChangeHD);
+        Attrs.UnRegisterOnValueChanged(AttrType.TZ, ChangeHD);
+        // No longer kept up with its two attributes, the shield goes with the screen; the next one derives it again.
+        Attrs.ResetValue(ShieldSource);
+        ResManager.Unload(_needResKey);
+        ResManager.Unload(_needResTwoKey);
+        ResManager.Unload(Music);
+    }
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        controller.kSkeletonHurt.EventRaised -= HandleEvent;
+        controller.kNewSkeletonHurt.EventRaised -= HandleEvent;
+        _tweeners.ForEach(tween => tween.Kill());
+        _tweeners.Clear();
+        var promotion = Character.PromotionCtrl;
+        promotion.periodChangeEvent.Unregister(OnRefreshPeriod);
+        promotion.periodChangeEvent.Unregister(SaveData);
+        promotion.periodChangeEvent.Unregister(RefreshSoulPlace);
+        promotion.periodUpgradeEvent.Unregister(ShowRobEvent);
+        Story.PlotChangeEvent.Unregister(RefreshPlot);
+        ClearFubens();
+        Character.RefreshYear -= OnYearChange;
+        var battle = this.GetSystem<BattleSystem>();
+        battle.BattleEndEvent.Unregister(OnBattleEnd);
+        battle.BattleStartEvent.Unregister(OnBattleStart);
+        TypeEventSystem.Global.Unregister<GFGiveTalentEvent>(OnGFGiveTalentEvent);
+        TypeEventSystem.Global.Unregister<TypeEventNoParam>(ShowEnterDJFubenUI);
+        Attrs.UnRegisterOnValueChanged(AttrType.MoneyEP, OnAddStoneChange);
+        Character.RefreshStone -= OnAddStoneChange;
+    }
+
+    private void InitMainUI()
+    {
+        bool? shown = Story.PlotType switch
+        {
+            PlotManager.PLOTTYPE.PlotType1 => true,
+            PlotManager.PLOTTYPE.PlotType2 => false,
+            _ => null,
+        };
+        if (shown is { } show)
+        {
+            controller.GFFuben.Node.SetActive(show);
+            controller.ZFFuben.Node.SetActive(show);
+            controller.FLFuben.Node.SetActive(show);
+        }
+    }
+
+    private void OnButtonShowCurrentFemaleInfoClick() => UIManager.Instance.OpenView<UIShowSelectFemaleInfoView>().Forget();
 }

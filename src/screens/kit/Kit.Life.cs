@@ -1,0 +1,53 @@
+namespace Quen;
+
+// Pieces of the screen on which a life is played.
+public static partial class Kit
+{
+    /// <summary>A figure of the content, or an empty one when the content has none yet.</summary>
+    public static Node Figure(out Figure figure, string? key, float width, float height) =>
+        new Node(key is null ? "Figure" : key[(key.LastIndexOf('/') + 1)..]).Sized(width, height)
+            .Attach(new Figure { Data = key is null ? null : Content.Figure(key) }, out figure);
+
+    /// <summary>A dungeon's round button with its caption, its marker and its locked look.</summary>
+    public static Node Dungeon(out ItemFubenComponent dungeon, out Button lockButton, string type, string caption)
+    {
+        Node node = new Node($"{type}Fuben",
+            Picture("Kit/main_round").Attach(new Button(), out Button enter).Named("BtnFuben")
+                .With(Icon(out Image icon, 120)),
+            Figure(out Figure marker, "Effects/FubenMarker", 150, 150).Hidden(),
+            Caption(caption).Pin(Align.Bottom, 0, -4).Sized(140, 40),
+            Picture("Kit/main_lock").Attach(new Button(), out lockButton).Named("ObjFunBenLock").Hidden(),
+            Picture("Kit/main_glow").Named("kSceneFuben").Hidden().Out(out Node scene))
+            .Sized(150, 132);
+        dungeon = node.Add(new ItemFubenComponent
+        {
+            SPFuBenNor = Content.Sprite($"MainAtlas/fuben_{type}"),
+            SPFuBenPass = Content.Sprite($"MainAtlas/fuben_{type}_passed"),
+            SPBGFar = Content.Sprite($"Scenes/fuben_{type}_far"),
+            SPBGNear = Content.Sprite($"Scenes/fuben_{type}_near"),
+            BtnFuben = enter,
+            kSkeletonFuben = marker,
+            ObjFunBenLock = lockButton.Node,
+            imgIcon = icon,
+            kSceneFuben = scene,
+        });
+        return node;
+    }
+
+    /// <summary>A small caption that reads on the landscape.</summary>
+    public static Node Caption(string caption) =>
+        Text(caption, Theme.SmallText, Theme.Ink).Set<Label>(label => (label.OutlineColor, label.OutlineWidth) = (Theme.Paper, 4));
+
+    /// <summary>A bar that runs down by its scale, as the battle's bars do.</summary>
+    public static Node Bar(out BattleHPCtrl bar, string fill) =>
+        Picture("Kit/well")
+            .With(Picture(fill).Fill(3).Pivoted(Align.Left).Out(out Node inner))
+            .Attach(new BattleHPCtrl { transSiderHP = inner }, out bar);
+
+    /// <summary>The row of one battle round, which slides in from the right.</summary>
+    public static Node HurtRow() =>
+        Card(Text("", Theme.SmallText, Theme.Ink).Fill(Theme.Gap, 0, Theme.Gap, 0).Out(out Label info))
+            .Sized(340, 72).Pivoted(Align.Left).Pin(Align.Left)
+            .Attach(new Button(), out Button button)
+            .Attach(new ItemHurtInfo { btn = button, txtInfo = info });
+}

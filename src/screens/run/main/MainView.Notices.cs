@@ -1,0 +1,46 @@
+namespace Quen;
+
+// The floating "+n" and "-n" texts that effects and realm rises queue, one every 0.3 s.
+public sealed partial class MainView
+{
+    private const string ColorPlusStr = "44B861";
+    private const string ColorMinusStr = "E73939";
+
+    private readonly Queue<EffectNotice> needShowInfo = new();
+
+    public void AddNeedShowInfo(EffectNotice entry) => needShowInfo.Enqueue(entry);
+
+    public void DequeueShowInfo()
+    {
+        if (needShowInfo.TryDequeue(out EffectNotice entry))
+            ShowFlutter(entry);
+    }
+
+    public void ShowFlutter(EffectNotice entry)
+    {
+        bool rise = entry.Amount >= 0;
+        string number = rise ? $"+{entry.Amount}" : $"{entry.Amount}";
+        bool second = entry.OnSecondLine;
+        UIManager.Instance.ShowToast(new UIToastParam
+        {
+            assetName = "UIFlutter",
+            content = $"<color=#{(rise ? ColorPlusStr : ColorMinusStr)}>{entry.Name} {number}</color>",
+            screenPoint = Screen.Center + new Vector2(0, second ? 166 : 336),
+            fadeinDuration = 1,
+            fadeinOffset = second ? 350 : 300,
+            stay = 0,
+            fadeoutDuration = 0.2f,
+            fadeoutOffset = second ? 350 : 300,
+        });
+    }
+
+    /// <summary>A realm rise: its attributes as texts on the lower line, then the tribulation's effect.</summary>
+    public void ShowRobEvent()
+    {
+        if (Character.PromotionCtrl.CurPeriodDefine is not { } period)
+            return;
+        foreach (cfg.Role.AddAttr attr in period.SetAttrs)
+            AddNeedShowInfo(new EffectNotice(StaticHelper.GetAttrNameByType(attr.Type), attr.Value, OnSecondLine: true));
+        UIManager.Instance.OpenView<RobberyEventView>(new RobberyEventViewParam { animName = period.RobberyName, soundName = period.SoundName }).Forget();
+    }
+}
