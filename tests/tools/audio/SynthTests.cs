@@ -40,6 +40,9 @@ public class SynthTests
         { "loop: true\nvoices: [{sound: pluck, notes: '1 2 3'}, {sound: pad, notes: '1 - - -'}]", "voice 1 lasts 3 beats, which does not divide the 4" },
         { "voices: [{sound: pluck, notes: '1', tone: 3}]", "tone" },
         { "tempo: 90", "at least one voice" },
+        { "voices: [~]", "voice 1 is empty" },
+        { "voices: [{sound: noise, at: -1}]", "voice 1 needs an at of 0 or more" },
+        { "key:\nvoices: [{sound: pluck, notes: '1'}]", "\"\" is not a pitch" },
     };
 
     /// <summary>The sound, the pitch of its note; low and high strings are where a plucked string is hardest to tune.</summary>

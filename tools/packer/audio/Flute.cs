@@ -18,11 +18,12 @@ internal static class Flute
 
         var air = Filter.BandPass(strike.Frequency * 2, 1.2);
         var hiss = Filter.HighPass(3500, 0.7);
+        double depth = strike.Vibrato(12) / 1200;
         double phase = 0, wobble = strike.Random.Next() * Math.PI, drift = 0;
         for (int i = 0; i < output.Length; i++)
         {
             double t = (double)i / rate;
-            double vibrato = strike.Voice.Vibrato / 1200 * Math.Clamp((t - 0.25) / 0.4, 0, 1) * Math.Sin(2 * Math.PI * 5.2 * t + wobble);
+            double vibrato = depth * Math.Clamp((t - 0.25) / 0.4, 0, 1) * Math.Sin(2 * Math.PI * 5.2 * t + wobble);
             drift += (strike.Random.Next() * 0.0004 - drift) * 0.002;
             // A tongued note scoops up to pitch; a slurred one glides from the note before.
             double scoop = slurred ? (strike.SlurFrom / strike.Frequency - 1) * Math.Exp(-t / 0.025) : -0.012 * Math.Exp(-t / 0.04);

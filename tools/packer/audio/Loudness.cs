@@ -1,12 +1,12 @@
 namespace Quen.Packer.Audio;
 
 /// <summary>
-/// How loud a sound is heard: the mean power of its 100 ms blocks after weighting as the ear does (less of the deep bass, a
+/// How loud a sound is heard: the mean power of its 200 ms blocks after weighting as the ear does (less of the deep bass, a
 /// little more of the highs), leaving out near-silent blocks and those 10 dB below the rest; in dB of full scale.
 /// </summary>
 public static class Loudness
 {
-    private const double Block = 0.1;
+    private const double Block = 0.2;
     private const double Silence = -70;
 
     /// <param name="left">Samples from -1 to 1.</param>

@@ -8,6 +8,9 @@ public static class Mastering
 
     private const double FadeIn = 0.002, FadeOut = 0.03;
 
+    /// <summary>How far from its written start, in seconds, a loop may begin.</summary>
+    private const double QuietSearch = 0.01;
+
     public static Stereo Finish(Stereo sound, double loudness, bool loop)
     {
         if (!loop)
@@ -24,7 +27,23 @@ public static class Mastering
         var finished = new Stereo(sound.Length);
         Limited(sound.Left, gain).CopyTo(finished.Left, 0);
         Limited(sound.Right, gain).CopyTo(finished.Right, 0);
-        return finished;
+        return loop ? StartedQuietly(finished) : finished;
+    }
+
+    /// <summary>
+    /// Turns a loop by a few milliseconds so that it begins where both channels are nearly silent: the first play starts
+    /// from nothing, and a jump from nothing to the first sample would be heard as a click.
+    /// </summary>
+    private static Stereo StartedQuietly(Stereo loop)
+    {
+        int reach = Math.Min(loop.Length / 2, (int)(QuietSearch * Synth.SampleRate));
+        int Wrapped(int i) => ((i % loop.Length) + loop.Length) % loop.Length;
+        int start = Enumerable.Range(-reach, 2 * reach + 1)
+            .MinBy(i => Math.Max(Math.Abs(loop.Left[Wrapped(i)]), Math.Abs(loop.Right[Wrapped(i)])));
+        var turned = new Stereo(loop.Length);
+        for (int i = 0; i < loop.Length; i++)
+            (turned.Left[i], turned.Right[i]) = (loop.Left[Wrapped(start + i)], loop.Right[Wrapped(start + i)]);
+        return turned;
     }
 
     private static float[] Limited(float[] samples, double gain)

@@ -14,6 +14,7 @@ public static class Notation
 
     private static readonly int[] Degrees = [1, 2, 3, 5, 6];
     private static readonly int[] Semitones = [0, 2, 4, 7, 9];
+    private static readonly int[] Letters = [0, 2, 4, 5, 7, 9, 11];
 
     /// <summary>The notes, and the length of the whole line in beats.</summary>
     /// <exception cref="FormatException">A token is not a note of the scale.</exception>
@@ -58,14 +59,14 @@ public static class Notation
     /// <exception cref="FormatException">It is not a pitch.</exception>
     public static double Pitch(string name)
     {
-        int index = "C D EF G A B".IndexOf(char.ToUpperInvariant(name.FirstOrDefault(' ')));
-        if (index < 0 || name.Length < 2)
+        int letter = "CDEFGAB".IndexOf(char.ToUpperInvariant(name.FirstOrDefault('?')));
+        if (letter < 0 || name.Length < 2)
             throw new FormatException($"\"{name}\" is not a pitch such as D4 or Bb3");
         string rest = name[1..];
         int shift = rest[0] == '#' ? 1 : rest[0] == 'b' ? -1 : 0;
         if (!int.TryParse(rest[Math.Abs(shift)..], out int octave))
             throw new FormatException($"\"{name}\" is not a pitch such as D4 or Bb3");
-        int midi = 12 * (octave + 1) + index + shift;
+        int midi = 12 * (octave + 1) + Letters[letter] + shift;
         return 440 * Math.Pow(2, (midi - 69) / 12.0);
     }
 

@@ -47,6 +47,27 @@ internal static class Pluck
             output[i] = (float)((current + 0.3 * body) * gain * Strike.Envelope(t, 0, 0, strike.Seconds, release));
         }
 
-        return output;
+        return strike.Vibrato(0) > 0 ? Wavered(output, strike.Vibrato(0) / 1200) : output;
+    }
+
+    /// <summary>
+    /// The player's hand rocking on the string once it rings: the sound read a little faster and slower in turn, so that its
+    /// pitch wavers about the note without the string being retuned.
+    /// </summary>
+    private static float[] Wavered(float[] sound, double octaves)
+    {
+        const double rate = 4.5, delay = 0.3, growth = 0.5;
+        var wavered = new float[sound.Length];
+        double at = 0;
+        for (int i = 0; i < sound.Length && at < sound.Length - 1; i++)
+        {
+            double t = (double)i / Synth.SampleRate;
+            int before = (int)at;
+            wavered[i] = (float)(sound[before] + (sound[before + 1] - sound[before]) * (at - before));
+            double swing = octaves * Math.Clamp((t - delay) / growth, 0, 1) * Math.Sin(2 * Math.PI * rate * Math.Max(0, t - delay));
+            at += Math.Pow(2, swing);
+        }
+
+        return wavered;
     }
 }

@@ -44,10 +44,22 @@ public sealed class Score
             throw new ContentException(file, error.Start.Line, error.InnerException?.Message ?? error.Message);
         }
 
+        // A key written without a value reads as null, whatever the property's type says.
+        score.Key ??= "";
+        score.Voices ??= [];
         if (score.Voices.Count == 0)
             throw new ContentException(file, 1, "a score needs at least one voice");
         if (score.Tempo <= 0)
             throw new ContentException(file, 1, "the tempo must be above 0");
+        foreach ((Voice? voice, int index) in score.Voices.Select((voice, index) => ((Voice?)voice, index)))
+        {
+            if (voice == null)
+                throw new ContentException(file, 1, $"voice {index + 1} is empty");
+            (voice.Sound, voice.Notes, voice.Arpeggio, voice.Partials) = (voice.Sound ?? "", voice.Notes ?? "", voice.Arpeggio ?? "", voice.Partials ?? []);
+            if (voice.At < 0 || voice.Length <= 0)
+                throw new ContentException(file, 1, $"voice {index + 1} needs an at of 0 or more and a length above 0");
+        }
+
         return score;
     }
 }

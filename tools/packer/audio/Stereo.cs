@@ -22,15 +22,12 @@ public sealed class Stereo(int length)
         }
     }
 
-    internal void Add(Stereo other, int start, bool wrap)
+    internal void Add(Stereo other)
     {
-        for (int j = 0; j < other.Length; j++)
+        for (int j = 0; j < Math.Min(Length, other.Length); j++)
         {
-            int at = wrap ? (start + j) % Length : start + j;
-            if (at >= Length)
-                break;
-            Left[at] += other.Left[j];
-            Right[at] += other.Right[j];
+            Left[j] += other.Left[j];
+            Right[j] += other.Right[j];
         }
     }
 }

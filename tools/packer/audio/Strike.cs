@@ -13,6 +13,8 @@ internal readonly record struct Strike(
 
     public double Release(double fallback) => Voice.Release >= 0 ? Voice.Release : fallback;
 
+    public double Vibrato(double fallback) => Voice.Vibrato >= 0 ? Voice.Vibrato : fallback;
+
     /// <summary>Room for the written length and the release.</summary>
     public float[] Buffer(double release) => new float[(int)((Seconds + release) * Synth.SampleRate) + 1];
 

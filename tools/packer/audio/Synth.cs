@@ -42,7 +42,7 @@ public static class Synth
         int length = score.Loop ? loopLength : voices.Max(voice => voice.Length) + (int)((1.5 + 3 * score.Room) * SampleRate);
         var dry = new Stereo(length);
         foreach (Stereo voice in voices)
-            dry.Add(voice, 0, wrap: false);
+            dry.Add(voice);
         return Hall(score, dry);
     }
 

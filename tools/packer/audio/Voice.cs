@@ -43,8 +43,8 @@ public sealed class Voice
     /// <summary>How much breath or noise is heard, 0 to 1.</summary>
     public double Breath { get; set; } = 0.3;
 
-    /// <summary>Depth of vibrato, in cents.</summary>
-    public double Vibrato { get; set; } = 12;
+    /// <summary>Depth of vibrato, in cents; a flute's own is 12, a string's none.</summary>
+    public double Vibrato { get; set; } = -1;
 
     /// <summary>Pitches or filter frequencies in Hz that a sound glides between; 0 takes the note's pitch.</summary>
     public double From { get; set; }
