@@ -24,6 +24,7 @@ internal static partial class Showcase
         .. DeveloperScreens(),
         .. BagScreens(),
         .. BattleScreens(),
+        .. TalentScreens(),
     ]);
 
     /// <summary>A boot that goes well is over too soon to be seen.</summary>
