@@ -8,7 +8,8 @@ internal static partial class Showcase
     private static IEnumerable<KeyValuePair<string, Action>> TalentScreens() =>
     [
         new(nameof(TalentTreeView), () => OpenOverHome<TalentTreeView>(() => new TalentTreeViewParam { type = 1 }).Forget()),
-        new($"{nameof(TalentTreeView)}.Growing", () => ShowTalentMaterials().Forget()),
+        new($"{nameof(TalentTreeView)}.Growing", () => ShowTalentMaterials(withMaterials: true).Forget()),
+        new($"{nameof(TalentTreeView)}.NoMaterials", () => ShowTalentMaterials(withMaterials: false).Forget()),
         new($"{nameof(TalentTreeView)}.Maxed", () => OpenOverHome<TalentTreeView>(() => RaiseTalents(_ => int.MaxValue, type: 4)).Forget()),
         new(nameof(TalentNodeView), () => ShowTalentNode(101, _ => 0).Forget()),
         new($"{nameof(TalentNodeView)}.Growing", () => ShowTalentNode(303, GrowingLevel).Forget()),
@@ -36,12 +37,12 @@ internal static partial class Showcase
         return new TalentTreeViewParam { type = type };
     }
 
-    private static async Task ShowTalentMaterials()
+    private static async Task ShowTalentMaterials(bool withMaterials)
     {
         QuenGame.Launch();
         await Wait.Until(() => UIManager.Instance.GetSingletonView<VitalSpiritView>() != null);
         TalentTreeViewParam param = RaiseTalents(GrowingLevel, type: 3);
-        foreach (var (index, item) in CfgItems().Where(item => item.Type == 3 && item.BagType == 1).Index())
+        foreach (var (index, item) in CfgItems().Where(item => withMaterials && item.Type == 3 && item.BagType == 1).Index())
             ItemHelper.AddItem(item.ID, 3 + index * 5 % 17, false);
         TalentTreeView? view = await UIManager.Instance.OpenView<TalentTreeView>(param);
         await Wait.Until(() => view?.CurrentTree is not null);

@@ -7,6 +7,9 @@ public sealed class TalentElixirScrollView : ListView<Item>
 
     public Button exitButton = null!;
 
+    /// <summary>Says that the tree has no materials, where the rows would be.</summary>
+    public Node? EmptyNote;
+
     public TalentElixirScrollView()
     {
         MakeCell = () => new TalentElixirHolder();
