@@ -27,6 +27,13 @@ public sealed class TalentTreeScreenTests : IDisposable
         return tree;
     }
 
+    private static IEnumerable<cfg.TalentTreeCfg> TechniqueTree =>
+        CfgHelper.GetTables().TalentTree.DataList.Where(row => row.Type == cfg.TalentTreeType.GFTREE);
+
+    /// <summary>Whether the bright and the dim half-line towards the node above are shown.</summary>
+    private static (bool active, bool inactive) LinkUp(TalentTreeViewController tree, int id) =>
+        (Cell(tree, id).transActiveLink.Children[0].Active, Cell(tree, id).transDisactiveLink.Children[0].Active);
+
     private static ItemTalentNode Cell(TalentTreeViewController tree, int id) =>
         tree.GridView.NodeCells.Single(cell => cell.TalentNode?.NodeCfg.ID == id);
 
@@ -39,28 +46,50 @@ public sealed class TalentTreeScreenTests : IDisposable
     [Fact]
     public void A_node_raised_by_taps_stays_raised_after_a_restart_and_gives_the_next_life_its_bonus()
     {
-        ItemHelper.AddItem(TechniqueExp, 10, true);
+        ItemHelper.AddItem(TechniqueExp, 30, true);
         QuenArchitecture.Interface.GetSystem<ItemBagSystem>().GoToViewByJumpType(cfg.item.JumpType.JumpToExercises, ItemHelper.GetItem(TechniqueExp)!);
         var tree = (TalentTreeViewController)_game.WaitFor<TalentTreeView>().Controller;
         _game.Step(2);
-        Assert.Equal(("功法天赋", "10"), (tree.titleText.Text, tree.consumText.Text));
+        Assert.Equal(("功法天赋", "30"), (tree.titleText.Text, tree.consumText.Text));
+        Assert.Equal(TechniqueTree.Max(row => row.Pos), tree.GridView.Items.Count);
+        Assert.Equal(TechniqueTree.Select(row => row.Pos - 1).Order(), tree.GridView.Cells.Where(cell => cell.Root.Active).Select(cell => cell.Index));
         Assert.True(Cell(tree, Root).icon.Grey);
+        Assert.False(LinkUp(tree, 103).active);
 
         var node = OpenNode(tree, Root);
         Assert.Equal(("0", "解锁"), (node.lvlText.Text, node.btnText.Text));
         _game.Tap(node.upgradeBtn);
         _game.Step(2);
-        Assert.Equal(("1/10", "0"), (node.lvlText.Text, tree.consumText.Text));
-        Assert.Equal("1/10", Cell(tree, Root).num.Text);
+        Assert.Equal(("1/10", "升级"), (node.lvlText.Text, node.btnText.Text));
+        _game.Tap(node.upgradeBtn);
+        _game.Step(2);
+        Assert.Equal(("2/10", "0", "2/10"), (node.lvlText.Text, tree.consumText.Text, Cell(tree, Root).num.Text));
+        Assert.Equal((true, false), LinkUp(tree, 103));
 
         _game.Reboot();
-        Assert.Equal((1, 0), (Trees.GetTalentNode(Root)!.Lvl, Held(TechniqueExp)));
+        Assert.Equal((2, 0), (Trees.GetTalentNode(Root)!.Lvl, Held(TechniqueExp)));
         TypeEventSystem.Global.Send<LifeStartEvent>();
-        Assert.Equal(3, UserDataManager.Instance.globalUserData.AllAttrsCtrl.GetFinalAttrValue(AttrType.XWP));
+        Assert.Equal(6, UserDataManager.Instance.globalUserData.AllAttrsCtrl.GetFinalAttrValue(AttrType.XWP));
 
         tree = OpenTree(1);
-        ItemTalentNode cell = Cell(tree, Root);
-        Assert.Equal(("1/10", false), (cell.num.Text, cell.icon.Grey));
+        Assert.Equal(("2/10", false), (Cell(tree, Root).num.Text, Cell(tree, Root).icon.Grey));
+        Assert.True(LinkUp(tree, 103).active);
+    }
+
+    [Fact]
+    public void A_reset_locks_the_tree_again_and_pays_back_every_level()
+    {
+        ItemHelper.AddItem(TechniqueExp, 30, true);
+        Assert.True(Trees.GetTalentNode(Root)!.Upgrade() && Trees.GetTalentNode(Root)!.Upgrade());
+        var tree = OpenTree(1);
+        Assert.True(Cell(tree, Root).objLvlInfo.Active);
+
+        _game.Tap(tree.resetBtn);
+        _game.Step(2);
+        Assert.Equal(("30", true, false), (tree.consumText.Text, Cell(tree, Root).icon.Grey, Cell(tree, Root).objLvlInfo.Active));
+        Assert.False(LinkUp(tree, 103).active);
+        _game.Reboot();
+        Assert.Equal((0, 30), (Trees.GetTalentNode(Root)!.Lvl, Held(TechniqueExp)));
     }
 
     [Theory]
