@@ -164,6 +164,26 @@ public sealed class TalentTreeScreenTests : IDisposable
     }
 
     [Fact]
+    public void One_key_turns_every_listed_material_into_experience_and_empties_the_panel()
+    {
+        ItemHelper.AddItem(Scrap, 3, true);
+        ItemHelper.AddItem(Notes, 4, true);
+        var tree = OpenTree(1);
+        _game.Tap(tree.goodsBtn);
+        _game.Step(2);
+        _game.Tap(tree.OneKeyBtn);
+        _game.Step(5);
+
+        Assert.True(Shows("使用道具成功"));
+        Assert.Equal(("130", true), (tree.consumText.Text, tree.elixirScrollView.EmptyNote!.Active));
+        _game.Tap(tree.OneKeyBtn);
+        _game.Step(5);
+        Assert.True(Shows("无物品可使用"));
+        _game.Reboot();
+        Assert.Equal((0, 0, 130), (Held(Scrap), Held(Notes), Held(TechniqueExp)));
+    }
+
+    [Fact]
     public void Another_tab_relists_the_open_panel_with_its_own_materials()
     {
         ItemHelper.AddItem(Scrap, 3, true);

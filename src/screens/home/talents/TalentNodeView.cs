@@ -13,7 +13,7 @@ public sealed class TalentNodeView : UIView<TalentNodeViewController>
     private TalentNodeViewController _controller = null!;
     private TalentNodeViewParam _param = null!;
 
-    private TalentNode Node => _param.talentNode;
+    private TalentNode Talent => _param.talentNode;
 
     public override void OnShow()
     {
@@ -30,31 +30,39 @@ public sealed class TalentNodeView : UIView<TalentNodeViewController>
         RefreshLvlInfo();
     }
 
+    public async Task RefreshBaseInfo()
+    {
+        cfg.TalentTreeCfg row = Talent.NodeCfg;
+        _controller.nameText.Text = row.Name;
+        _controller.gradeText.Text = row.Grade;
+        await LoadSpriteHelper.LoadSpriteByRes(_controller.icon, Atlas, row.IconName);
+    }
+
     public void RefreshLvlInfo()
     {
-        cfg.TalentTreeCfg row = Node.NodeCfg;
-        _controller.lvlText.Text = Node.IsActive() ? string.Format(CultureInfo.InvariantCulture, "{0}/{1}", Node.Lvl, row.MaxLvl) : "0";
-        _controller.descText.Text = string.Format(CultureInfo.InvariantCulture, Muted, "属性：") + Node.Cfg.Desc;
+        cfg.TalentTreeCfg row = Talent.NodeCfg;
+        _controller.lvlText.Text = Talent.IsActive() ? string.Format(CultureInfo.InvariantCulture, "{0}/{1}", Talent.Lvl, row.MaxLvl) : "0";
+        _controller.descText.Text = string.Format(CultureInfo.InvariantCulture, Muted, "属性：") + Talent.Cfg.Desc;
         _controller.objNextParent.SetActive(false);
-        if (Node.IsMaxLvl())
+        if (Talent.IsMaxLvl())
         {
             ShowInfo(string.Format(CultureInfo.InvariantCulture, Muted, "已达到最大等级"));
             return;
         }
 
-        if (Node.IsActive())
+        if (Talent.IsActive())
         {
             _controller.objNextParent.SetActive(true);
             _controller.nextDescText.SetActive(true);
-            _controller.nextDescText.Text = string.Format(CultureInfo.InvariantCulture, Muted, "下一级：") + Node.NextLvlCfg?.Desc;
+            _controller.nextDescText.Text = string.Format(CultureInfo.InvariantCulture, Muted, "下一级：") + Talent.NextLvlCfg?.Desc;
         }
-        else if (Node.IsFitPreCondition())
+        else if (Talent.IsFitPreCondition())
         {
             _controller.objNextParent.SetActive(true);
             _controller.nextDescText.SetActive(false);
         }
 
-        if (Node.IsFitPreCondition())
+        if (Talent.IsFitPreCondition())
             RefreshCostAndBtn().Forget();
         else
             ShowInfo("<color=#FF0000>前置条件未满足</color>");
@@ -63,9 +71,9 @@ public sealed class TalentNodeView : UIView<TalentNodeViewController>
     public async Task RefreshCostAndBtn()
     {
         _controller.infoText.SetActive(false);
-        if (Node.NextLvlCfg is not { } next)
+        if (Talent.NextLvlCfg is not { } next)
             return;
-        TalentNode shown = Node;
+        TalentNode shown = Talent;
         cfg.item.Simple cost = next.UpgradeCost;
         if (ItemHelper.GetItemCfg(cost.Id) is { AltasName: { Length: > 0 } atlas } costRow)
             await LoadSpriteHelper.LoadSpriteByRes(_controller.costIcon, atlas, costRow.Icon);
@@ -73,12 +81,12 @@ public sealed class TalentNodeView : UIView<TalentNodeViewController>
             return;
         _controller.costNum.Text = cost.Num.ToString(CultureInfo.InvariantCulture);
         _controller.costNum.Color = ItemHelper.IsEnough(cost.Id, cost.Num) ? new Color(1, 1, 1, 1) : new Color(1, 0, 0, 1);
-        _controller.btnText.Text = Node.IsActive() ? "升级" : "解锁";
+        _controller.btnText.Text = Talent.IsActive() ? "升级" : "解锁";
     }
 
     public void OnClickUpgradeBtn()
     {
-        if (!Node.Upgrade())
+        if (!Talent.Upgrade())
         {
             UIManager.Instance.ShowToast("经验不足");
             return;
@@ -104,14 +112,6 @@ public sealed class TalentNodeView : UIView<TalentNodeViewController>
         _controller.closeBtn.SetListener(OnCloseBtnClick);
         foreach (Figure effect in (Figure[])[_controller.btnSkeleton, _controller.iconSkeleton])
             effect.Completed += () => effect.SetActive(false);
-    }
-
-    private async Task RefreshBaseInfo()
-    {
-        cfg.TalentTreeCfg row = Node.NodeCfg;
-        _controller.nameText.Text = row.Name;
-        _controller.gradeText.Text = row.Grade;
-        await LoadSpriteHelper.LoadSpriteByRes(_controller.icon, Atlas, row.IconName);
     }
 
     private void ShowInfo(string text)
