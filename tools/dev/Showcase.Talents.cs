@@ -12,6 +12,7 @@ internal static partial class Showcase
         new($"{nameof(TalentTreeView)}.NoMaterials", () => ShowTalentMaterials(withMaterials: false).Forget()),
         new($"{nameof(TalentTreeView)}.Maxed", () => OpenOverHome<TalentTreeView>(() => RaiseTalents(_ => int.MaxValue, type: 4)).Forget()),
         new(nameof(TalentNodeView), () => ShowTalentNode(101, _ => 0).Forget()),
+        new($"{nameof(TalentNodeView)}.Locked", () => ShowTalentNode(102, _ => 0).Forget()),
         new($"{nameof(TalentNodeView)}.Growing", () => ShowTalentNode(303, GrowingLevel).Forget()),
         new($"{nameof(TalentNodeView)}.Maxed", () => ShowTalentNode(108, _ => int.MaxValue).Forget()),
     ];
