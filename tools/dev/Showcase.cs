@@ -31,6 +31,7 @@ internal static partial class Showcase
         .. ChainScreens(),
         .. Choices(),
         .. Life(),
+        .. TalentScreens(),
     ]);
 
     /// <summary>A boot that goes well is over too soon to be seen.</summary>
