@@ -250,10 +250,13 @@ public sealed partial class MainView
         hero.Play(playing ?? "1walk", loop: true);
     }
 
+    /// <summary>A realm may shift the hero from where the layout stands him, for a figure that is wider or taller.</summary>
     private void SetRoleLocalPos(cfg.PeriodDefine period)
     {
-        if (period.RoleOffset is { Count: >= 2 } offsets)
-            controller.kSkeletonRect.LocalPosition = StaticHelper.IsMo() ? offsets[1] : offsets[0];
+        if (period.RoleOffset is not { Count: >= 2 } offsets)
+            return;
+        Vector3 offset = StaticHelper.IsMo() ? offsets[1] : offsets[0];
+        controller.kSkeletonRect.AnchoredPosition = MainViewController.HeroPlace + new Vector2(offset.X, offset.Y);
     }
 
     private void UpdateAgeAnim()
