@@ -26,6 +26,7 @@ internal static partial class Showcase
         .. BattleScreens(),
         .. Figures(),
         .. ChainScreens(),
+        .. ArtifactScreens(),
     ]);
 
     /// <summary>A boot that goes well is over too soon to be seen.</summary>
