@@ -5,7 +5,7 @@ public sealed class SoulUpLevelViewController : DialogController
 {
     public const float Width = 1000, Height = 1900, BarWidth = 232, BarHeight = 24, TalentWidth = 820;
 
-    private const float Left = 64, TalentTop = 1370;
+    private const float Left = 64, TalentTop = 1430;
 
     private static readonly string[] TalentCaptions = ["当前", "5级", "10级", "15级", "20级"];
 
@@ -31,13 +31,13 @@ public sealed class SoulUpLevelViewController : DialogController
                 Pieces().Pin(Align.TopLeft, 360, 150),
                 Buttons().Pin(Align.Top, 0, 440),
                 Kit.Heading("基础属性").Sized(Width - 2 * Left, 64).Pin(Align.Top, 0, 576),
-                Kit.Text("", Theme.BodyText, Theme.Paper, Align.TopLeft).Named("descInitAttr").Sized(Width - 2 * Left - 48, 210).Pin(Align.Top, 0, 652)
+                Kit.Text("", Theme.BodyText, Theme.Paper, Align.TopLeft).Named("descInitAttr").Sized(Width - 2 * Left - 48, 270).Pin(Align.Top, 0, 652)
                     .Out(out descInitAttr),
-                Kit.Heading("羁绊").Sized(Width - 2 * Left, 64).Pin(Align.Top, 0, 876),
+                Kit.Heading("羁绊").Sized(Width - 2 * Left, 64).Pin(Align.Top, 0, 936),
                 new Node("FetterObj",
                         Kit.Text("", Theme.SmallText, Theme.Paper, Align.TopLeft).Named("descSoulFetter").Fill().Out(out descSoulFetter),
                         Kit.Text("暂无羁绊", Theme.BodyText, Theme.Gold).Named("label1").Hidden())
-                    .Sized(Width - 2 * Left - 48, 220).Pin(Align.Top, 0, 952).Out(out FetterObj),
+                    .Sized(Width - 2 * Left - 48, 220).Pin(Align.Top, 0, 1012).Out(out FetterObj),
                 Kit.Heading("星级天赋").Sized(Width - 2 * Left, 64).Pin(Align.Top, 0, TalentTop - 184),
                 Kit.TabStrip(out TabTalentList, TalentCaptions.Length, Width - 2 * Left).Pin(Align.Top, 0, TalentTop - 108),
                 // Rows hang at (102, 123 − y) from this point, so it sits that far from the top left of the talent area.
