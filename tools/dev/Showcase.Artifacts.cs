@@ -1,4 +1,5 @@
 using Tolva.UI;
+using Tolva.Utils;
 
 namespace Quen.Dev;
 
@@ -90,9 +91,7 @@ internal static partial class Showcase
 
     private static UIViewParam? Claimed()
     {
-        var user = QuenArchitecture.Interface.GetModel<UserModel>();
-        if (user.CheckCanGetPowerReward(0) is { CanGet: true, Id: var id })
-            QuenArchitecture.Interface.GetSystem<UserSystem>().GetPowerReward(id);
+        QuenArchitecture.Interface.GetModel<UserModel>().LastGetPowerTime = TimeUtil.CurrentUnixTime;
         return null;
     }
 }

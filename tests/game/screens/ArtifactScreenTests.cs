@@ -147,6 +147,7 @@ public sealed class ArtifactScreenTests : IDisposable
         UIManager.Instance.OpenView<SoulExchangeView>(new SoulExchangeViewParam { iType = 1, data = new SoulItemData { SoulID = id, Level = 3 }, cfg = Soul(id) }).Forget();
         _game.Tap(((SoulExchangeViewController)_game.WaitFor<SoulExchangeView>().Controller).SureBtn);
         _game.Run(0.2f);
+        Assert.True(Shows("碎片不足无法分解"));
 
         _game.Reboot();
         Assert.Equal((3, Souls.getCurLevelNeedNum(3) - 1), (Levels.getSoulLevel(id), Held(piece)));

@@ -8,7 +8,7 @@ public sealed class PowerRewardViewController : DialogController
 
     protected override Node Build() =>
         Kit.Dialog(title: "体力", height: 760,
-            Kit.Paragraph(out ContentText).Set<Label>(label => label.Align = Align.Left),
+            Kit.Paragraph(out ContentText).Set<Label>(label => (label.Align, label.FontSize) = (Align.Left, 36)),
             Kit.ButtonRow(
                 Kit.Button(out LeftBtn, "确定").Out(out LeftBtnText),
                 Kit.MainButton(out RightBtn, "领取体力丹").Out(out RightBtnText)
