@@ -14,6 +14,7 @@ internal static partial class Showcase
         new(nameof(GeneralSoulBagView) + "-advanced", () => OpenOverHome<GeneralSoulBagView>(() => Advanced<UIViewParam?>(null)).Forget()),
         new(nameof(SoulUpLevelView), () => OpenOverHome<SoulUpLevelView>(() => Upgrade(FirstSoul(), 0)).Forget()),
         new(nameof(SoulUpLevelView) + "-advanced", () => OpenOverHome<SoulUpLevelView>(() => Advanced(Upgrade(FirstSoul(), 0))).Forget()),
+        new(nameof(SoulUpLevelView) + "-rising", () => Rising().Forget()),
         new(nameof(SoulUpLevelView) + "-max", () => OpenOverHome<SoulUpLevelView>(() => Maxed()).Forget()),
         new(nameof(SoulExchangeView), () => OpenOverHome<SoulExchangeView>(() => Exchange(SoulExchangeViewParam.Exchange)).Forget()),
         new(nameof(SoulExchangeView) + "-decompose", () => OpenOverHome<SoulExchangeView>(() => Exchange(SoulExchangeViewParam.Decomposition)).Forget()),
@@ -22,6 +23,16 @@ internal static partial class Showcase
         new(nameof(PowerRewardView) + "-countdown", () => OpenOverHome<PowerRewardView>(() => Claimed()).Forget()),
         Sheet("Effects/SoulLevelUp", 0.8f, 0.5f, dark: true),
     ];
+
+    /// <summary>The level-up effect as it plays over the artifact.</summary>
+    private static async Task Rising()
+    {
+        await OpenOverHome<SoulUpLevelView>(() => Upgrade(FirstSoul(), 1));
+        await Wait.Until(() => UIManager.Instance.GetSingletonView<SoulUpLevelView>()?.IsInitialized == true);
+        // The picture is taken 2.5 seconds after the start: half a second into the effect.
+        await Wait.Until(() => Clock.UnscaledTime >= 2);
+        UIManager.Instance.GetSingletonView<SoulUpLevelView>()!.onUpLevelBtnClick();
+    }
 
     private static cfg.GeneralSoul.SoulBaseCfg FirstSoul() => CfgHelper.GetTables().SoulBase.DataList.First();
 

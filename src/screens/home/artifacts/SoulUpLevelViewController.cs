@@ -26,8 +26,8 @@ public sealed class SoulUpLevelViewController : DialogController
                     .With(
                         Kit.Icon(out heroIcon, 206).Named("heroIcon"),
                         Kit.Picture("Kit/well").Named("level").Sized(120, 52).Pin(Align.Bottom, 0, -18)
-                            .With(Kit.Text(out levelText, Theme.BodyText, Theme.BrightGold).Named("levelText"))),
-                Kit.FigureSpot(out skeletonEffect, 420, 420).Named("skeletonEffect").Pin(Align.TopLeft, Left - 85, 65).Hidden(),
+                            .With(Kit.Text(out levelText, Theme.BodyText, Theme.BrightGold).Named("levelText")),
+                        Kit.FigureSpot(out skeletonEffect, 420, 420).Named("skeletonEffect").Hidden()),
                 Pieces().Pin(Align.TopLeft, 360, 150),
                 Buttons().Pin(Align.Top, 0, 440),
                 Kit.Heading("基础属性").Sized(Width - 2 * Left, 64).Pin(Align.Top, 0, 576),

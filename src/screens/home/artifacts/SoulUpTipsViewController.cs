@@ -16,7 +16,7 @@ public sealed class SoulUpTipsViewController : DialogController
                 Kit.Picture("Kit/arrow").Pin(Align.Top, 0, 170),
                 Column(out rightLabel, out rightAttrText, "right", Theme.BrightGold).Pin(Align.Top, 220, 150),
                 Kit.MainButton(out closeBtn, "确定").Pin(Align.Bottom, 0, Theme.Margin))
-            .Sized(Theme.DialogWidth, 760);
+            .Sized(Theme.DialogWidth, 700);
 
     private static Node Column(out Label level, out Label attrs, string name, Color color) =>
         new Node(name,
@@ -25,5 +25,5 @@ public sealed class SoulUpTipsViewController : DialogController
                         Kit.Text(out level, Theme.StoryText, Theme.BrightGold, Align.Right).Named(name + "Label").Fill(0, 0, 90, 0),
                         Kit.Text("级", Theme.BodyText, Theme.Paper, Align.Left).Fill(116, 0, 0, 0)),
                 Kit.Text(out attrs, Theme.BodyText, color, Align.Top).Named(name + "AttrText").Fill(0, 100, 0, 0))
-            .Sized(ColumnWidth, 420);
+            .Sized(ColumnWidth, 380);
 }
