@@ -7,7 +7,7 @@ namespace Quen.Tests;
 public sealed class ArtifactScreenTests : IDisposable
 {
     private const int Universal = 10020;
-    private static readonly int MaxLevel = CfgHelper.GetVertical().MaxSoulLevel;
+    private static int MaxLevel => CfgHelper.GetVertical().MaxSoulLevel;
 
     private TestGame _game;
 
