@@ -18,6 +18,7 @@ internal sealed class FigureCheck : Check
         ("Effects/PetRefresh", ["animation"], true),
         ("Effects/Promotion", ["animation"], true),
         ("Effects/Rise", ["UP"], true),
+        ("Effects/SoulLevelUp", ["jianghun_Lvup"], true),
         ("Effects/BattleResult", ["win", "lose"], true),
     ];
 
