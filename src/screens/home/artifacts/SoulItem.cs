@@ -5,7 +5,7 @@ using Tolva.UI;
 namespace Quen;
 
 /// <summary>One artifact of the grid: its picture in the frame of its quality, its level, and its pieces against the next level's cost.</summary>
-public sealed class SoulItem : IController
+public sealed class SoulItem : IController, ICategoryCellView<CellTreasureModel>
 {
     public const float BarWidth = 144, BarHeight = 24;
 

@@ -5,7 +5,7 @@ using Tolva.UI;
 namespace Quen;
 
 /// <summary>One item cell of the bag grid: its picture in the frame of its quality, count, name and marks.</summary>
-public sealed class MyCellViewsHolder : IController
+public sealed class MyCellViewsHolder : IController, ICategoryCellView<CellModel>
 {
     private const int ArtifactType = 1, TalismanType = 4;
 
