@@ -31,6 +31,7 @@ public sealed class GiftItemHolder : ListCell<GiftData>
             Kit.FigureSpot(out Figure effect, 160, 160).Named("giftEffect").Pin(Align.Top).Hidden())
             .Attach(new Button(), out Button tap)
             .Attach(new ButtonLongPressUpSound(), out ButtonLongPressUpSound hold);
+        effect.Data = Content.Figure("Effects/GiftHeart");
         buttonHelper = root.Add(new GiftItemButtonHelper { Tap = tap, Hold = hold, ItemCountText = giftNum, giftEffect = effect });
         return root;
     }

@@ -9,7 +9,7 @@ public sealed class PartnerListViewController : UIController
     public PartnerListViewController() => mask = UIMask.Custom;
 
     protected override Node Build() =>
-        Kit.Dialog("红颜", 1500).With(
+        Kit.Dialog("红颜", 1180).With(
             Kit.CloseButton(out exitButton),
             Kit.List(out partnerListScrollView, new PartnerListScrollView()).Fill(Theme.Margin, 160, Theme.Margin, Theme.Margin))
         .Pin(Align.Center);

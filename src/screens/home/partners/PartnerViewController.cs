@@ -38,8 +38,8 @@ public sealed class PartnerViewController : UIController
             Stage().Pin(Align.Top, y: 400),
             Kit.Card(Kit.Text(out NvZhuDsc, Theme.SmallText, Theme.Ink, Align.Left).Fill(28, 14, 28, 14)).Named("Description")
                 .Sized(1000, 130).Pin(Align.Top, y: 1030),
-            Favour().Pin(Align.Top, y: 1170),
-            Kit.List(out partnerEffectListAdapter, new PartnerEffectListAdapter()).Named("Stages").Sized(1000, 300).Pin(Align.Top, y: 1448),
+            Favour().Pin(Align.Top, y: 1164),
+            Kit.List(out partnerEffectListAdapter, new PartnerEffectListAdapter()).Named("Stages").Sized(1000, 300).Pin(Align.Top, y: 1456),
             Kit.GoldButton(out giftButton, "赠礼").Sized(300, Theme.ButtonHeight).Pin(Align.Bottom, y: 140)
                 .With(GiftBadge().Pin(Align.TopRight, -6, -6)),
             Gifts().Pin(Align.Bottom, y: 20));
@@ -48,18 +48,20 @@ public sealed class PartnerViewController : UIController
 
     private Node HeadRow() =>
         new Node("HeadRow").Sized(1000, NvZhuHeadListAdapter.HeadSize + 20).With(
-            Kit.RoundButton(out left, "Kit/chain_arrow").Pin(Align.Left, 10).With(Kit.Badge(RedDotConst.PartnerLeftPointPath).Pin(Align.TopRight)),
+            Kit.RoundButton(out left, "Kit/chain_arrow").Pin(Align.Center, -HeadRowWidth / 2 - 70).With(Kit.Badge(RedDotConst.PartnerLeftPointPath).Pin(Align.TopRight)),
             Kit.List(out nvZhuHeadListAdapter, new NvZhuHeadListAdapter(() => new FemaleHeadController())).Named("Heads")
                 .Sized(HeadRowWidth, NvZhuHeadListAdapter.HeadSize + 20).Pin(Align.Center)
                 .Set<ScrollView>(scroll => (scroll.Vertical, scroll.Horizontal) = (false, true)),
-            Kit.RoundButton(out right, "Kit/chain_arrow").Pin(Align.Right, 10).Set<Image>(image => image.Node.LocalScale = new Vector3(-1, 1, 1))
+            Kit.RoundButton(out right, "Kit/chain_arrow").Pin(Align.Center, HeadRowWidth / 2 + 70).Set<Image>(image => image.Node.LocalScale = new Vector3(-1, 1, 1))
                 .With(Kit.Badge(RedDotConst.PartnerRightPointPath).Pin(Align.TopLeft)));
 
     /// <summary>Her figure with the four love effects over it, and her speech bubble.</summary>
     private Node Stage() =>
         new Node("Stage").Sized(1000, 620).Attach(new Clip()).With(
             Kit.Icon(out portrait, 560).Pin(Align.Center).Hidden(),
-            Kit.FigureSpot(out nvZhu, 620, 900).Named("nvZhu").Pin(Align.Center),
+            // Her figure stands on its feet at the bottom of the stage, drawn larger than in a life.
+            new Node("FigureHolder").Sized(0, 0).Pin(Align.Bottom, 0, 30).Scaled(1.8f)
+                .With(Kit.FigureSpot(out nvZhu, 340, 500).Named("nvZhu").Pin(Align.Center)),
             Kit.FigureSpot(out loveEffect, 240, 240).Named("loveEffect").Pin(Align.Center, 0, -60).Hidden(),
             Kit.FigureSpot(out loveEffectBig, 420, 420).Named("loveEffectBig").Pin(Align.Center).Scaled(1.6f).Hidden(),
             Kit.FigureSpot(out loveEffect1, 200, 200).Named("loveEffect1").Pin(Align.Center, -260, 40).Scaled(0.7f).Hidden(),
@@ -86,12 +88,12 @@ public sealed class PartnerViewController : UIController
                 StageCaption(out stagePercentTexts[stage], Theme.Paper).Pin(Align.Left, 0, -46 - row));
         }
 
-        return new Node("Favour").Sized(1000, 250).With(
+        return Kit.Panel().Named("Favour").Sized(1060, 280).With(
             Kit.Row(16,
                     Kit.Text("好感", Theme.BodyText, Theme.BrightGold).Named("favorabilitytitle").Wide(90),
                     Kit.Text(out favorabilityText, Theme.BodyText, Theme.Paper, Align.Left).Named("favorabilityText").Wide(360))
-                .Sized(466, 60).Pin(Align.Top),
-            Kit.ProgressBar(out favorabilitySlider).Named("favorabilitySlider").Sized(BarLength, 28).Pin(Align.Center, 0, -40)
+                .Sized(466, 60).Pin(Align.Top, y: 6),
+            Kit.ProgressBar(out favorabilitySlider).Named("favorabilitySlider").Sized(BarLength, 28).Pin(Align.Center, 0, -30)
                 .With(marks));
     }
 

@@ -3,7 +3,7 @@ namespace Quen;
 /// <summary>The widgets of <see cref="WelkinMainView"/>: the layer bar, the star map, and the panel of the current node.</summary>
 public sealed class WelkinMainViewController : UIController
 {
-    public const float MapWidth = 960, MapHeight = 940;
+    public const float MapWidth = 960, MapHeight = 900;
     private const float NodeSize = 128;
 
     public Label NameText = null!, TitleText = null!, DescText = null!, UpBtnText = null!, ADBtnText = null!;
@@ -26,8 +26,8 @@ public sealed class WelkinMainViewController : UIController
                     Kit.GoldButton(out PreViewBtn, "加成").Sized(200, Theme.Target).Pin(Align.TopLeft, Theme.Margin, 250),
                     AdButton().Pin(Align.TopRight, Theme.Margin, 250),
                     Kit.Picture("Kit/well").Named("Map").Sized(MapWidth, MapHeight).Pin(Align.Top, y: 360).With(
-                        new Node("LineContent").Sized(0, 0).Pin(Align.Center).Out(out LineContent),
-                        new Node("NodeContent").Sized(0, 0).Pin(Align.Center).Out(out NodeContent)),
+                        new Node("LineContent").Sized(0, 0).Pin(Align.Center, 0, 40).Out(out LineContent),
+                        new Node("NodeContent").Sized(0, 0).Pin(Align.Center, 0, 40).Out(out NodeContent)),
                     NodePanel().Pin(Align.Bottom, y: Theme.Margin))
                 .Sized(1020, 1980).Pin(Align.Center, 0, -30),
             Top().Hidden().Out(out TopObj),
@@ -50,12 +50,13 @@ public sealed class WelkinMainViewController : UIController
                 Kit.Text(out TitleText, Theme.SmallText, Theme.Cinnabar).Top(26, 44),
                 Kit.Text(out NameText, Theme.TitleText, Theme.Ink).Top(70, 70),
                 Kit.Text(out DescText, Theme.BodyText, Theme.Ink.WithAlpha(0.8f)).Top(146, 100, margin: 60),
-                Kit.Row(28).Named("ExpendContent").Sized(860, 170).Pin(Align.Top, y: 256).Out(out ExpendContent),
-                Kit.Text("北斗七星皆已点亮，功法大成。", Theme.StoryText, Theme.Jade).Named("TipsObj").Top(270, 140, margin: 60).Hidden().Out(out TipsObj),
+                Kit.Picture("Kit/well").Named("Costs").Sized(820, 200).Pin(Align.Top, y: 252)
+                    .With(Kit.Row(28).Named("ExpendContent").Fill(0, 14, 0, 56).Out(out ExpendContent)),
+                Kit.Text("北斗七星皆已点亮，功法大成。", Theme.StoryText, Theme.Jade).Named("TipsObj").Top(280, 140, margin: 60).Hidden().Out(out TipsObj),
                 Kit.MainButton(out UpBtn, "").Sized(Theme.ButtonWidth, Theme.ButtonHeight).Pin(Align.Bottom, y: 36)
                     .With(Kit.Badge(RedDotConst.WelkinUpPointPath).Pin(Align.TopRight, -6, -6)))
             .Named("BottomContent").Out(out BottomContent)
-            .Sized(940, 580);
+            .Sized(940, 640);
 
     private static Node Top() => new Node("TopObj").Sized(96, 96).Attach(new Image { KeepAspect = true });
 
@@ -64,6 +65,8 @@ public sealed class WelkinMainViewController : UIController
         new Node("NodeObj").Sized(NodeSize, NodeSize).Pin(Align.Center).With(
             Kit.Picture("Kit/welkin_glow").Named("Effect1").Pin(Align.Center),
             new Node("Bg").Fill().Attach(new Image { KeepAspect = true }),
+            // A shade under the captions, so that they read over a lit link too.
+            new Node("Shade").Sized(200, 84).Pin(Align.Bottom, 0, -86).Attach(new Image { Color = Theme.Lacquer.WithAlpha(0.7f), CatchesHits = false }),
             Kit.FigureSpot(out _, NodeSize, NodeSize).Named("Effect2").Pin(Align.Center).Hidden(),
             Kit.Text("", Theme.SmallText, Theme.BrightGold).Named("Name").Sized(240, 40).Pin(Align.Bottom, 0, -42)
                 .Set<Label>(label => label.OutlineWidth = 3),
