@@ -13,6 +13,7 @@ internal static partial class Showcase
         new(nameof(WelkinMainView) + "-finished", () => OpenOverHome<WelkinMainView>(() => Welkin(done: int.MaxValue)).Forget()),
         new(nameof(PartnerView), () => OpenOverHome<PartnerView>(() => null).Forget()),
         new(nameof(PartnerView) + "-advanced", () => OpenOverHome<PartnerView>(() => Partners()).Forget()),
+        new(nameof(PartnerView) + "-stage-up", () => ShowStageUp().Forget()),
         new(nameof(PartnerListView), () => OpenPartnerList().Forget()),
     ];
 
@@ -37,6 +38,15 @@ internal static partial class Showcase
         foreach (var (index, id) in partners.partnerDefines.Keys.Index())
             partners.RaiseFavorability(id, 800 + index * 2600, false);
         return null;
+    }
+
+    /// <summary>A gift that reaches a new stage, caught while its effects play.</summary>
+    private static async Task ShowStageUp()
+    {
+        await OpenOverHome<PartnerView>(Partners);
+        var screen = UIManager.Instance.GetSingletonView<PartnerView>()!;
+        await Wait.NextFrame();
+        QuenArchitecture.Interface.GetModel<PartnerModel>().RaiseFavorability(screen.PartnerID, 1400, false);
     }
 
     private static async Task OpenPartnerList()

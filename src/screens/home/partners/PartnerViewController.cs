@@ -80,12 +80,12 @@ public sealed class PartnerViewController : UIController
         for (int stage = 0; stage < StageSlots; stage++)
         {
             // Neighbouring stages may begin close together, so their captions take turns on two rows.
-            float row = stage % 2 * 42;
+            float row = stage % 2 * 38;
             marks.With(
                 new Node("scaleline").Sized(6, 48).Pin(Align.Left).Attach(new Image { Color = Theme.BrightGold, CatchesHits = false }).Hidden()
                     .Out(out scalelines[stage]),
-                StageCaption(out stageDesTexts[stage], Theme.BrightGold).Pin(Align.Left, 0, 46 + row),
-                StageCaption(out stagePercentTexts[stage], Theme.Paper).Pin(Align.Left, 0, -46 - row));
+                StageCaption(out stageDesTexts[stage], Theme.BrightGold).Pin(Align.Left, 0, 44 + row),
+                StageCaption(out stagePercentTexts[stage], Theme.Paper).Pin(Align.Left, 0, -44 - row));
         }
 
         return Kit.Panel().Named("Favour").Sized(1060, 280).With(

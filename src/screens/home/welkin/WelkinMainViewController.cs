@@ -50,8 +50,7 @@ public sealed class WelkinMainViewController : UIController
                 Kit.Text(out TitleText, Theme.SmallText, Theme.Cinnabar).Top(26, 44),
                 Kit.Text(out NameText, Theme.TitleText, Theme.Ink).Top(70, 70),
                 Kit.Text(out DescText, Theme.BodyText, Theme.Ink.WithAlpha(0.8f)).Top(146, 100, margin: 60),
-                Kit.Picture("Kit/well").Named("Costs").Sized(820, 200).Pin(Align.Top, y: 252)
-                    .With(Kit.Row(28).Named("ExpendContent").Fill(0, 14, 0, 56).Out(out ExpendContent)),
+                Kit.Row(28).Named("ExpendContent").Sized(820, 140).Pin(Align.Top, y: 262).Out(out ExpendContent),
                 Kit.Text("北斗七星皆已点亮，功法大成。", Theme.StoryText, Theme.Jade).Named("TipsObj").Top(280, 140, margin: 60).Hidden().Out(out TipsObj),
                 Kit.MainButton(out UpBtn, "").Sized(Theme.ButtonWidth, Theme.ButtonHeight).Pin(Align.Bottom, y: 36)
                     .With(Kit.Badge(RedDotConst.WelkinUpPointPath).Pin(Align.TopRight, -6, -6)))
