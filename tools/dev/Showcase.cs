@@ -29,6 +29,7 @@ internal static partial class Showcase
         .. BattleScreens(),
         .. Figures(),
         .. ChainScreens(),
+        .. WelkinScreens(),
         .. Choices(),
         .. Life(),
         .. TalentScreens(),

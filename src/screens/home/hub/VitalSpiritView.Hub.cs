@@ -83,7 +83,7 @@ public sealed partial class VitalSpiritView
 
         controller.EntenrMysteryBtn.SetListener(() => Open<MysteryView>(_btnSound1Name));
         controller.PowerBtn.SetListener(() => Open<AcquirePowerView>(null));
-        controller.WelkinBtn.SetListener(() => OpenByName("WelkinMainView", null));
+        controller.WelkinBtn.SetListener(() => Open<WelkinMainView>(null));
         controller.WelkinBtn.SetActive(QuenArchitecture.Interface.GetSystem<WelkinSystem>().CheckWelkinCondition());
         controller.OverChargeBtn.SetListener(() => OpenByName("OverChargeView", null));
     }

@@ -1,0 +1,85 @@
+namespace Quen;
+
+/// <summary>The widgets of <see cref="WelkinMainView"/>: the layer bar, the star map, and the panel of the current node.</summary>
+public sealed class WelkinMainViewController : UIController
+{
+    public const float MapWidth = 960, MapHeight = 900;
+    private const float NodeSize = 128;
+
+    public Label NameText = null!, TitleText = null!, DescText = null!, UpBtnText = null!, ADBtnText = null!;
+    public Node TipsObj = null!, TopContent = null!, LineContent = null!, NodeContent = null!, BottomContent = null!, ExpendContent = null!;
+    public Button PreViewBtn = null!, CloseBtn = null!, UpBtn = null!, ADBtn = null!;
+
+    /// <summary>Templates, copied at run time.</summary>
+    public Node TopObj = null!, NodeObj = null!, LineObj = null!, GoodsObj = null!;
+
+    public WelkinMainViewController() => hideOtherViewWhenThisOnTop = true;
+
+    protected override Node Build()
+    {
+        Node root = Kit.Backdrop().With(
+            Kit.Panel(
+                    Kit.Text("七星功", Theme.TitleText, Theme.BrightGold).Top(30, 76, margin: 120),
+                    Kit.Picture("Kit/rule").Pin(Align.Top, y: 112),
+                    Kit.CloseButton(out CloseBtn),
+                    Kit.Row(14).Named("TopContent").Sized(7 * 96 + 6 * 14, 96).Pin(Align.Top, y: 140).Out(out TopContent),
+                    Kit.GoldButton(out PreViewBtn, "加成").Sized(200, Theme.Target).Pin(Align.TopLeft, Theme.Margin, 250),
+                    AdButton().Pin(Align.TopRight, Theme.Margin, 250),
+                    Kit.Picture("Kit/well").Named("Map").Sized(MapWidth, MapHeight).Pin(Align.Top, y: 360).With(
+                        new Node("LineContent").Sized(0, 0).Pin(Align.Center, 0, 40).Out(out LineContent),
+                        new Node("NodeContent").Sized(0, 0).Pin(Align.Center, 0, 40).Out(out NodeContent)),
+                    NodePanel().Pin(Align.Bottom, y: Theme.Margin))
+                .Sized(1020, 1980).Pin(Align.Center, 0, -30),
+            Top().Hidden().Out(out TopObj),
+            Star().Hidden().Out(out NodeObj),
+            Line().Hidden().Out(out LineObj),
+            Goods().Hidden().Out(out GoodsObj));
+        UpBtnText = UpBtn.Node.Require<Label>("Text");
+        return root;
+    }
+
+    private Node AdButton() =>
+        Kit.Picture("Kit/button").Sized(300, Theme.Target).Attach(new Button(), out ADBtn).With(
+            Kit.Picture("CommonAtlas/Guanggao_Icon_1_1").Pin(Align.Left, 22),
+            Kit.Text(out ADBtnText, Theme.BodyText, Theme.Paper).Fill(90, 0, 16, 0),
+            Kit.Badge(RedDotConst.WelkinADPointPath).Pin(Align.TopRight, -6, -6));
+
+    /// <summary>The current node: what it is, what it takes, and the button that cultivates it.</summary>
+    private Node NodePanel() =>
+        Kit.Card(
+                Kit.Text(out TitleText, Theme.SmallText, Theme.Cinnabar).Top(26, 44),
+                Kit.Text(out NameText, Theme.TitleText, Theme.Ink).Top(70, 70),
+                Kit.Text(out DescText, Theme.BodyText, Theme.Ink.WithAlpha(0.8f)).Top(146, 100, margin: 60),
+                Kit.Row(28).Named("ExpendContent").Sized(820, 140).Pin(Align.Top, y: 262).Out(out ExpendContent),
+                Kit.Text("北斗七星皆已点亮，功法大成。", Theme.StoryText, Theme.Jade).Named("TipsObj").Top(280, 140, margin: 60).Hidden().Out(out TipsObj),
+                Kit.MainButton(out UpBtn, "").Sized(Theme.ButtonWidth, Theme.ButtonHeight).Pin(Align.Bottom, y: 36)
+                    .With(Kit.Badge(RedDotConst.WelkinUpPointPath).Pin(Align.TopRight, -6, -6)))
+            .Named("BottomContent").Out(out BottomContent)
+            .Sized(940, 640);
+
+    private static Node Top() => new Node("TopObj").Sized(96, 96).Attach(new Image { KeepAspect = true });
+
+    /// <summary>A star of the map, drawn around its middle: the star over its glows, its name and bonus below.</summary>
+    private static Node Star() =>
+        new Node("NodeObj").Sized(NodeSize, NodeSize).Pin(Align.Center).With(
+            Kit.Picture("Kit/welkin_glow").Named("Effect1").Pin(Align.Center),
+            new Node("Bg").Fill().Attach(new Image { KeepAspect = true }),
+            // A shade under the captions, so that they read over a lit link too.
+            new Node("Shade").Sized(200, 84).Pin(Align.Bottom, 0, -86).Attach(new Image { Color = Theme.Lacquer.WithAlpha(0.7f), CatchesHits = false }),
+            Kit.FigureSpot(out _, NodeSize, NodeSize).Named("Effect2").Pin(Align.Center).Hidden(),
+            Kit.Text("", Theme.SmallText, Theme.BrightGold).Named("Name").Sized(240, 40).Pin(Align.Bottom, 0, -42)
+                .Set<Label>(label => label.OutlineWidth = 3),
+            Kit.Text("", Theme.SmallText).Named("Desc").Sized(260, 40).Pin(Align.Bottom, 0, -82)
+                .Set<Label>(label => label.OutlineWidth = 3));
+
+    /// <summary>A link between two stars; its glow lies along it and is stretched to its length.</summary>
+    private static Node Line() =>
+        new Node("LineObj").Sized(10, 1).Pin(Align.Center).Attach(new Image { CatchesHits = false }).With(
+            Kit.Picture("Kit/welkin_line_glow").Named("Effect").Pin(Align.Center).Rotated(90).Set<Image>(image => image.CatchesHits = false));
+
+    private static Node Goods() =>
+        new Node("GoodsObj").Sized(120, 120).Attach(new Image()).Attach(new Button()).With(
+            Kit.Icon(out _, 96).Named("goodsIcon").Pin(Align.Center),
+            Kit.Text("", Theme.SmallText, Theme.Paper).Named("num").Sized(200, 40).Pin(Align.Bottom, 0, -44)
+                .Set<Label>(label => label.OutlineWidth = 3));
+}
