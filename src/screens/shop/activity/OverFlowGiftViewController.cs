@@ -16,7 +16,7 @@ public sealed class OverFlowGiftViewController : UIController
     protected override Node Build() =>
         Kit.Group(
             Kit.Well(
-                    Kit.FigureSpot(out artAnimation, 480, 480),
+                    new Node("ArtSpot", Kit.FigureSpot(out artAnimation, 480, 480)).Sized(480, 480).Pin(Align.Center, 0, -70),
                     Kit.Icon(out titleImage, 560).Named("titleImage").Sized(560, 150).Pin(Align.Top, y: 12),
                     Arrow(out leftBtn, "leftBtn", 180).Pin(Align.Left, 6),
                     Arrow(out rightBtn, "rightBtn", 0).Pin(Align.Right, 6),

@@ -18,13 +18,13 @@ public sealed class RechargeItem : ListCell<RechargeItemData>
     protected override Node Build() =>
         Kit.Card(
                 new Node("bg").Fill().Attach(new Button(), out _bg),
-                Kit.Text(out _name, Theme.StoryText, Theme.Ink).Named("name").Top(18, 60).Set<Label>(label => label.Bold = true),
-                new Node("GiftImage").Sized(200, 200).Pin(Align.Top, y: 84).Attach(new Image { KeepAspect = true }, out _picture),
+                Kit.Text(out _name, Theme.StoryText, Theme.Ink).Named("name").Top(52, 60).Set<Label>(label => label.Bold = true),
+                new Node("GiftImage").Sized(180, 180).Pin(Align.Top, y: 116).Attach(new Image { KeepAspect = true }, out _picture),
                 Kit.Picture("Kit/button_main").Named("consumables").Sized(240, Theme.ButtonHeight).Pin(Align.Bottom, y: 20).Attach(new Button(), out _consumables)
                     .With(Kit.Text(out _price, Theme.StoryText, Theme.BrightGold).Named("num").Fill(8, 0, 8, 0).Set<Label>(label => label.Wrap = false)),
                 Kit.Tag("首充", Theme.Cinnabar).Named("tips").Sized(96, 48).Pin(Align.TopLeft).Out(out _tips),
                 new Node("tips1", Kit.Text(out _bonus, Theme.SmallText, Theme.Cinnabar).Named("label").Set<Label>(label => label.Bold = true))
-                    .Tall(44).Pin(Align.Bottom, y: 136).Out(out _tips1))
+                    .Bottom(138, 44).Out(out _tips1))
             .Sized(288, Height);
 
     protected override void OnCreate()
