@@ -1,0 +1,182 @@
+using Quen.Services;
+using Tolva.UI;
+using Tolva.Utils;
+
+namespace Quen.Tests;
+
+/// <summary>The top-up, value-gift and recharge-gift screens, driven by taps as a player drives them.</summary>
+public sealed class GiftScreenTests : IDisposable
+{
+    private readonly TestGame _game = new();
+
+    public void Dispose() => _game.Dispose();
+
+    private static cfg.Tables Tables => CfgHelper.GetTables();
+    private static MallModel Mall => QuenArchitecture.Interface.GetModel<MallModel>();
+    private static UserModel Users => QuenArchitecture.Interface.GetModel<UserModel>();
+
+    [Fact]
+    public void A_top_up_pays_its_first_purchase_twice_once_however_often_the_channel_is_tapped()
+    {
+        Bind();
+        cfg.Mall.RechargeCfg package = Tables.Recharge.DataList[0];
+        int jade = package.GiftContent.Single().Num, before = Loot.Held(ItemFlag.LingYu);
+
+        TopUp(package.ID, doubleTap: true);
+        Assert.Equal(before + 2 * jade, Loot.Held(ItemFlag.LingYu));
+        Assert.False(Cell(package.ID).Find("tips")!.Active);
+
+        _game.Reboot();
+        Assert.Equal((before + 2 * jade, 1), (Loot.Held(ItemFlag.LingYu), Mall.GetRechargeDictByPackageId(package.ID)));
+        TopUp(package.ID, doubleTap: false);
+        Assert.Equal(before + 3 * jade, Loot.Held(ItemFlag.LingYu));
+    }
+
+    [Fact]
+    public void Closing_the_payment_choice_buys_nothing()
+    {
+        Bind();
+        cfg.Mall.RechargeCfg package = Tables.Recharge.DataList[0];
+        int before = Loot.Held(ItemFlag.LingYu);
+        OpenRecharge();
+        _game.Tap(Cell(package.ID).Find("consumables")!);
+        var choice = (PaySelectViewController)_game.WaitFor<PaySelectView>().Controller;
+
+        _game.Tap(choice.CloseBtn);
+        _game.Run(1);
+        Assert.Equal((before, 0, false), (Loot.Held(ItemFlag.LingYu), Mall.GetRechargeDictByPackageId(package.ID), TestGame.Open<PaySelectView>() != null));
+    }
+
+    [Fact]
+    public void A_value_gift_is_sold_once_and_the_hub_then_opens_on_the_next()
+    {
+        Bind();
+        List<cfg.Mall.OverflowGiftCfg> gifts = Tables.OverflowGift.DataList;
+        Dictionary<int, int> before = gifts[0].GiftContent.ToDictionary(item => item.Id, item => Loot.Held(item.Id));
+        UIManager.Instance.OpenView<ActivityMainView>().Forget();
+        var page = (OverFlowGiftViewController)_game.WaitFor<OverFlowGiftView>().Controller;
+        Assert.Equal(("6元", false, true), (page.sureText.Text, page.leftBtn.Node.Active, page.rightBtn.Node.Active));
+
+        _game.Tap(page.sureBtn);
+        Pay(doubleTap: false);
+        Assert.All(gifts[0].GiftContent.ToHaul(), item => Assert.Equal(before[item.Key] + item.Value, Loot.Held(item.Key)));
+        Assert.Equal(GiftGoods.WholeYuan(gifts[1].Cents), page.sureText.Text);
+
+        _game.Tap(page.leftBtn);
+        Assert.Equal("已购买", page.sureText.Text);
+        _game.Tap(page.sureBtn);
+        _game.Run(1);
+        Assert.Null(TestGame.Open<PaySelectView>());
+        _game.Reboot();
+        Assert.True(Mall.OverFlowGiftStatusDict[gifts[0].ID]);
+        Assert.All(gifts[0].GiftContent.ToHaul(), item => Assert.Equal(before[item.Key] + item.Value, Loot.Held(item.Key)));
+    }
+
+    [Fact]
+    public void A_recharge_gift_is_claimed_once_whether_its_dialog_is_dismissed_tapped_twice_or_the_game_restarted()
+    {
+        Users.OverChargeActivateUnixTime = TimeUtil.CurrentUnixTime;
+        Users.SaveData();
+        cfg.User.OverChargeCfg first = Tables.OverCharge.DataList.First(gift => gift.Interval <= 1);
+        cfg.User.OverChargeCfg later = Tables.OverCharge.DataList.First(gift => gift.Interval > 1);
+        Dictionary<int, int> before = first.Reward.ToDictionary(item => item.Id, item => Loot.Held(item.Id));
+
+        Node row = OpenOverCharge(first.ID);
+        Assert.True(row.Find("Views/GetBtn/RedPoint(Clone)")!.Active);
+        _game.Tap(row.Find("Views/GetBtn")!);
+        _game.WaitFor<GainsDialogView>();
+        Assert.Equal(("已领取", true, false), (row.Require<Label>("Views/GetBtn/Text").Text, row.Find("Views/Mask")!.Active, row.Find("Views/GetBtn/RedPoint(Clone)")!.Active));
+        UIManager.Instance.CloseView<GainsDialogView>();
+        _game.Run(1);
+        _game.Tap(row.Find("Views/GetBtn")!);
+        _game.Tap(row.Find("Views/GetBtn")!);
+        _game.Run(1);
+        Assert.Null(TestGame.Open<GainsDialogView>());
+
+        Node waiting = Row(later.ID);
+        _game.Tap(waiting.Find("Views/GetBtn")!);
+        _game.Run(1);
+        Assert.Null(TestGame.Open<GainsDialogView>());
+        Assert.Contains(":", waiting.Require<Label>("Views/GetBtn/Text").Text);
+
+        _game.Reboot();
+        row = OpenOverCharge(first.ID);
+        _game.Tap(row.Find("Views/GetBtn")!);
+        _game.Run(1);
+        Assert.Null(TestGame.Open<GainsDialogView>());
+        Assert.Equal([first.ID], Users.ReceiveRewardList);
+        Assert.All(first.Reward.ToHaul(), item => Assert.Equal(before[item.Key] + item.Value, Loot.Held(item.Key)));
+    }
+
+    [Fact]
+    public void Before_the_series_starts_no_row_offers_a_claim()
+    {
+        Node row = OpenOverCharge(Tables.OverCharge.DataList[0].ID);
+        var view = (OverChargeViewController)TestGame.Open<OverChargeView>()!.Controller;
+        Assert.False(row.Find("Views/GetBtn")!.Active);
+        Assert.Contains($"(0/{CfgHelper.GetVertical().OverChargePrice})", view.TipsText.Text);
+    }
+
+    [Theory]
+    [InlineData(600, "6元", "6元")]
+    [InlineData(648, "6.48元", "6元")]
+    [InlineData(650, "6.5元", "6元")]
+    [InlineData(99, "0.99元", "0元")]
+    [InlineData(3000, "30元", "30元")]
+    public void Top_ups_show_their_cents_and_gift_packs_whole_yuan(int cents, string topUp, string pack) =>
+        Assert.Equal((topUp, pack), (RechargeItem.Yuan(cents), GiftGoods.WholeYuan(cents)));
+
+    private void Bind()
+    {
+        _game.Await(CloudService.BindUserAuthSource(StaticHelper.UserId, AuthSource.WeChat, "test"));
+        StaticHelper.authSource = AuthSource.WeChat;
+    }
+
+    private void OpenRecharge()
+    {
+        UIManager.Instance.OpenView<RechargeView>().Forget();
+        _game.WaitFor<RechargeView>();
+    }
+
+    private static Node Cell(string packageId)
+    {
+        var grid = ((RechargeViewController)TestGame.Open<RechargeView>()!.Controller).GridView;
+        return grid.Cells.Single(cell => cell.Item.Id == packageId).Root;
+    }
+
+    private void TopUp(string packageId, bool doubleTap)
+    {
+        OpenRecharge();
+        _game.Tap(Cell(packageId).Find("consumables")!);
+        Pay(doubleTap);
+    }
+
+    private void Pay(bool doubleTap)
+    {
+        var choice = (PaySelectViewController)_game.WaitFor<PaySelectView>().Controller;
+        _game.Tap(choice.WXPayBtn);
+        if (doubleTap)
+            _game.TapAt(Input.Position);
+        _game.RunUntil(() => TestGame.Open<PaySelectView>() is null);
+        _game.Run(2);
+        if (TestGame.Open<GainsDialogView>() is { } gains)
+        {
+            _game.Tap(((GainsDialogViewController)gains.Controller).sureButton);
+            _game.Run(1);
+        }
+    }
+
+    private Node OpenOverCharge(int giftId)
+    {
+        UIManager.Instance.OpenView<OverChargeView>().Forget();
+        _game.WaitFor<OverChargeView>();
+        _game.Run(1);
+        return Row(giftId);
+    }
+
+    private static Node Row(int giftId)
+    {
+        var list = ((OverChargeViewController)TestGame.Open<OverChargeView>()!.Controller).ScrollView;
+        return list.Cells.Single(cell => cell.Item.Id == giftId).Root;
+    }
+}
