@@ -117,6 +117,35 @@ public sealed class GiftScreenTests : IDisposable
         Assert.Contains($"(0/{CfgHelper.GetVertical().OverChargePrice})", view.TipsText.Text);
     }
 
+    [Fact]
+    public void A_pack_bought_from_its_pop_up_pays_once_and_closes_every_pop_up_while_an_expired_row_leaves_the_list()
+    {
+        Bind();
+        var running = QuenArchitecture.Interface.GetModel<PushGiftModel>().PushGiftDataUnixTimeDict;
+        List<cfg.Mall.PushGiftCfg> packs = Tables.PushGift.DataList;
+        (running[packs[0].ID], running[packs[1].ID]) = (TimeUtil.CurrentUnixTime + 600, TimeUtil.CurrentUnixTime + 60);
+        UIManager.Instance.OpenView<PushGiftListView>().Forget();
+        var list = ((PushGiftListViewController)_game.WaitFor<PushGiftListView>().Controller).ScrollView;
+        Assert.Equal([packs[0].ID, packs[1].ID], list.Items.Select(pack => pack.Id).Order());
+
+        PopUp(packs[0]);
+        PopUp(packs[0]);
+        _game.Sleep(TimeSpan.FromSeconds(61));
+        _game.Run(1);
+        Assert.Equal([packs[0].ID], list.Items.Select(pack => pack.Id));
+        Assert.Null(TestGame.Open<PushGiftView>());
+
+        int before = Loot.Held(ItemFlag.LingYu);
+        var popUp = (PushGiftViewController)PopUp(packs[0]).Controller;
+        Assert.Equal(GiftGoods.WholeYuan(packs[0].Cents), popUp.sureText.Text);
+        _game.Tap(popUp.sureBtn);
+        Pay(doubleTap: true);
+        Assert.Null(TestGame.Open<PushGiftView>());
+        Assert.Empty(list.Items);
+        _game.Reboot();
+        Assert.Equal(before + packs[0].GiftContent.ToHaul()[10008], Loot.Held(ItemFlag.LingYu));
+    }
+
     [Theory]
     [InlineData(600, "6元", "6元")]
     [InlineData(648, "6.48元", "6元")]
@@ -130,6 +159,17 @@ public sealed class GiftScreenTests : IDisposable
     {
         _game.Await(CloudService.BindUserAuthSource(StaticHelper.UserId, AuthSource.WeChat, "test"));
         StaticHelper.authSource = AuthSource.WeChat;
+    }
+
+    private PushGiftView PopUp(cfg.Mall.PushGiftCfg row)
+    {
+        var pack = MallItemData.ForMoney<MallItemData>(row.ID, row.ProductId, row.Cents, row.GiftContent);
+        pack.Name = row.Name;
+        int open = UIManager.Instance.GetViews(typeof(PushGiftView))?.Count ?? 0;
+        UIManager.Instance.OpenView<PushGiftView>(new PushGiftViewParam { Data = pack }).Forget();
+        _game.RunUntil(() => UIManager.Instance.GetViews(typeof(PushGiftView))?.Count > open);
+        _game.Step(2);
+        return TestGame.Open<PushGiftView>()!;
     }
 
     private void OpenRecharge()

@@ -9,8 +9,6 @@ public sealed class PushGiftViewController : DialogController
     public Node ImageObj = null!;
     public ItemGainsScrollView scrollView = null!;
 
-    public PushGiftViewController() => sortingLayer = UILayer.UIPopupBelowLoading;
-
     protected override Node Build() =>
         Kit.Panel(
                 Kit.Text(out title, Theme.TitleText, Theme.BrightGold).Named("title").Top(30, 76, margin: 120),
