@@ -13,6 +13,7 @@ public sealed class GiftScreenTests : IDisposable
 
     private static cfg.Tables Tables => CfgHelper.GetTables();
     private static MallModel Mall => QuenArchitecture.Interface.GetModel<MallModel>();
+    private static VitalSpiritViewController Home => (VitalSpiritViewController)TestGame.Open<VitalSpiritView>()!.Controller;
     private static UserModel Users => QuenArchitecture.Interface.GetModel<UserModel>();
 
     [Fact]
@@ -144,6 +145,34 @@ public sealed class GiftScreenTests : IDisposable
         Assert.Empty(list.Items);
         _game.Reboot();
         Assert.Equal(before + packs[0].GiftContent.ToHaul()[10008], Loot.Held(ItemFlag.LingYu));
+    }
+
+    [Fact]
+    public void The_home_buttons_open_the_gift_screens_and_each_closes_as_the_player_expects()
+    {
+        var running = QuenArchitecture.Interface.GetModel<PushGiftModel>();
+        running.PushGiftDataUnixTimeDict[Tables.PushGift.DataList[0].ID] = TimeUtil.CurrentUnixTime + 600;
+        running.SaveData();
+        _game.Reboot();
+
+        _game.Tap(Home.ShopTimeLimitedBtn);
+        var hub = (ActivityMainViewController)_game.WaitFor<ActivityMainView>().Controller;
+        _game.WaitFor<OverFlowGiftView>();
+        _game.Tap(hub.CloseBtn);
+        _game.Run(1);
+        Assert.Equal((false, false), (TestGame.Open<ActivityMainView>() != null, TestGame.Open<OverFlowGiftView>() != null));
+
+        _game.Tap(Home.OverFlowGiftBtn);
+        var list = (PushGiftListViewController)_game.WaitFor<PushGiftListView>().Controller;
+        Assert.Single(list.ScrollView.Items);
+        _game.Tap(list.CloseBtn);
+
+        _game.Tap(Home.OverChargeBtn);
+        _game.WaitFor<OverChargeView>();
+        _game.Run(1);
+        _game.TapAt(new Vector2(4, 4));
+        _game.Run(1);
+        Assert.Null(TestGame.Open<OverChargeView>());
     }
 
     [Theory]

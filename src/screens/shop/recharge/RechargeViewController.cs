@@ -24,5 +24,5 @@ public sealed class RechargeViewController : UIController
                             Kit.Text(out ConsumablesNumText, Theme.BodyText, Theme.Paper, Align.Right).Named("ConsumablesNumText").Fill(84, 0, 32, 0)))
                     .Top(140, 240, margin: Theme.Margin),
                 Kit.List(out GridView, new RechargeGridView()).Fill(Theme.Margin, 410, Theme.Margin, Theme.Margin))
-            .Sized(1000, 1640);
+            .Sized(1000, 1460);
 }
