@@ -176,6 +176,24 @@ public sealed class GiftScreenTests : IDisposable
     }
 
     [Theory]
+    [InlineData("quen://pay/order/1", true)]
+    [InlineData(" ", false)]
+    public void The_code_screen_draws_its_address_and_goes_on_only_once_payment_is_confirmed(string url, bool hasCode)
+    {
+        int paid = 0;
+        UIManager.Instance.OpenView<PayGenQRCodeView>(new PayGenQRCodeViewParam { URL = url, CallBack = () => paid++ }).Forget();
+        var code = (PayGenQRCodeViewController)_game.WaitFor<PayGenQRCodeView>().Controller;
+        Assert.Equal(hasCode, code.genQrCodeImage.Sprite != null);
+
+        _game.Tap(code.closeBtn);
+        Assert.Equal("是否截图成功，且支付成功", _game.Answer(sure: false));
+        Assert.Equal((0, true), (paid, TestGame.Open<PayGenQRCodeView>() != null));
+        _game.Tap(code.closeBtn);
+        _game.Answer(sure: true);
+        Assert.Equal((1, false), (paid, TestGame.Open<PayGenQRCodeView>() != null));
+    }
+
+    [Theory]
     [InlineData(600, "6元", "6元")]
     [InlineData(648, "6.48元", "6元")]
     [InlineData(650, "6.5元", "6元")]
