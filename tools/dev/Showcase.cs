@@ -34,6 +34,7 @@ internal static partial class Showcase
         .. Life(),
         .. TalentScreens(),
         .. ArtifactScreens(),
+        .. GiftScreens(),
     ]);
 
     /// <summary>A boot that goes well is over too soon to be seen.</summary>

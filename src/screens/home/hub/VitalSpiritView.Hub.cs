@@ -41,9 +41,9 @@ public sealed partial class VitalSpiritView
         controller.ShopChouJiangBtn.SetListener(() => Open<LuckyView>(_btnSound1Name));
         controller.ShopStoneBtn.SetListener(() => OpenByName("StoreMainView", _btnSound1Name));
         controller.ShopPointBtn.SetListener(() => OpenByName("LimitedMallView", null, ("CurIndex", 1)));
-        controller.ShopTimeLimitedBtn.SetListener(() => OpenByName("ActivityMainView", _btnSound1Name));
-        controller.MysteryCardBtn.SetListener(() => OpenByName("MysteryCardView", _btnSound1Name));
-        controller.OverFlowGiftBtn.SetListener(() => OpenByName("PushGiftListView", _btnSound1Name));
+        controller.ShopTimeLimitedBtn.SetListener(() => Open<ActivityMainView>(_btnSound1Name));
+        controller.MysteryCardBtn.SetListener(() => Open<MysteryCardView>(_btnSound1Name));
+        controller.OverFlowGiftBtn.SetListener(() => Open<PushGiftListView>(_btnSound1Name));
     }
 
     private void OnSamsaraClick()
@@ -85,7 +85,7 @@ public sealed partial class VitalSpiritView
         controller.PowerBtn.SetListener(() => Open<AcquirePowerView>(null));
         controller.WelkinBtn.SetListener(() => Open<WelkinMainView>(null));
         controller.WelkinBtn.SetActive(QuenArchitecture.Interface.GetSystem<WelkinSystem>().CheckWelkinCondition());
-        controller.OverChargeBtn.SetListener(() => OpenByName("OverChargeView", null));
+        controller.OverChargeBtn.SetListener(() => Open<OverChargeView>(null));
     }
 
     private static void Open<T>(string? sound, UIViewParam? param = null) where T : UIView

@@ -1,0 +1,7 @@
+namespace Quen;
+
+/// <summary>The tab to open on.</summary>
+public sealed class ActivityMainViewParam : UIViewParam
+{
+    public int TabType;
+}
