@@ -30,6 +30,7 @@ internal static partial class Showcase
         .. Figures(),
         .. ChainScreens(),
         .. Choices(),
+        .. ShopBScreens(),
     ]);
 
     /// <summary>A boot that goes well is over too soon to be seen.</summary>

@@ -42,7 +42,7 @@ public sealed partial class VitalSpiritView
         controller.ShopStoneBtn.SetListener(() => OpenByName("StoreMainView", _btnSound1Name));
         controller.ShopPointBtn.SetListener(() => OpenByName("LimitedMallView", null, ("CurIndex", 1)));
         controller.ShopTimeLimitedBtn.SetListener(() => OpenByName("ActivityMainView", _btnSound1Name));
-        controller.MysteryCardBtn.SetListener(() => OpenByName("MysteryCardView", _btnSound1Name));
+        controller.MysteryCardBtn.SetListener(() => Open<MysteryCardView>(_btnSound1Name));
         controller.OverFlowGiftBtn.SetListener(() => OpenByName("PushGiftListView", _btnSound1Name));
     }
 
