@@ -57,6 +57,8 @@ public sealed class MysteryCardItem : ListCell<MallItemData>
         string suffix = SKAnimationDict.GetValueOrDefault(data.Id, "1");
         imgTitle.Sprite = Content.Sprite($"MysteryCardAtlas/Fenxiang_Word_1_{suffix}");
         buyLabel.Text = IsActive ? "已激活" : $"{data.Price / 100}元";
+        // A lit card is no longer for sale, and its button says so by its colour too.
+        BuyBtn.Node.Get<Image>()!.Grey = IsActive;
         txtDesc.Text = data.Desc;
         EffectIcon.Play(suffix, loop: true);
         // Built at once from the entry, so a row rebound meanwhile cannot keep the cells of its earlier card.
