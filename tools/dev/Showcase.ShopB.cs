@@ -11,6 +11,7 @@ internal static partial class Showcase
         new(nameof(LuckyView), () => OpenOverHome<LuckyView>(() => WithTickets(3)).Forget()),
         new($"{nameof(LuckyView)}.Countdown", () => ShowDrawCountdown().Forget()),
         new($"{nameof(LuckyView)}.Rules", () => ShowDrawRules().Forget()),
+        new($"{nameof(LuckyView)}.Ten", () => ShowTenDraw().Forget()),
         new(nameof(LuckyResultView), () => ShowDrawResult<LuckyResultView>(system => system.TenLuckyDraw(LuckyModel.MainPoolId)).Forget()),
         new($"{nameof(LuckyResultView)}.One", () => ShowDrawResult<LuckyResultView>(system => system.OneLuckyDraw(LuckyModel.MainPoolId)).Forget()),
         new(nameof(LuckyMuchResultView), () => ShowDrawResult<LuckyMuchResultView>(system => system.HundredLuckyDraw(LuckyModel.MainPoolId)).Forget()),
@@ -49,6 +50,14 @@ internal static partial class Showcase
         await OpenOverHome<LuckyView>(() => WithTickets(3));
         await Wait.Seconds(0.3f);
         ((LuckyViewController)UIManager.Instance.GetSingletonView<LuckyView>()!.Controller).tipsObj.Active = true;
+    }
+
+    /// <summary>Caught while the ten chests stand in the altar.</summary>
+    private static async Task ShowTenDraw()
+    {
+        await OpenOverHome<LuckyView>(() => WithTickets(10));
+        await Wait.Seconds(0.2f);
+        UIManager.Instance.GetSingletonView<LuckyView>()!.OnTenBtnClick();
     }
 
     private static async Task ShowDrawResult<TResult>(Func<LuckySystem, LuckyDrawResult> draw) where TResult : UIView
