@@ -35,6 +35,7 @@ internal static partial class Showcase
         .. TalentScreens(),
         .. ArtifactScreens(),
         .. GiftScreens(),
+        .. ShopBScreens(),
     ]);
 
     /// <summary>A boot that goes well is over too soon to be seen.</summary>

@@ -1,5 +1,136 @@
 namespace Quen;
 
-/// <summary>The mystery realm: its idle income and the way in.</summary>
-[UIViewInfo("MysteryView")]
-public sealed class MysteryView : UIView<MysteryViewController>;
+/// <summary>
+/// The mystery realm: the floor, the idle income gathered since the last claim, and the way into a realm life. Every way of
+/// leaving with income gathered hands it to the reward dialog and restarts the gathering at once, so no close of that dialog
+/// and no restart can pay it twice.
+/// </summary>
+[UIViewInfo(nameof(MysteryView))]
+public sealed class MysteryView : UIView<MysteryViewController>
+{
+    private static readonly Color Locked = Color.Parse("#ADADAD"), Open = Color.Parse("#FFFFFF");
+
+    private int curMinNum;
+    private bool _material;
+
+    private static MysteryModel Model => QuenArchitecture.Interface.GetModel<MysteryModel>();
+    private static MysterySystem System => QuenArchitecture.Interface.GetSystem<MysterySystem>();
+    private static cfg.VerticalDefine Vertical => CfgHelper.GetVertical();
+    private Image EnterImage => controller.enterBtn.Node.Get<Image>()!;
+
+    public override void OnShow()
+    {
+        base.OnShow();
+        Model.SetPromptlyNum();
+        if (System.IsActivationCard())
+            controller.cardImageBtn.Node.Active = true;
+        Refresh();
+        controller.scrollView.SetItems(System.GetItemGainsDatas());
+    }
+
+    public void OnClickEnterBtn()
+    {
+        cfg.Plot.MysteryDifficultyCfg floor = System.GetCfgByDifficult(Model.CurDifficult);
+        if (QuenArchitecture.Interface.GetModel<VitalSpiritModel>().Level < floor.RoleLevel)
+        {
+            UIManager.Instance.ShowToast($"灵魂修炼等级{floor.RoleLevel}级解锁");
+            return;
+        }
+
+        PlotManager.Instance.SetPlotType(PlotManager.PLOTTYPE.PlotType2);
+        QuenArchitecture.Interface.GetModel<GeneralSoulModel>().AttrsCtrl.Reset();
+        UIManager.Instance.CloseView<VitalSpiritView>();
+        Close();
+        UIManager.Instance.OpenView<CharacterSelectView>().Forget();
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        controller.closeBtn.SetListener(OnClickCloseBtn);
+        controller.ruleBtn.SetListener(() => controller.tipsObj.Active = true);
+        controller.tipsCloseBtn.SetListener(() => controller.tipsObj.Active = false);
+        controller.enterBtn.SetListener(OnClickEnterBtn);
+        controller.drawBtn.SetListener(OnClickDrawBtn);
+        controller.quickClaimBtn.SetListener(OnClickQuickClaimBtn);
+        controller.cardImageBtn.SetListener(() => UIManager.Instance.ShowToast("已焚香，灵魂修炼效率提升"));
+        _material = EnterImage.Grey;
+        (string text, int minutes) = System.GetOnHookTime();
+        controller.timeText.Text = text;
+        curMinNum = minutes;
+        // Rolled and saved before the caller resumes, so the screen shows this income on its first showing.
+        System.RandomByOneMinute(curMinNum - Model.AlreadyGetRewardMinute).Forget();
+    }
+
+    private void Refresh()
+    {
+        cfg.Plot.MysteryDifficultyCfg floor = System.GetCfgByDifficult(Model.CurDifficult);
+        bool isLocked = QuenArchitecture.Interface.GetModel<VitalSpiritModel>().Level < floor.RoleLevel;
+        EnterImage.Grey = isLocked && _material;
+        controller.enterBtnText.Color = isLocked ? Locked : Open;
+        controller.enterBtnText.Text = Model.IsPassMaxDiffCult() ? "已达最高层" : "进入秘境";
+        controller.storeyNum.Text = floor.Name;
+        controller.tipsText.Text = $"离线持续累计修炼奖励，当前最长累计不超过{System.GetExtraTime() + floor.LimitTime / 60}分钟";
+        controller.quickClaimText.Text = $"立即获得{Vertical.MysteryQuickDrawTime}分钟修炼收益\n今日剩余：{Vertical.MysteryPromptlyNum - Model.Count}";
+    }
+
+    private void OnClickDrawBtn()
+    {
+        if (curMinNum <= 0)
+        {
+            UIManager.Instance.ShowToast("小于最小领取时间");
+            return;
+        }
+
+        HandOverIncome(then: Close);
+    }
+
+    /// <summary>Leaving with gathered minutes claims them.</summary>
+    private void OnClickCloseBtn()
+    {
+        if (curMinNum > 0)
+            HandOverIncome(then: null);
+        Close();
+    }
+
+    private void OnClickQuickClaimBtn()
+    {
+        if (Vertical.MysteryPromptlyNum - Model.Count <= 0)
+        {
+            UIManager.Instance.ShowToast("今日快速领取次数已使用完");
+            return;
+        }
+
+        SDKHelper.WatchRewardAd(isWatched =>
+        {
+            if (isWatched)
+                QuickClaim().Forget();
+        }, 2, "广告点7");
+    }
+
+    private async Task QuickClaim()
+    {
+        StaticHelper.ShowBlock(true, true);
+        try
+        {
+            await System.RandomByOneMinute(Vertical.MysteryQuickDrawTime);
+            await Wait.NextFrame();
+        }
+        finally
+        {
+            StaticHelper.ShowBlock(false, true);
+        }
+
+        Model.Count += 1;
+        HandOverIncome(then: Close);
+    }
+
+    /// <summary>The dialog grants the income as it shows; the gathering restarts in the same frame.</summary>
+    private void HandOverIncome(Action? then)
+    {
+        UIManager.Instance.OpenView<GainsDialogView>(new GainsDialogViewParam { RewardList = System.GetItemGainsDatas(), IsSort = false, CallBack = then })
+            .Forget();
+        Model.SetOnHookTimeRefresh();
+        curMinNum = 0;
+    }
+}

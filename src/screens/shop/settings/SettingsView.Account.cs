@@ -1,0 +1,112 @@
+namespace Quen;
+
+// Binding the visitor account, and redeeming codes.
+public sealed partial class SettingsView
+{
+    private static cfg.Tables Tables => CfgHelper.GetTables();
+
+    public void onClickWeChatBtn()
+    {
+        if (!WeChatSDKManager.IsWeChatInstalled())
+        {
+            UIManager.Instance.OpenView<CommonView>(new CommonViewParam { content = "未安装微信" }).Forget();
+            return;
+        }
+
+        WeChatSDKManager.wechatLoginCallback = openId => Bind(openId).Forget();
+        WeChatSDKManager.WeChatLogin();
+    }
+
+    /// <summary>Redeems the typed code. Every failure ends in a message, and nothing here puts up the input blocker.</summary>
+    public async Task OnButtonUseCodeClick()
+    {
+        string code = controller.inputRedeemCode.Text;
+        if (string.IsNullOrEmpty(code))
+        {
+            UIManager.Instance.ShowToast("兑换码不能为空！");
+            return;
+        }
+
+        if (string.IsNullOrEmpty(StaticHelper.uid) || !int.TryParse(StaticHelper.uid, out int userId))
+        {
+            UIManager.Instance.ShowToast("用户ID异常！");
+            return;
+        }
+
+        await StaticHelper.checkNetCan();
+        ApplyRedeemCodeResp reply = await CloudService.ApplyRedeemCode(userId, code, PluginBridgeService.GetChannel());
+        if (reply.errorCode != 0)
+        {
+            Say(reply.errorMessage);
+            return;
+        }
+
+        Dictionary<int, int> items = [];
+        foreach (RewardsInfo reward in CloudService.ParseRedeemRewards(reply) ?? [])
+        {
+            if (Tables.Item.GetOrDefault(reward.itemId) != null)
+                items.AddAmount(reward.itemId, reward.itemCount);
+        }
+
+        if (items.Count > 0)
+            UIManager.Instance.OpenView<GainsDialogView>(new GainsDialogViewParam { items = items }).Forget();
+        if (reply.privilegeId >= 1)
+            ActivatePrivilege($"{reply.privilegeId}");
+    }
+
+    /// <summary>
+    /// A card is switched on only where the cards are, so its toast waits for the card to be running; a privilege id without a
+    /// product row still activates what it can and reaches the cloud.
+    /// </summary>
+    private static void ActivatePrivilege(string id)
+    {
+        TypeEventSystem.Global.Send(new GetRewardEvent { ProductId = id, PackageId = id, RewardsInfos = [] });
+        if (Tables.Product.GetOrDefault(id) is { } product && IsActiveIfCard(id))
+            UIManager.Instance.ShowToast(product.Name + "特权激活成功");
+        if (StaticHelper.authSource != AuthSource.Visitor)
+            TypeEventSystem.Global.Send(new CloudGameSaveEvent { bUpLoad = true });
+    }
+
+    private static bool IsActiveIfCard(string id)
+    {
+        var mall = QuenArchitecture.Interface.GetModel<MallModel>();
+        if (Tables.CardMall.GetOrDefault(id) is { } card)
+            return card.ID == QuenArchitecture.Interface.GetSystem<MallSystem>().MonthCardCfg.ID ? mall.MonthPrivilege() : mall.IsBuyForeverPrivilege;
+        return Tables.MysteryCardMall.GetOrDefault(id) == null
+            || QuenArchitecture.Interface.GetModel<MysteryModel>().MysteryCardActivationStatusDict.GetValueOrDefault(id);
+    }
+
+    private async Task ShowBinding()
+    {
+        int.TryParse(StaticHelper.uid, out int userId);
+        QueryUserResp account = await CloudService.QueryUser(new QueryUserReq { userId = userId });
+        bool canBind = await CloudService.CanUnlockFunction(GameFunction.ThirdPartyLogin);
+        if (IsDestroyed)
+            return;
+        bool visible = account.authSource == AuthSource.Visitor && canBind;
+        ShowBindButton(visible);
+        controller.BgObj.Size = new Vector2(SettingsViewController.Width, visible ? SettingsViewController.TallHeight : SettingsViewController.ShortHeight);
+    }
+
+    private async Task Bind(string? openId)
+    {
+        if (string.IsNullOrWhiteSpace(openId))
+            return;
+        int.TryParse(StaticHelper.uid, out int userId);
+        ResponseBase reply = await CloudService.BindUserAuthSource(userId, AuthSource.WeChat, openId);
+        if (reply.errorCode != 0)
+        {
+            Say(reply.errorMessage + ",请清除数据使用微信登录或绑定其他微信/QQ账号");
+            return;
+        }
+
+        if (!IsDestroyed)
+            ShowBindButton(false);
+        UIManager.Instance.ShowToast("微信绑定成功");
+        StaticHelper.authSource = AuthSource.WeChat;
+    }
+
+    private void ShowBindButton(bool visible) => controller.BindRow.Active = controller.WeChatBtn.Node.Active = visible;
+
+    private static void Say(string? message) => UIManager.Instance.OpenView<CommonView>(new CommonViewParam { content = message }).Forget();
+}
