@@ -26,6 +26,13 @@ public sealed partial class UIManager
         SafeAreaRT.Add(new SafeAreaAdapter { autoPadding = true });
         _uiToastRoot = Node.Create(setting.toastAssetKey, SafeAreaRT).ToStretchParent();
         UIRoot.SetLayerRecursively(Node.UILayer);
+        App.Quitting += EndViewsOnQuit;
+    }
+
+    protected override void OnSingletonDestroy()
+    {
+        App.Quitting -= EndViewsOnQuit;
+        base.OnSingletonDestroy();
     }
 
     public void ShowMask(UIView? view)
