@@ -171,12 +171,18 @@ public sealed partial class UIManager : MonoSingleton<UIManager>, IView
 
     private void ProcessViewLogic(UIView changed)
     {
-        _sortedViews.Clear();
-        _sortedViews.AddRange(OpenViews.Where(view => !view.Controller.ignoreThisView));
-        _sortedViews.Sort(static (a, b) => (b.SortingLayer, b.SortingOrder).CompareTo((a.SortingLayer, a.SortingOrder)));
+        ProcessViewSorting();
         if (changed.Controller.hideOtherViewWhenThisOnTop)
             ProcessViewOnTop();
         _ = ChangeCurrencyType();
+    }
+
+    /// <summary>Top first: the higher layer, then the later opening.</summary>
+    private void ProcessViewSorting()
+    {
+        _sortedViews.Clear();
+        _sortedViews.AddRange(OpenViews.Where(view => !view.Controller.ignoreThisView));
+        _sortedViews.Sort(static (a, b) => (b.SortingLayer, b.SortingOrder).CompareTo((a.SortingLayer, a.SortingOrder)));
     }
 
     /// <summary>The topmost view that asks for a currency bar. No bar is drawn, so nothing follows it yet.</summary>
