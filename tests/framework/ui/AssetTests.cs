@@ -37,6 +37,7 @@ public class AssetTests : UiTest
         ResManager.Unload("Nothing");
         Assert.Equal(["Cannot Unload 'Nothing': It is not loading or loaded."], Warnings);
 
+        Assert.Null(Game.Await(ResManager.LoadComponentAsync<Image>("Row")));
         Assert.NotNull(Game.Await(ResManager.LoadComponentAsync<Label>("Row")));
         Assert.Throws<InvalidOperationException>(() => ResManager.LoadComponentAsync<Image>("Row", null));
         Assert.Throws<InvalidKeyException>(() => ResManager.Unload(new AssetReference("no guid")));

@@ -162,6 +162,18 @@ public class ViewTests : UiTest
     }
 
     [Fact]
+    public void TheEndOfTheGameClosesEveryOpenViewOnceAndDestroysEveryView()
+    {
+        ViewA parent = Open<ViewA>(c => c.destroyDelay = 5);
+        Open<ViewB>(c => c.useCloseAnimation = true, parent);
+        Open<ManyView>(c => c.cacheWhenClosed = true).Close();
+        TakeHooks();
+
+        Game.Restart();
+        Assert.Equal("B.Blur B.Destroy B.Close A.Blur A.Close Many.Destroy A.Destroy", TakeHooks());
+    }
+
+    [Fact]
     public void ToastsRiseInRealTimeAndAreReused()
     {
         Catalogue.AddLayout("UIToast", () => new Node("Toast", new Node().Attach(new Label())).Attach(new Image()));

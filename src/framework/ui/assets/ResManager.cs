@@ -26,10 +26,9 @@ public static partial class ResManager
         Load(key).OnCompleted(load => callback?.Invoke(load.Result as T));
 
     /// <summary>Loads a template and gives the component on its root.</summary>
-    public static async Task<T?> LoadComponentAsync<T>(object key) where T : Component => await Take(FromLoad(key, ComponentOf<T>));
+    public static async Task<T?> LoadComponentAsync<T>(object key) where T : Component => await Take(ComponentLoad<T>(key));
 
-    public static void LoadComponentAsync<T>(object key, Action<T?>? callback) where T : Component =>
-        Take(FromLoad(key, ComponentOf<T>), callback);
+    public static void LoadComponentAsync<T>(object key, Action<T?>? callback) where T : Component => Take(ComponentLoad<T>(key), callback);
 
     public static Operation<SceneInstance> LoadSceneAsync(
         object key, SceneLoadMode loadMode = SceneLoadMode.Single, bool activateOnLoad = true, int priority = Catalogue.DefaultPriority) =>
@@ -105,11 +104,17 @@ public static partial class ResManager
     }
 
     /// <summary>Makes something of a key's asset. With the asset loaded, that happens at once and its errors reach the caller.</summary>
-    private static Operation<T> FromLoad<T>(object key, Func<EngineObject?, T> make)
+    private static Operation<T> FromLoad<T>(object key, Func<EngineObject?, T?> make)
     {
         Operation<EngineObject> load = Load(key);
         return load.IsDone ? Operation.Completed(make(load.Result)) : load.Then(() => make(load.Result));
     }
+
+    /// <summary>A template that was asked for before must have the component; one that this request loads may lack it.</summary>
+    private static Operation<T> ComponentLoad<T>(object key) where T : Component =>
+        IsLoaded(key) || IsLoading(key)
+            ? FromLoad(key, ComponentOf<T>)
+            : FromLoad(key, static asset => (asset as Node ?? throw new NullReferenceException("There is no template under the key.")).Get<T>());
 
     private static T ComponentOf<T>(EngineObject? asset) where T : Component =>
         (asset as Node ?? throw new InvalidOperationException("Cannot convert Result to GameObject.")).Get<T>()

@@ -17,15 +17,18 @@ public sealed partial class UIManager
 
     public override void OnSingletonInit()
     {
-        UISetting setting = UISetting.Instance;
-        Catalogue.AddLayout(setting.maskAssetKey, UILayouts.Mask);
-        UICamera = Node.Create(nameof(UICamera), Node).Add(new Camera { OrthographicSize = setting.referenceOrthographicSize });
-        UIRoot = Node.Create(nameof(UIRoot), Node);
-        UIRoot.Add(new Canvas { Camera = UICamera, SortingLayer = (int)UILayer.UIDefault });
-        SafeAreaRT = Node.Create("SafeArea", UIRoot).ToStretchParent();
-        SafeAreaRT.Add(new SafeAreaAdapter { autoPadding = true });
-        _uiToastRoot = Node.Create(setting.toastAssetKey, SafeAreaRT).ToStretchParent();
+        Catalogue.AddLayout(UISetting.Instance.maskAssetKey, UILayouts.Mask);
+        InitUICamera();
+        InitUIRoot();
+        InitUIToast();
         UIRoot.SetLayerRecursively(Node.UILayer);
+        App.Quitting += EndViewsOnQuit;
+    }
+
+    protected override void OnSingletonDestroy()
+    {
+        App.Quitting -= EndViewsOnQuit;
+        base.OnSingletonDestroy();
     }
 
     public void ShowMask(UIView? view)
@@ -52,4 +55,17 @@ public sealed partial class UIManager
         button.Interactable = kind is UIMask.TransparencyInteractable or UIMask.CustomInteractable;
         button.AddListener(view.OnClickMaskArea);
     }
+
+    private void InitUICamera() =>
+        UICamera = Node.Create(nameof(UICamera), Node).Add(new Camera { OrthographicSize = UISetting.Instance.referenceOrthographicSize });
+
+    private void InitUIRoot()
+    {
+        UIRoot = Node.Create(nameof(UIRoot), Node);
+        UIRoot.Add(new Canvas { Camera = UICamera, SortingLayer = (int)UILayer.UIDefault });
+        SafeAreaRT = Node.Create("SafeArea", UIRoot).ToStretchParent();
+        SafeAreaRT.Add(new SafeAreaAdapter { autoPadding = true });
+    }
+
+    private void InitUIToast() => _uiToastRoot = Node.Create(UISetting.Instance.toastAssetKey, SafeAreaRT).ToStretchParent();
 }

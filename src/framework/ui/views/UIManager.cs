@@ -101,7 +101,8 @@ public sealed partial class UIManager : MonoSingleton<UIManager>, IView
         if (!view.Controller.cacheWhenClosed)
             view.Dispose();
         ProcessViewLogic(view);
-        if (wasTop)
+        // At the end of the game the views below are about to close as well.
+        if (wasTop && !App.IsQuitting)
             GetTopView()?.OnFocus();
     }
 
@@ -170,11 +171,30 @@ public sealed partial class UIManager : MonoSingleton<UIManager>, IView
 
     private void ProcessViewLogic(UIView changed)
     {
+        ProcessViewSorting();
+        if (changed.Controller.hideOtherViewWhenThisOnTop)
+            ProcessViewOnTop();
+        _ = ChangeCurrencyType();
+    }
+
+    /// <summary>Top first: the higher layer, then the later opening.</summary>
+    private void ProcessViewSorting()
+    {
         _sortedViews.Clear();
         _sortedViews.AddRange(OpenViews.Where(view => !view.Controller.ignoreThisView));
         _sortedViews.Sort(static (a, b) => (b.SortingLayer, b.SortingOrder).CompareTo((a.SortingLayer, a.SortingOrder)));
-        if (changed.Controller.hideOtherViewWhenThisOnTop)
-            ProcessViewOnTop();
+    }
+
+    /// <summary>The topmost view that asks for a currency bar. No bar is drawn, so nothing follows it yet.</summary>
+    private UIView? ChangeCurrencyType() => _sortedViews.Find(static view => view.Controller.IsAlive() && view.Controller.showCurrencyBar);
+
+    /// <summary>Screens keep their data in their closing and destroying hooks, so the end of the game runs both for every view.</summary>
+    private void EndViewsOnQuit()
+    {
+        foreach (UIView view in OpenViews.OrderByDescending(static view => (view.SortingLayer, view.SortingOrder)).ToArray())
+            Log.Guard(view.Close);
+        foreach (UIView view in _closedViews.ToArray())
+            Log.Guard(view.ImmediateDestroy);
     }
 
     private void ProcessViewOnTop()

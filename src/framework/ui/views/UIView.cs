@@ -93,6 +93,12 @@ public partial class UIView
             Discard();
             Log.Error($"{Name} 尚未初始化完成就被关闭了！");
         }
+        else if (App.IsQuitting)
+        {
+            // No timer fires after the last frame, and a subview closed with its parent is closed once.
+            if (!IsClosed)
+                FinishClosing();
+        }
         else if (Controller.useCloseAnimation)
         {
             float duration = OnCloseAnimation();
