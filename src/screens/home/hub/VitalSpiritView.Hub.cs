@@ -30,7 +30,7 @@ public sealed partial class VitalSpiritView
         controller.DianjiangTerraceBtn.SetListener(() => Open<GeneralSoulBagView>(_btnSound2Name));
         controller.AchieveBtn.SetListener(() => Open<AchievementMainView>(_btnSound2Name));
         controller.Talent.SetListener(() => Open<TalentTreeView>(_btnSound2Name, new TalentTreeViewParam { type = 1 }));
-        controller.MonthCard.SetListener(() => OpenByName("CardView", _btnSound2Name));
+        controller.MonthCard.SetListener(() => Open<CardView>(_btnSound2Name));
         controller.SettingBtn.SetListener(() => Open<SettingsView>(null));
         controller.NoticeBtn.SetListener(() => Open<NoticeView>(null));
     }
@@ -39,8 +39,8 @@ public sealed partial class VitalSpiritView
     {
         controller.BagBtn.SetListener(() => Open<ItemBagView>(_btnSound2Name, new ItemBagViewParam { iType = 1, TabTexts = [.. BagTabs] }));
         controller.ShopChouJiangBtn.SetListener(() => Open<LuckyView>(_btnSound1Name));
-        controller.ShopStoneBtn.SetListener(() => OpenByName("StoreMainView", _btnSound1Name));
-        controller.ShopPointBtn.SetListener(() => OpenByName("LimitedMallView", null, ("CurIndex", 1)));
+        controller.ShopStoneBtn.SetListener(() => Open<StoreMainView>(_btnSound1Name));
+        controller.ShopPointBtn.SetListener(() => Open<LimitedMallView>(null, new LimitedMallViewParam { CurIndex = 1 }));
         controller.ShopTimeLimitedBtn.SetListener(() => OpenByName("ActivityMainView", _btnSound1Name));
         controller.MysteryCardBtn.SetListener(() => OpenByName("MysteryCardView", _btnSound1Name));
         controller.OverFlowGiftBtn.SetListener(() => OpenByName("PushGiftListView", _btnSound1Name));
