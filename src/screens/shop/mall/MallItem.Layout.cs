@@ -16,10 +16,10 @@ public sealed partial class MallItem
                     .With(Kit.Text(out _label, Theme.SmallText, Theme.BrightGold).Named("label").Fill(0, 6, 0, 26).Set<Label>(label => label.LineSpacing = 1)),
                 Kit.Text(out _limit, Theme.SmallText, Theme.Cinnabar).Named("RestrictionsNum").Top(292, 40),
                 Kit.Picture("Kit/button").Named("consumables").Sized(250, Theme.Target).Pin(Align.Bottom, 0, 18).Attach(new Button(), out _priceBtn)
-                    .With(Kit.Row(8,
-                            Kit.Icon(out _priceIcon, 52).Named("Image"),
-                            Kit.Text(out _price, Theme.BodyText).Named("num").Wide(140).Set<Label>(label => (label.Wrap, label.Fit) = (false, LabelFit.Width)))
-                        .Sized(200, 60)),
+                    .Attach(new StackLayout { Spacing = 8 })
+                    .With(
+                        Kit.Icon(out _priceIcon, 52).Named("Image"),
+                        Kit.Text(out _price, Theme.BodyText).Named("num").Sized(140, 60).Set<Label>(label => (label.Wrap, label.Fit) = (false, LabelFit.Width))),
                 Kit.Picture("Kit/shop_soldout").Named("endImage").Pin(Align.Bottom, 0, 14).Hidden().Out(out _endImage)
                     .With(Kit.Text("已售罄", Theme.BodyText, Theme.Cinnabar).Set<Label>(label => label.Bold = true).Rotated(12)))
             .Sized(MallGridView.CellWidth, MallGridView.CellHeight);
