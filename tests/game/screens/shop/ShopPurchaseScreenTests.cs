@@ -145,6 +145,54 @@ public sealed class ShopPurchaseScreenTests : EconomyTest
         Assert.Equal((true, jade + 300, Shop.MonthCardCfg.AdFreeCount - 1), (Mall.MonthPrivilege(), Loot.Held("LingYu"), Mall.MonthTodayWatchAdLeftCount));
     }
 
+    [Fact]
+    public void TheForeverCardIsBoughtOnceAndClaimsEveryBoxWithOneTap()
+    {
+        Start();
+        Bind();
+        Game.Tap(Home.MonthCard);
+        var card = WaitFor<CardView, CardViewController>();
+        Pay(() => Game.Tap(card.buyForeverCardBtn));
+        DismissGains();
+        Assert.Equal(("已激活", false), (card.txtForeverBuy.Text, card.buyMonthCardBtn.Node.Active));
+        Game.Tap(card.buyForeverCardBtn);
+        Settle();
+        Assert.False(IsOpen<PaySelectView>());
+        Game.Tap(card.closeBtn);
+        Settle();
+
+        Restart();
+        Game.Tap(Home.ShopPointBtn);
+        var boxes = WaitFor<LimitedMallView, LimitedMallViewController>();
+        Game.Tap(boxes.BoxGetAllBtn);
+        DismissGains();
+        Assert.All(boxes.BoxAdCtrls, box => Assert.Equal((0, "今日剩余次数：0"), (Mall.GetBoxADLeftNum(box.BindADBoxType), box.TextLeftNum.Text)));
+        Game.Tap(boxes.BoxGetAllBtn);
+        Settle();
+        Assert.Equal(["领取成功", "无任何物品领取"], Toasts().Where(toast => toast.Contains("领取")));
+    }
+
+    [Fact]
+    public void TheAdSkipCardStandsInForOneVideoAndDecliningItPlaysTheVideo()
+    {
+        Start();
+        ItemHelper.AddItem(10009, 1);
+        List<bool> answers = [];
+        SDKHelper.WatchRewardAd(answers.Add);
+        var offer = WaitFor<UseItemView, UseItemViewController>();
+        Assert.Equal("拥有:1", offer.textNum.Text);
+        Game.Tap(offer.buttonSure);
+        Settle();
+        Assert.Equal((1, 0), (answers.Count(granted => granted), HeldItem(10009)));
+
+        ItemHelper.AddItem(10009, 1);
+        SDKHelper.WatchRewardAd(answers.Add);
+        offer = WaitFor<UseItemView, UseItemViewController>();
+        Game.Tap(offer.buttonClose);
+        Game.Run(SimulatedAdSeconds);
+        Assert.Equal((2, 2, 1), (answers.Count, answers.Count(granted => granted), HeldItem(10009)));
+    }
+
     private const float SimulatedAdSeconds = 1.5f;
 
     private static int HeldItem(int id) => ItemHelper.GetItem(id)?.LeftNum ?? 0;
