@@ -90,6 +90,15 @@ public sealed class ShopPurchaseScreenTests : EconomyTest
         Assert.Equal(5000 - entry.RestrictionsNum * entry.Price, Loot.Held(currency));
         Assert.Equal(hub.ConsumablesText.Text, StaticHelper.ToShowNumber(Loot.Held(currency)));
 
+        Game.Tap(hub.CloseBtn);
+        Settle();
+        Game.Tap(Home.ShopStoneBtn);
+        hub = WaitFor<StoreMainView, StoreMainViewController>();
+        Game.Tap(hub.TabContent.Children.Where(child => child.Active).ElementAt(tab));
+        Settle();
+        page = WaitFor<MallView, MallViewController>();
+        Assert.True(page.GridView.Cells.Single(item => item.Item.Id == entry.Id).Root.Find("endImage")!.Active);
+
         Restart();
         Assert.Equal((entry.RestrictionsNum, held + entry.RestrictionsNum * goods.Num), (Mall.GetDictByIdToValue(entry.Id, shop), HeldItem(goods.Id)));
     }
