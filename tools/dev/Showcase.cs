@@ -25,6 +25,7 @@ internal static partial class Showcase
         View<GamePushView>(() => null),
         .. DeveloperScreens(),
         .. BagScreens(),
+        .. ShopAScreens(),
         .. AchievementScreens(),
         .. BattleScreens(),
         .. Figures(),

@@ -30,7 +30,7 @@ public sealed partial class VitalSpiritView
         controller.DianjiangTerraceBtn.SetListener(() => Open<GeneralSoulBagView>(_btnSound2Name));
         controller.AchieveBtn.SetListener(() => Open<AchievementMainView>(_btnSound2Name));
         controller.Talent.SetListener(() => Open<TalentTreeView>(_btnSound2Name, new TalentTreeViewParam { type = 1 }));
-        controller.MonthCard.SetListener(() => OpenByName("CardView", _btnSound2Name));
+        controller.MonthCard.SetListener(() => Open<CardView>(_btnSound2Name));
         controller.SettingBtn.SetListener(() => Open<SettingsView>(null));
         controller.NoticeBtn.SetListener(() => Open<NoticeView>(null));
     }
@@ -39,8 +39,8 @@ public sealed partial class VitalSpiritView
     {
         controller.BagBtn.SetListener(() => Open<ItemBagView>(_btnSound2Name, new ItemBagViewParam { iType = 1, TabTexts = [.. BagTabs] }));
         controller.ShopChouJiangBtn.SetListener(() => Open<LuckyView>(_btnSound1Name));
-        controller.ShopStoneBtn.SetListener(() => OpenByName("StoreMainView", _btnSound1Name));
-        controller.ShopPointBtn.SetListener(() => OpenByName("LimitedMallView", null, ("CurIndex", 1)));
+        controller.ShopStoneBtn.SetListener(() => Open<StoreMainView>(_btnSound1Name));
+        controller.ShopPointBtn.SetListener(() => Open<LimitedMallView>(null, new LimitedMallViewParam { CurIndex = 1 }));
         controller.ShopTimeLimitedBtn.SetListener(() => Open<ActivityMainView>(_btnSound1Name));
         controller.MysteryCardBtn.SetListener(() => Open<MysteryCardView>(_btnSound1Name));
         controller.OverFlowGiftBtn.SetListener(() => Open<PushGiftListView>(_btnSound1Name));
@@ -93,29 +93,5 @@ public sealed partial class VitalSpiritView
         if (sound != null)
             AudioManager.Instance?.PlayOneShot(sound);
         UIManager.Instance.OpenView<T>(param).Forget();
-    }
-
-    /// <summary>
-    /// Opens a shop or collection screen by its layout name. These screens ship separately from the hub, so a build without
-    /// one tells the player that it is still to come instead of failing.
-    /// </summary>
-    private static void OpenByName(string name, string? sound, (string Field, int Value)? setting = null)
-    {
-        if (sound != null)
-            AudioManager.Instance?.PlayOneShot(sound);
-        if (typeof(VitalSpiritView).Assembly.GetType($"{nameof(Quen)}.{name}") is not { } view)
-        {
-            UIManager.Instance.ShowToast("敬请期待");
-            return;
-        }
-
-        UIViewParam? param = null;
-        if (setting is { } value && view.Assembly.GetType($"{nameof(Quen)}.{name}Param") is { } paramType)
-        {
-            param = (UIViewParam?)Activator.CreateInstance(paramType);
-            paramType.GetField(value.Field)?.SetValue(param, value.Value);
-        }
-
-        UIManager.Instance.OpenView(view, param).Forget();
     }
 }

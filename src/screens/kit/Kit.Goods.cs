@@ -1,0 +1,18 @@
+namespace Quen;
+
+// The small item cells inside the shop's cards and packs.
+public static partial class Kit
+{
+    /// <summary>
+    /// A template of one content cell: the quality frame on its root, which is also its button, and the children "goodsIcon",
+    /// "num" and "leftBottom" (the fragment mark, shown by code only).
+    /// </summary>
+    public static Node GoodsCell(float size = 140) =>
+        Icon(out Image _, size).Named("goods").Attach(new Button())
+            .With(
+                Icon(out Image _, size * 0.8f).Named("goodsIcon"),
+                Icon(out Image _, size * 0.3f).Named("leftBottom").Pin(Align.TopLeft, 4, 4).Hidden(),
+                Text("", Theme.SmallText, Theme.Paper, Align.Right).Named("num").Bottom(2, 40, margin: 8)
+                    .Set<Label>(label => (label.Wrap, label.OutlineWidth, label.OutlineColor) = (false, 3, Theme.Lacquer)))
+            .Hidden();
+}
