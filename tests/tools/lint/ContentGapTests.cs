@@ -3,8 +3,8 @@ using Quen.Packer.Tables;
 
 namespace Quen.Tools.Tests;
 
-/// <summary>Content that must not repeat itself: the medals of achievements, the tellings of a dungeon.</summary>
-public sealed class DistinctContentTests
+/// <summary>Gaps the content must not have: a medal shared by two achievements, a dungeon told alike at two difficulties, a flag that never comes back.</summary>
+public sealed class ContentGapTests
 {
     [Fact]
     public void TwoAchievementsCannotShareAMedal()
@@ -27,5 +27,16 @@ public sealed class DistinctContentTests
         IReadOnlyList<Finding> findings = ContentLint.Run(sources, packedFolder: "");
         List<Finding> retold = [.. findings.Where(found => found.Rule == "Dungeon" && found.Problem.Contains("easier difficulty"))];
         Assert.Equal(("fuben2.yaml", 2), (Assert.Single(retold).File, retold[0].Line));
+    }
+
+    [Fact]
+    public void AFlagThatIsRaisedIsAskedForLater()
+    {
+        TableSources sources = new TableSources()
+            .With("plot_ploteffect", "# raised\n[{ID: 1, Type: ADDCOUNTFILTER, AddCountFilter: [[草鞋, 1]]}, {ID: 2, Type: ADDCOUNTFILTER, AddCountFilter: [[铜钱, 1]]}]")
+            .With("plot_plotcondition", "# asked\n[{ID: 1, Type: COUNTFILTERREQ, CountFilterReq: [[铜钱, 1, 99]]}]");
+        IReadOnlyList<Finding> findings = ContentLint.Run(sources, packedFolder: "");
+        string[] forgotten = [.. findings.Where(found => found.Problem.Contains("asks for the flag")).Select(found => found.Problem)];
+        Assert.Contains("草鞋", Assert.Single(forgotten));
     }
 }
