@@ -2,7 +2,7 @@ using Kind = cfg.PlotConditionType;
 
 namespace Quen.Lint;
 
-/// <summary>The conditions that plots name exist and can be met.</summary>
+/// <summary>The conditions that plots name exist and can be met, and every flag that a plot raises is asked for later.</summary>
 internal sealed class ConditionCheck : Check
 {
     protected override void Inspect()
@@ -16,6 +16,13 @@ internal sealed class ConditionCheck : Check
             Require(row, row.AttrReq.TrueForAll(range => range.Min < range.Max) && row.CountFilterReq.TrueForAll(range => range.Min < range.Max),
                 "Max is excluded, so it must be above Min");
             row.CountFilterReq.ForEach(range => Require(row, counters.Contains(range.Key), $"no effect changes the counter {range.Key}"));
+        }
+
+        HashSet<string> asked = [.. Tables.PlotCondition.DataList.SelectMany(row => row.CountFilterReq).Select(range => range.Key)];
+        foreach (cfg.Plot.PlotEffectDefine row in Tables.PlotEffect.DataList)
+        {
+            foreach (cfg.Plot.CountFilter raised in row.AddCountFilter.Where(counter => counter.Value > 0 && !asked.Contains(counter.Key)))
+                Require(row, false, $"no plot asks for the flag {raised.Key}: a choice that never comes back is no choice");
         }
     }
 

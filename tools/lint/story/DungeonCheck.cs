@@ -1,6 +1,6 @@
 namespace Quen.Lint;
 
-/// <summary>Dungeons open, are left again on every path, and a passed tribulation raises the realm.</summary>
+/// <summary>Dungeons open, are left again on every path, a passed tribulation raises the realm, and each difficulty tells its dungeons its own way.</summary>
 internal sealed class DungeonCheck : Check
 {
     protected override void Inspect()
@@ -17,7 +17,27 @@ internal sealed class DungeonCheck : Check
         }
 
         Tables.FubenMystery.DataList.ForEach(row => Within(row, row.Difficulty, 1, Constants.MysteryDiffcultMax));
+        ToldAnew([.. Story.Lives.Where(life => life.IsMain)]);
     }
+
+    /// <summary>A dungeon that opens with the same words at a harder difficulty reads as if nothing had changed in the world.</summary>
+    private void ToldAnew(Life[] mains)
+    {
+        for (int later = 1; later < mains.Length; later++)
+        {
+            foreach (cfg.FubenDefine row in mains[later].Dungeons)
+            {
+                string? opening = Opening(mains[later], row.ID);
+                Require(row, opening == null || !mains[..later].Any(easier => Opening(easier, row.ID) == opening),
+                    $"dungeon {row.ID} opens as at an easier difficulty: {opening}");
+            }
+        }
+    }
+
+    private static string? Opening(Life life, int dungeon) =>
+        life.Dungeons.FirstOrDefault(row => row.ID == dungeon) is { } row && life.DungeonPlots.DataMap.GetValueOrDefault(row.BeginPlotID) is { } plot
+            ? string.Join("", plot.Content)
+            : null;
 
     private void Dungeon(Life life, cfg.FubenDefine row)
     {

@@ -2,7 +2,7 @@ using cfg.achievement;
 
 namespace Quen.Lint;
 
-/// <summary>There is a default title, and each achievement has what its kind of condition reads.</summary>
+/// <summary>There is a default title, each achievement has a medal of its own, and each has what its kind of condition reads.</summary>
 internal sealed class AchievementCheck : Check
 {
     protected override void Inspect()
@@ -11,6 +11,7 @@ internal sealed class AchievementCheck : Check
         Require(Tables.Achievement, rows.Find(row => row.AchieveConType == AchieveConType.Init) is { IsHave: 1, Name: not "", DescEffect: not "" },
             "the first Init row is the default title: it needs IsHave 1, Name and DescEffect");
         Unique(rows.Where(row => row.AchieveConType == AchieveConType.InitAttrAndPeriod), row => (row.IdPeriod, row.PlotTpye), "realm and plot type");
+        Unique(rows, row => row.IconRes, "medal");
         foreach (AchievementCfg row in rows)
         {
             Within(row, row.PlotTpye, 1, 2);
