@@ -17,8 +17,8 @@ public sealed class AchievementViewItem : ListCell<cfg.achievement.AchievementCf
     protected override Node Build() =>
         Kit.Card(
                 Kit.Icon(out icon, 150).Named("Icon").Pin(Align.Left, Theme.Gap),
-                Kit.Text(out titleName, Theme.TitleText, align: Align.Left).Named("titleName").Sized(480, 64).Pin(Align.TopLeft, 200, 20),
-                Kit.Text(out content, Theme.SmallText, Theme.Ink, Align.TopLeft).Named("content").Sized(560, 84).Pin(Align.TopLeft, 200, 88),
+                Kit.Text(out titleName, Theme.TitleText, align: Align.Left).Named("titleName").Sized(440, 64).Pin(Align.TopLeft, 200, 20),
+                Kit.Text(out content, Theme.SmallText, Theme.Ink, Align.TopLeft).Named("content").Sized(440, 84).Pin(Align.TopLeft, 200, 88),
                 Kit.Text(out attrText, Theme.SmallText, align: Align.Left).Named("attrText").Sized(640, 40).Pin(Align.TopLeft, 200, 176),
                 Kit.Text(out title, Theme.SmallText, align: Align.Left).Named("title").Sized(640, 40).Pin(Align.TopLeft, 200, 220),
                 Kit.Text(out name, Theme.SmallText).Named("name").Sized(10, 10).Hidden(),
