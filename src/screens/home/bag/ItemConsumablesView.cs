@@ -31,11 +31,9 @@ public sealed class ItemConsumablesView : UIView<ItemConsumablesViewController>,
         controller.leftImage.SetActive(left.Cfg.Type == FragmentType);
         if (left.Cfg.Type == FragmentType)
             LoadSpriteHelper.LoadSpriteByRes(controller.leftImage, await LoadSpriteHelper.LoadItemSuiPianyQuality((int)left.Cfg.Quality));
+        controller.rightImage.SetActive(right.Type == FragmentType);
         if (right.Type == FragmentType)
-        {
-            controller.rightImage.SetActive(true);
             LoadSpriteHelper.LoadSpriteByRes(controller.rightImage, await LoadSpriteHelper.LoadItemSuiPianyQuality((int)left.Cfg.Quality));
-        }
 
         LoadSpriteHelper.LoadSpriteByRes(controller.leftGoodsBg, await LoadSpriteHelper.LoadItemBGByQuality((int)left.Cfg.Quality));
         if (!string.IsNullOrWhiteSpace(left.Cfg.AltasName))

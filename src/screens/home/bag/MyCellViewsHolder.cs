@@ -78,9 +78,11 @@ public sealed class MyCellViewsHolder : IController, ICategoryCellView<CellModel
             await LoadSpriteHelper.LoadSpriteByRes(goodsIcon, row.AltasName, row.Icon);
         if (_model != shown)
             return;
+        // Every mark is set either way, so that a reused cell keeps none of another item's.
         if (row.BagType == (int)ItemBagSystem.ItemBagType.OutsideBag)
         {
             rootStarObj.SetActive(false);
+            leftTopImage.SetActive(false);
             LeftBottomImage.SetActive(row.Type == ArtifactType);
             if (row.Type == ArtifactType)
                 LoadSpriteHelper.LoadSpriteByRes(LeftBottomImage, await LoadSpriteHelper.LoadItemSuiPianyQuality((int)row.Quality));
@@ -88,6 +90,7 @@ public sealed class MyCellViewsHolder : IController, ICategoryCellView<CellModel
         }
 
         leftTopImage.SetActive(false);
+        LeftBottomImage.SetActive(false);
         rootStarObj.SetActive(row.Type == ArtifactType);
         if (row.Type == TalismanType)
             leftTopImage.SetActive(this.GetModel<FuLuModel>().CharacterFuLuDict.ContainsValue(item.ID));
