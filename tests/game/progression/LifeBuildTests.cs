@@ -1,3 +1,4 @@
+using Tolva.UI;
 using AttrType = cfg.Role.AttrType;
 
 namespace Quen.Tests.Progression;
@@ -76,6 +77,33 @@ public sealed class LifeBuildTests : ProgressionTest
 
         Assert.Equal(BondTalent, path.AdvenceUpStageGetTalentID(StarTalent));
         Assert.Equal(StarTalent, path.AdvenceUpStageGetTalentID(BondTalent));
+    }
+
+    [Fact]
+    public void EachStageIsOfferedOnceAtItsOwnAgeWithATalentNotYetGained()
+    {
+        var path = Rules<ImmortalSystem>();
+        path.ConfirmImmortalType(1);
+        PlotManager.Instance.Init();
+        var offers = new List<(int, int, int)>();
+
+        foreach (var age in new[] { 7, 8, 8, 27, 28 })
+        {
+            Character.LifeCurr = age;
+            path.JudgeUpStage();
+            Game.Step(2);
+            if (UIManager.Instance.GetSingletonView<ImmortalSelectTalentView>()?.Param is ImmortalSelectTalentViewParam offer)
+            {
+                offers.Add((age, offer.immortalCfg.ID, offer.talentID));
+                path.AddTalentToUserDataManager(offer.talentID);
+                Game.Step(2);
+            }
+        }
+
+        Assert.Equal([8, 28], offers.Select(offer => offer.Item1));
+        Assert.Equal([1, 2], offers.Select(offer => offer.Item2));
+        Assert.NotEqual(offers[0].Item3, offers[1].Item3);
+        Assert.Equal((2, 28), (path.nextIndex, path.years));
     }
 
     private static void BuildALife()

@@ -35,6 +35,16 @@ public sealed class PartnerTests : ProgressionTest
     }
 
     [Fact]
+    public void TheListCountsOnlyTheFavourabilityOfTheCurrentStage()
+    {
+        Partners.RaiseFavorability(Partner, 150, isSave: false);
+
+        var entry = Assert.Single(Rules<PartnerSystem>().GetPartnersList());
+
+        Assert.Equal((Partner, 50, 200), (entry.partnerID, entry.curStageHaveFavorability, entry.curStageNeedFavorability));
+    }
+
+    [Fact]
     public void PreferredGiftsAreListedFirst()
     {
         Assert.Empty(Rules<PartnerSystem>().GetCurPartnerGifts());

@@ -1,3 +1,4 @@
+using Tolva.Event;
 using AttrType = cfg.Role.AttrType;
 
 namespace Quen.Tests.Progression;
@@ -34,6 +35,26 @@ public sealed class WelkinTests : ProgressionTest
         // The first gate is a plain node: its bonus is previewed but not given.
         Welkin.DoAllActivateNodeEffect();
         Assert.Equal((8, 108), (Final(AttrType.XW), Welkin.GetCurActivateAttrDict()[AttrType.XW]));
+    }
+
+    [Fact]
+    public void OnlyANodeThatBecomesActiveMovesTheMapOnOrGlows()
+    {
+        var heard = new List<(int, bool, bool, string?)>();
+        TypeEventSystem.Global.Register<WelkinNoedRefreshEvent>(e =>
+        {
+            if (e.NodeId != 0)
+                heard.Add((e.NodeId, e.IsNeedCreate, e.IsPlayEffect, e.Str));
+        });
+        Give(TreeExp, 5);
+        Give(Points, 1);
+
+        // The screen would not offer a locked node; raised anyway, it stays locked.
+        Welkin.UpLevelById(100201);
+        Welkin.UpLevelById(100101);
+        Welkin.UpLevelById(100102);
+
+        Assert.Equal([(100201, false, false, "修炼成功"), (100101, false, true, "修炼成功"), (100102, true, false, "突破成功")], heard);
     }
 
     [Fact]

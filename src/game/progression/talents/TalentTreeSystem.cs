@@ -27,6 +27,8 @@ public sealed class TalentTreeSystem : ProgressSystem
     public List<TalentNode?> GetTalentNodeShowListByType(int type)
     {
         var nodes = NodesOf(type);
+        if (nodes.Count == 0)
+            return [];
         var cells = Tables.TalentTree.DataList.Where(row => (int)row.Type == type).Max(row => (int?)row.Pos) ?? 0;
         return [.. Enumerable.Range(1, cells).Select(pos => nodes.FindLast(node => node.NodeCfg.Pos == pos))];
     }

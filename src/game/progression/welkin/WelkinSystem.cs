@@ -45,7 +45,7 @@ public sealed class WelkinSystem : ProgressSystem
     /// <summary>Activates a node. The caller tests its status, and hears of it before the cost is spent.</summary>
     public void UpLevelById(int id)
     {
-        if (GetWelkinNodeById(id)?.Cfg is not { } row)
+        if (GetWelkinNodeById(id) is not { Cfg: var row } node)
             return;
         if (!row.Expend.All(cost => ItemHelper.IsEnough(cost.Id, cost.Num)))
         {
@@ -54,11 +54,13 @@ public sealed class WelkinSystem : ProgressSystem
         }
 
         Model.WelkinNodeLevelDict[id]++;
+        // A node still locked stays locked when raised, and then neither moves the map on nor plays the effect.
+        var activated = node.WelkinLevelStatus == WelkinLevelStatus.MaxLeve;
         TypeEventSystem.Global.Send(
             new WelkinNoedRefreshEvent
             {
-                IsNeedCreate = IsGate(row),
-                IsPlayEffect = !IsGate(row),
+                IsNeedCreate = activated && IsGate(row),
+                IsPlayEffect = activated && !IsGate(row),
                 NodeId = id,
                 Str = $"{(IsGate(row) ? "突破" : "修炼")}成功{row.AddAttrDesc}",
             }
