@@ -2,7 +2,7 @@ using Tolva.UI;
 
 namespace Quen.Tests;
 
-public sealed class BagTests : IDisposable
+public sealed class BagScreenTests : IDisposable
 {
     private static readonly List<string> HomeTabs = ["全部", "碎片", "礼物", "天赋", "其他"];
 
