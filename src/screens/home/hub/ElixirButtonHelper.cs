@@ -1,20 +1,12 @@
 namespace Quen;
 
 /// <summary>Turns a row's elixirs into vital experience: once a tap, saved at once, or repeatedly while held, saved at the release.</summary>
-public sealed class ElixirButtonHelper : Component
+public sealed class ElixirButtonHelper : HoldToUse
 {
     private const float btnSoulInterval = 0.05f;
 
     public int itemID;
     public int itemCount;
-    public required Button Tap { get; init; }
-    public required ButtonLongPressUpSound Hold { get; init; }
-    public required Label ItemCountText { get; init; }
-
-    private float lastTriggerTime;
-
-    /// <summary>The held elixir ran out: the row ignores the rest of that press, whatever it shows next.</summary>
-    private bool _spentThisPress;
 
     private static VitalSpiritSystem VitalSpiritSystem => QuenArchitecture.Interface.GetSystem<VitalSpiritSystem>();
     private static VitalSpiritView? Home => UIManager.Instance.GetSingletonView<VitalSpiritView>();
@@ -25,34 +17,11 @@ public sealed class ElixirButtonHelper : Component
         Home?.AddElixirRow(this);
     }
 
-    public void UpdatePress()
+    protected override float RepeatSeconds => btnSoulInterval;
+
+    public override void OnUseItemClick(bool save)
     {
-        if (_spentThisPress)
-        {
-            _spentThisPress = Hold.onPress;
-            return;
-        }
-
-        float now = (float)Clock.UnscaledTime;
-        if (Hold.onPress)
-        {
-            if (now - lastTriggerTime > btnSoulInterval)
-            {
-                lastTriggerTime = now;
-                OnUseItemClick(false);
-            }
-
-            return;
-        }
-
-        if (lastTriggerTime != 0)
-            ItemHelper.SaveData();
-        lastTriggerTime = 0;
-    }
-
-    public void OnUseItemClick(bool save)
-    {
-        if (Home is not { } home || Loot.Held(itemID) < 1 || _spentThisPress)
+        if (Home is not { } home || Loot.Held(itemID) < 1 || SpentThisPress)
             return;
         VitalSpiritSystem.AddExp(CfgHelper.GetTables().Elixir.GetOrDefault(itemID)?.AddSpirit ?? 0, save);
         // Saved with the experience, so that a file never holds both the experience and the elixir it came from.
@@ -61,7 +30,7 @@ public sealed class ElixirButtonHelper : Component
         RefreshCount(home);
     }
 
-    protected override void Awake() => Tap.SetListener(() => OnUseItemClick(true));
+    protected override void SaveAfterHold() => ItemHelper.SaveData();
 
     protected override void OnDestroy() => ItemHelper.SaveData();
 
@@ -74,8 +43,7 @@ public sealed class ElixirButtonHelper : Component
             return;
         }
 
-        _spentThisPress = Hold.onPress;
-        lastTriggerTime = 0;
+        EndPressOnEmpty();
         home.RemoveElixirRow(this);
         ItemHelper.RemoveItem(ItemHelper.GetItem(itemID), true);
         home.OnOpenElixirClick();

@@ -3,27 +3,18 @@ namespace Quen;
 /// <summary>
 /// Gives a row's gift to the partner shown: once a tap, saved at once, or repeatedly while held, saved at the release.
 /// </summary>
-public sealed class GiftItemButtonHelper : Component, IController
+public sealed class GiftItemButtonHelper : HoldToUse, IController
 {
     public float btnSoulInterval = 0.1f;
     public int itemID;
     public bool isDouble;
     public int itemCount;
 
-    public required Button Tap { get; init; }
-    public required ButtonLongPressUpSound Hold { get; init; }
-    public required Label ItemCountText { get; init; }
-
     /// <summary>Plays on the button while it gives, and hides itself when its animation ends.</summary>
     public required Figure giftEffect { get; init; }
 
-    private float lastTriggerTime;
-
     /// <summary>Drives the hold effects over her figure.</summary>
     private float time;
-
-    /// <summary>The held gift ran out: the row ignores the rest of that press, whatever gift it shows next.</summary>
-    private bool _spentThisPress;
 
     private static PartnerView? Screen => UIManager.Instance.GetSingletonView<PartnerView>();
 
@@ -38,35 +29,11 @@ public sealed class GiftItemButtonHelper : Component, IController
         Screen?.AddGiftButton(this);
     }
 
-    public void UpdatePress()
+    protected override float RepeatSeconds => btnSoulInterval;
+
+    public override void OnUseItemClick(bool isSave)
     {
-        if (_spentThisPress)
-        {
-            _spentThisPress = Hold.onPress;
-            return;
-        }
-
-        float now = (float)Clock.UnscaledTime;
-        if (Hold.onPress)
-        {
-            if (now - lastTriggerTime > btnSoulInterval)
-            {
-                lastTriggerTime = now;
-                OnUseItemClick(false);
-            }
-
-            return;
-        }
-
-        if (lastTriggerTime != 0)
-            SaveAll();
-        lastTriggerTime = 0;
-        time = 0;
-    }
-
-    public void OnUseItemClick(bool isSave)
-    {
-        if (_spentThisPress || Screen is not { } screen)
+        if (SpentThisPress || Screen is not { } screen)
             return;
         if (Partners.IsFavorabilityFull())
         {
@@ -95,9 +62,13 @@ public sealed class GiftItemButtonHelper : Component, IController
 
     protected override void Awake()
     {
-        Tap.SetListener(() => OnUseItemClick(true));
+        base.Awake();
         giftEffect.Completed += () => giftEffect.SetActive(false);
     }
+
+    protected override void SaveAfterHold() => SaveAll();
+
+    protected override void OnReleased() => time = 0;
 
     protected override void OnDestroy() => SaveAll();
 
@@ -117,8 +88,7 @@ public sealed class GiftItemButtonHelper : Component, IController
         }
 
         // The favour of this hold is written with the spent gift, so that a quit now cannot keep one without the other.
-        _spentThisPress = Hold.onPress;
-        lastTriggerTime = 0;
+        EndPressOnEmpty();
         time = 0;
         screen.RemoveGiftButton(this);
         ItemHelper.RemoveItem(ItemHelper.GetItem(itemID), true);
