@@ -56,6 +56,10 @@ done
 start "${game[@]}" --data-dir "$scratch/data"
 refuses "already running" "${game[@]}" --data-dir "$scratch/data"
 eventually picture_is_steady || fail "the game drew nothing"
+# The home screen's start button, at the foot of a window that shows the logical screen at half size, opens the difficulties.
+xdotool mousemove --window "$window" 270 935 sleep 0.2 click 1 sleep 0.2 mousemove --window "$window" 5 5 sleep 0.5
+eventually picture_changed || fail "the start button changed nothing"
+echo "ok: the start button opens the way into a life"
 stop
 grep -q "has quit" "$scratch/data/quen.log" || fail "the quit hooks did not run"
 ! grep -E " (Error|Exception):" "$scratch/data/quen.log" || fail "the game logged an error"
