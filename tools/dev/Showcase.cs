@@ -32,6 +32,7 @@ internal static partial class Showcase
         .. Choices(),
         .. Life(),
         .. TalentScreens(),
+        .. PuzzleScenes(),
     ]);
 
     /// <summary>A boot that goes well is over too soon to be seen.</summary>

@@ -1,0 +1,11 @@
+namespace Quen.MiniGames;
+
+internal static class NodeAlso
+{
+    /// <summary>Runs a step of wiring in the middle of a layout expression.</summary>
+    public static Node Also(this Node node, Action wire)
+    {
+        wire();
+        return node;
+    }
+}

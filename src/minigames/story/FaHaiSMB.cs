@@ -1,0 +1,7 @@
+namespace Quen.MiniGames;
+
+/// <summary>The monk's state "outu": he spits, and the story ends badly.</summary>
+public sealed class FaHaiSMB : StateMachineBehaviour
+{
+    public override void OnStateEnter(Animator animator, int layer, string state) => animator.Get<FaHaiBehaviour>()?.FahaiOuto();
+}

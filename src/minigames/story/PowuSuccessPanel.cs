@@ -1,0 +1,9 @@
+namespace Quen.MiniGames;
+
+/// <summary>The pass panel, which sings out the first time it shows.</summary>
+public sealed class PowuSuccessPanel : Component
+{
+    public AudioSource audioSource = null!;
+
+    protected override void Start() => audioSource.Play();
+}
