@@ -10,8 +10,40 @@ internal static partial class Showcase
     [
         new(ClueGameManager.SceneOf(ClueGame_13.LobbyId), () => EnterOverHome(ClueGame_13.LobbyId).Forget()),
         new(ClueGameManager.SceneOf(ClueGame_13.StoryGameId), () => EnterOverHome(ClueGame_13.StoryGameId).Forget()),
+        new($"{ClueGameManager.SceneOf(ClueGame_13.StoryGameId)}.Wall", () => ShowStory(storm: false).Forget()),
+        new($"{ClueGameManager.SceneOf(ClueGame_13.StoryGameId)}.Storm", () => ShowStory(storm: true).Forget()),
         new(ClueGameManager.SceneOf(ClueGame_13.GridGameId), () => EnterOverHome(ClueGame_13.GridGameId).Forget()),
+        new($"{ClueGameManager.SceneOf(ClueGame_13.GridGameId)}.Answer", () => ShowGridAnswer().Forget()),
     ];
+
+    /// <summary>The right end of the strip: the wall, the grass the snake hides in; in the storm, the wall knocked through.</summary>
+    private static async Task ShowStory(bool storm)
+    {
+        await EnterOverHome(ClueGame_13.StoryGameId);
+        await Wait.Until(() => Stage.FindAll<MiniGameLevel>().Any());
+        MiniGameLevel level = Stage.FindAll<MiniGameLevel>().Single();
+        level.bgScrollRectRTs.AnchoredPosition = new Vector2(storm ? -300 : -484, 0);
+        if (!storm)
+            return;
+        await Wait.NextFrame();
+        var wall = level.bgScrollRectRTs.Find("Wall")!;
+        wall.Find("Dong")!.Get<Image>()!.Alpha = 1;
+        wall.Get<Animator>()!.Play("bigDong");
+    }
+
+    /// <summary>The last board with its solution open, as after a video.</summary>
+    private static async Task ShowGridAnswer()
+    {
+        QuenGame.Launch();
+        Prefs.SetInt(GrassGameManager.LevelKey, 8);
+        await Wait.Until(() => UIManager.Instance.GetSingletonView<VitalSpiritView>() != null);
+        await ClueGameManager.EnterGameLobby(ClueGame_13.GridGameId);
+        await Wait.Until(() => Stage.FindAll<GrassGameManager>().Any());
+        GrassGameManager manager = Stage.FindAll<GrassGameManager>().Single();
+        await Wait.NextFrame();
+        manager.canShowAd = false;
+        manager.ShowTips();
+    }
 
     private static async Task EnterOverHome(int gameId)
     {

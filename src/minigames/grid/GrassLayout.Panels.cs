@@ -51,7 +51,7 @@ internal static partial class GrassLayout
             tipsSpArray = [.. Enumerable.Range(1, GrassGameCommon.LevelCount).Select(level => Content.Sprite($"ClueGrid/tips{level}"))],
         };
         return ClueLook.Shade("resultPanel_Tips").Attach(panel).With(
-            ClueLook.Label("答案", ClueLook.TitleText, ClueLook.Gold).Top(260, 90),
+            ClueLook.Label("答案", ClueLook.TitleText, ClueLook.Gold).Top(480, 90),
             new Node("Bg").At(0, 60).Attach(new Image { Sprite = Content.Sprite("Kit/panel") }, out panel.bgImg),
             new Node("Tips").At(0, 60).Attach(new Image(), out panel.tipsImg),
             ClueLook.MainButton(out Button back, "知道了").Pin(Align.Bottom, 0, 200))

@@ -131,13 +131,13 @@ internal static partial class PowuLayout
         };
         Node rain = Animated(Picture("ClueStory/rain", 560, 240).Named("Rain").Hidden(), out wall.rainAnimator, "none", "appear");
         wall.rainAnimator.StateEntered += (_, state) => rain.Active = state == "appear";
-        Node paper = Animated(Faded("ClueStory/newspaper", 0, 40).Named("Baozhi").Hidden(), out wall.baozhiAnimator, "still", "Move");
+        Node paper = Animated(Faded("ClueStory/newspaper", -20, 150).Named("Baozhi").Hidden(), out wall.baozhiAnimator, "still", "Move");
         wall.baozhiAnimator.StateEntered += (_, state) => paper.TweenAngle(state == "Move" ? 35 : 0, 0.6f);
-        Node node = Picture("ClueStory/wall", 860, 330).Named("Wall").Attach(wall).With(
-            Faded("ClueStory/hole1", 0, 40).Named("Dong").Out(out Node hole),
-            Faded("ClueStory/board", 0, 40).Named("Muban").Hidden(),
-            Faded("ClueStory/smoke", -150, 60).Named("Yanwu").Hidden(),
-            Picture("ClueStory/hammer", -120, -20).Named("Chui").Pivoted(Align.Bottom).Rotated(0).Hidden(),
+        Node node = Picture("ClueStory/wall", 860, 250).Named("Wall").Attach(wall).With(
+            Faded("ClueStory/hole1", -20, 150).Named("Dong").Out(out Node hole),
+            Faded("ClueStory/board", -20, 150).Named("Muban").Hidden(),
+            Faded("ClueStory/smoke", -170, 170).Named("Yanwu").Hidden(),
+            Picture("ClueStory/hammer", 200, 150).Named("Chui").Pivoted(Align.Bottom).Rotated(0).Hidden(),
             paper);
         Animated(node, out cast.WallAnim, "Idle", "bigDong");
         cast.WallAnim.AddLayer("open", "done").AddBool("knock")
