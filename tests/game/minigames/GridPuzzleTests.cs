@@ -42,6 +42,10 @@ public sealed class GridPuzzleTests : IDisposable
 
         Assert.Equal(9, Manager.level);
         Assert.False(Manager.resultPanel_Success.Find("Image_Next")!.Active);
+        Manager.ShowTips();
+        _game.RunUntil(() => Manager.resultPanel_Tips.Node.ActiveInTree, seconds: 60);
+        Assert.Equal(Content.Sprite("ClueGrid/tips8"), Manager.resultPanel_Tips.tipsImg.Sprite);
+        Manager.resultPanel_Tips.Click_Back();
         _game.Tap(Puzzles.ButtonOf(Manager.resultPanel_Success, "Image_Again"));
         Assert.Equal(1, Manager.BoardLevel);
         Assert.Empty(_game.TakeErrors());
@@ -98,6 +102,16 @@ public sealed class GridPuzzleTests : IDisposable
         _game.Tap(answer);
         Assert.Equal(2, asked.Count);
         Assert.True(Manager.resultPanel_Tips.Node.ActiveInTree);
+    }
+
+    [Fact]
+    public void The_hook_that_start_up_installs_is_the_game_s_own_video_gate()
+    {
+        _game.EnterFromLobby(ClueGame_13.GridGameId);
+        _game.Tap(Puzzles.ButtonOf(Manager.Node.Parent!, "答案"));
+        _game.RunUntil(() => Manager.resultPanel_Tips.Node.ActiveInTree, seconds: 60);
+        Assert.False(Manager.canShowAd);
+        Assert.Empty(_game.TakeErrors());
     }
 
     private static Grass PieceAt(int row, int column) => Manager.Pieces.Single(piece => piece.areaVec4.X == row && piece.areaVec4.Y == column);

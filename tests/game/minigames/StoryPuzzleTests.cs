@@ -13,8 +13,10 @@ public sealed class StoryPuzzleTests : IDisposable
 
     private static MiniGameLevel Level => Puzzles.Find<MiniGameLevel>();
 
-    [Fact]
-    public void Nine_right_steps_in_their_order_reach_the_pass_panel()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Nine_right_steps_in_their_order_reach_the_pass_panel_unless_the_level_is_reset_first(bool resetAtOnce)
     {
         Give("start", "Bush");
         _game.RunUntil(() => PowuCommon.RightStepNums == 1 && !Target("Snake").ActiveInTree, seconds: 20);
@@ -34,6 +36,15 @@ public sealed class StoryPuzzleTests : IDisposable
         Give("die", "Fahai");
         Assert.Equal(9, PowuCommon.RightStepNums);
         Assert.False(Level.resultPanel_Success.Active);
+        if (resetAtOnce)
+        {
+            _game.Tap(Puzzles.ButtonOf(Level.Node, "重来"));
+            _game.Tap(Puzzles.ButtonOf(Level.Node, "重来"));
+            _game.Run(5);
+            Assert.Single(Stage.FindAll<MiniGameLevel>());
+            Assert.Equal((0, false), (PowuCommon.RightStepNums, Level.resultPanel_Success.Active));
+            return;
+        }
 
         _game.RunUntil(() => Level.resultPanel_Success.ActiveInTree, seconds: 5);
         Assert.False(Level.resultPanel_Failed.Active);
