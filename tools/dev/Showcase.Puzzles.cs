@@ -12,6 +12,7 @@ internal static partial class Showcase
         new(ClueGameManager.SceneOf(ClueGame_13.StoryGameId), () => EnterOverHome(ClueGame_13.StoryGameId).Forget()),
         new($"{ClueGameManager.SceneOf(ClueGame_13.StoryGameId)}.Wall", () => ShowStory(storm: false).Forget()),
         new($"{ClueGameManager.SceneOf(ClueGame_13.StoryGameId)}.Storm", () => ShowStory(storm: true).Forget()),
+        new($"{ClueGameManager.SceneOf(ClueGame_13.StoryGameId)}.Monk", () => ShowMonk().Forget()),
         new(ClueGameManager.SceneOf(ClueGame_13.GridGameId), () => EnterOverHome(ClueGame_13.GridGameId).Forget()),
         new($"{ClueGameManager.SceneOf(ClueGame_13.GridGameId)}.Answer", () => ShowGridAnswer().Forget()),
     ];
@@ -29,6 +30,17 @@ internal static partial class Showcase
         var wall = level.bgScrollRectRTs.Find("Wall")!;
         wall.Find("Dong")!.Get<Image>()!.Alpha = 1;
         wall.Get<Animator>()!.Play("bigDong");
+    }
+
+    /// <summary>Late in the story: she has changed, and the monk has come.</summary>
+    private static async Task ShowMonk()
+    {
+        await EnterOverHome(ClueGame_13.StoryGameId);
+        await Wait.Until(() => Stage.FindAll<MiniGameLevel>().Any());
+        MiniGameLevel level = Stage.FindAll<MiniGameLevel>().Single();
+        await Wait.NextFrame();
+        level.bgScrollRectRTs.AnchoredPosition = new Vector2(450, 0);
+        level.bgScrollRectRTs.Find("Role")!.Get<Animator>()!.Play("xiaoqing", 2);
     }
 
     /// <summary>The last board with its solution open, as after a video.</summary>
