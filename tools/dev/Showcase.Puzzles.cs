@@ -1,4 +1,5 @@
-using Quen.MiniGames;
+using ClueGames.Core;
+using ClueGames.Game;
 using Tolva.UI;
 
 namespace Quen.Dev;

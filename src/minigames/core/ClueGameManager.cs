@@ -1,6 +1,8 @@
 using Tolva.Event;
 
-namespace Quen.MiniGames;
+using ClueGames.Game;
+
+namespace ClueGames.Core;
 
 /// <summary>Loads the lobby and the puzzles as scenes over the running game, and holds what the game lends them: its ad gate.</summary>
 public static class ClueGameManager

@@ -1,6 +1,6 @@
 using System.Collections;
 
-namespace Quen.MiniGames;
+namespace ClueGames.Core;
 
 /// <summary>Calls that wait. Run one as a routine of a component, so that it dies with the component's object.</summary>
 public static class DelayToInvoke

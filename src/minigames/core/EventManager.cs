@@ -1,4 +1,4 @@
-namespace Quen.MiniGames;
+namespace ClueGames.Core;
 
 /// <summary>
 /// Listeners of the events of one kind enumeration, each owned by a component. A listener dies with its owner: a post skips it,

@@ -1,4 +1,4 @@
-namespace Quen.MiniGames;
+namespace ClueGames.Core;
 
 /// <summary>The same registry as <see cref="EventManager{TKind}"/>, for events that carry an argument.</summary>
 public sealed class EventManager<TKind, TArg> where TKind : struct, Enum

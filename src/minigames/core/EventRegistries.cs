@@ -1,4 +1,4 @@
-namespace Quen.MiniGames;
+namespace ClueGames.Core;
 
 /// <summary>Holds the one registry of each event kind outside the generic classes, so that a fresh game starts with none.</summary>
 internal static class EventRegistries

@@ -1,7 +1,7 @@
 using System.Globalization;
 using Tolva.Utils;
 
-namespace Quen.MiniGames;
+namespace ClueGames.Core;
 
 /// <summary>Conversions and small helpers that the puzzles share.</summary>
 public static class Utility

@@ -1,4 +1,6 @@
-namespace Quen.MiniGames;
+using ClueGames.Core;
+
+namespace ClueGames.Game;
 
 /// <summary>The scenes of the lobby and the puzzles, under the keys that the manager loads.</summary>
 public static class ClueGameScenes

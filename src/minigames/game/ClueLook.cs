@@ -1,6 +1,8 @@
 using Tolva.UI;
 
-namespace Quen.MiniGames;
+using ClueGames.Core;
+
+namespace ClueGames.Game;
 
 /// <summary>The colours, pictures and plates that the lobby and the puzzles share, in the look of the game around them.</summary>
 public static class ClueLook

@@ -1,4 +1,6 @@
-namespace Quen.MiniGames;
+using ClueGames.Core;
+
+namespace ClueGames.Game;
 
 /// <summary>The clips of the puzzles, by their keys.</summary>
 public static class ClueSounds

@@ -1,4 +1,6 @@
-namespace Quen.MiniGames;
+using ClueGames.Core;
+
+namespace ClueGames.Game;
 
 /// <summary>A box that reports the press that begins on it, for as long as it is held, wherever the pointer goes.</summary>
 public sealed class PressArea : Component, IPressHandler

@@ -1,4 +1,6 @@
-namespace Quen.MiniGames;
+using ClueGames.Core;
+
+namespace ClueGames.Game;
 
 /// <summary>A numbered piece: a rectangle of field that grows from its numbered cell as the player drags it.</summary>
 public sealed class Grass : Component

@@ -1,4 +1,6 @@
-namespace Quen.MiniGames;
+using ClueGames.Core;
+
+namespace ClueGames.Game;
 
 /// <summary>The boards of the field puzzle and what its pieces share. A value above 1 is a numbered cell and the area its piece must cover.</summary>
 public static class GrassGameCommon

@@ -1,4 +1,6 @@
-namespace Quen.MiniGames;
+using ClueGames.Core;
+
+namespace ClueGames.Game;
 
 // What the scene's buttons call.
 public sealed partial class GrassGameManager

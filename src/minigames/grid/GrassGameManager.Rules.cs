@@ -1,4 +1,6 @@
-namespace Quen.MiniGames;
+using ClueGames.Core;
+
+namespace ClueGames.Game;
 
 // The overlap rule and the pass rule.
 public sealed partial class GrassGameManager

@@ -1,4 +1,6 @@
-namespace Quen.MiniGames;
+using ClueGames.Core;
+
+namespace ClueGames.Game;
 
 /// <summary>The field puzzle: builds the board of a level, keeps which cells are taken, and judges the pass.</summary>
 public sealed partial class GrassGameManager : Component

@@ -1,4 +1,6 @@
-namespace Quen.MiniGames;
+using ClueGames.Core;
+
+namespace ClueGames.Game;
 
 // The opening words and the four panels of the field puzzle.
 internal static partial class GrassLayout

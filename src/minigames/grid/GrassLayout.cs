@@ -1,4 +1,6 @@
-namespace Quen.MiniGames;
+using ClueGames.Core;
+
+namespace ClueGames.Game;
 
 /// <summary>The field puzzle's scene: the board in the middle, its level above, and its buttons and panels around it.</summary>
 internal static partial class GrassLayout

@@ -1,4 +1,6 @@
-namespace Quen.MiniGames;
+using ClueGames.Core;
+
+namespace ClueGames.Game;
 
 /// <summary>The solution of a board, as a picture on a plate.</summary>
 public sealed class TipsPanel : Component

@@ -1,4 +1,6 @@
-namespace Quen.MiniGames;
+using ClueGames.Core;
+
+namespace ClueGames.Game;
 
 /// <summary>The lobby: two puzzles to choose from, and the way back to the game.</summary>
 public sealed class ClueGame_13 : Component

@@ -1,4 +1,6 @@
-namespace Quen.MiniGames;
+using ClueGames.Core;
+
+namespace ClueGames.Game;
 
 /// <summary>The lobby scene: a scroll of landscape with the two puzzles hung on it like paintings.</summary>
 internal static class ClueLobbyLayout

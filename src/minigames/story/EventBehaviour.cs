@@ -1,4 +1,6 @@
-namespace Quen.MiniGames;
+using ClueGames.Core;
+
+namespace ClueGames.Game;
 
 /// <summary>A target of the story puzzle: it decides whether it takes an item dropped on it.</summary>
 public class EventBehaviour : Component

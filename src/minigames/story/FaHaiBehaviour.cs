@@ -1,4 +1,6 @@
-namespace Quen.MiniGames;
+using ClueGames.Core;
+
+namespace ClueGames.Game;
 
 /// <summary>The monk. He keeps every item he is given in mind, which is how the wine makes him spit and end the story.</summary>
 public sealed class FaHaiBehaviour : EventBehaviour

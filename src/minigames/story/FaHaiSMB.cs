@@ -1,4 +1,6 @@
-namespace Quen.MiniGames;
+using ClueGames.Core;
+
+namespace ClueGames.Game;
 
 /// <summary>The monk's state "outu": he spits, and the story ends badly.</summary>
 public sealed class FaHaiSMB : StateMachineBehaviour

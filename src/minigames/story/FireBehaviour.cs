@@ -1,4 +1,6 @@
-namespace Quen.MiniGames;
+using ClueGames.Core;
+
+namespace ClueGames.Game;
 
 /// <summary>The hearth: lit, then built up into a blaze, and put out by the fan or the rain.</summary>
 public sealed class FireBehaviour : EventBehaviour

@@ -1,4 +1,6 @@
-namespace Quen.MiniGames;
+using ClueGames.Core;
+
+namespace ClueGames.Game;
 
 /// <summary>The fire's state "diffuse".</summary>
 public sealed class FireSMB : StateMachineBehaviour

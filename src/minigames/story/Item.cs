@@ -1,4 +1,6 @@
-namespace Quen.MiniGames;
+using ClueGames.Core;
+
+namespace ClueGames.Game;
 
 /// <summary>A thing in the tray that the player drags onto the picture.</summary>
 public sealed class Item : Component, IPressHandler, IDragHandler

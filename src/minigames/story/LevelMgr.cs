@@ -1,4 +1,6 @@
-namespace Quen.MiniGames;
+using ClueGames.Core;
+
+namespace ClueGames.Game;
 
 /// <summary>Rebuilds the story from its template when the player starts it over.</summary>
 public sealed class LevelMgr : Component

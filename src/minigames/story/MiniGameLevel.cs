@@ -1,4 +1,6 @@
-namespace Quen.MiniGames;
+using ClueGames.Core;
+
+namespace ClueGames.Game;
 
 /// <summary>One play of the story: counts the right steps, shows the end panels and offers the way back.</summary>
 public sealed class MiniGameLevel : Component

@@ -1,4 +1,6 @@
-namespace Quen.MiniGames;
+using ClueGames.Core;
+
+namespace ClueGames.Game;
 
 /// <summary>What the story puzzle counts across its parts.</summary>
 public static class PowuCommon

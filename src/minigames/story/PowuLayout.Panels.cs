@@ -1,4 +1,6 @@
-namespace Quen.MiniGames;
+using ClueGames.Core;
+
+namespace ClueGames.Game;
 
 // The failed, pass and hint panels of the story.
 internal static partial class PowuLayout

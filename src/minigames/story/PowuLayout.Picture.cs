@@ -1,4 +1,6 @@
-namespace Quen.MiniGames;
+using ClueGames.Core;
+
+namespace ClueGames.Game;
 
 // The picture strip and everyone on it.
 internal static partial class PowuLayout

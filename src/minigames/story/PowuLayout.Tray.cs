@@ -1,4 +1,6 @@
-namespace Quen.MiniGames;
+using ClueGames.Core;
+
+namespace ClueGames.Game;
 
 // The tray of things to drag onto the picture, two rows of six.
 internal static partial class PowuLayout

@@ -1,4 +1,6 @@
-namespace Quen.MiniGames;
+using ClueGames.Core;
+
+namespace ClueGames.Game;
 
 /// <summary>
 /// The story scene: a picture strip wider than the screen with the heroine, the hearth, the snake, the wall and the monk on it,

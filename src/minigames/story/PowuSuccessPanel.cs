@@ -1,4 +1,6 @@
-namespace Quen.MiniGames;
+using ClueGames.Core;
+
+namespace ClueGames.Game;
 
 /// <summary>The pass panel, which sings out the first time it shows.</summary>
 public sealed class PowuSuccessPanel : Component

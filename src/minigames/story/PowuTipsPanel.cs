@@ -1,4 +1,6 @@
-namespace Quen.MiniGames;
+using ClueGames.Core;
+
+namespace ClueGames.Game;
 
 /// <summary>The hint and the answer of the story, each behind one video.</summary>
 public sealed class PowuTipsPanel : Component

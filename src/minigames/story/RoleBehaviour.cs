@@ -1,4 +1,6 @@
-namespace Quen.MiniGames;
+using ClueGames.Core;
+
+namespace ClueGames.Game;
 
 /// <summary>The heroine: hurt by the snake, tended with herbs and a bandage, changed once the fire and the snake are gone, and dressed at last.</summary>
 public sealed class RoleBehaviour : EventBehaviour, IPressHandler

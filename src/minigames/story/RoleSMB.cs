@@ -1,4 +1,6 @@
-namespace Quen.MiniGames;
+using ClueGames.Core;
+
+namespace ClueGames.Game;
 
 /// <summary>The heroine's states "xiaoqing" and "finally".</summary>
 public sealed class RoleSMB : StateMachineBehaviour

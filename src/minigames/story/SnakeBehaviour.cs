@@ -1,4 +1,6 @@
-namespace Quen.MiniGames;
+using ClueGames.Core;
+
+namespace ClueGames.Game;
 
 /// <summary>The snake: called out of the grass by the flute, it bites her, is beaten off with a staff and flees into the hole in the wall's foot.</summary>
 public sealed class SnakeBehaviour : EventBehaviour

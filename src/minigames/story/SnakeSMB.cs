@@ -1,4 +1,6 @@
-namespace Quen.MiniGames;
+using ClueGames.Core;
+
+namespace ClueGames.Game;
 
 /// <summary>The snake's states "Move" and "knock".</summary>
 public sealed class SnakeSMB : StateMachineBehaviour

@@ -1,4 +1,6 @@
-namespace Quen.MiniGames;
+using ClueGames.Core;
+
+namespace ClueGames.Game;
 
 /// <summary>Lets the picture strip be dragged sideways, within its ends.</summary>
 public sealed class StripDrag : Component, IDragHandler

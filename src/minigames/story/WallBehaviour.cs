@@ -1,4 +1,6 @@
-namespace Quen.MiniGames;
+using ClueGames.Core;
+
+namespace ClueGames.Game;
 
 /// <summary>The wall: knocked through with the hammer, it lets the storm in until a board is nailed over the hole.</summary>
 public sealed class WallBehaviour : EventBehaviour

@@ -1,4 +1,6 @@
-namespace Quen.MiniGames;
+using ClueGames.Core;
+
+namespace ClueGames.Game;
 
 /// <summary>The wall's states "bigDong" and "done".</summary>
 public sealed class WallSMB : StateMachineBehaviour

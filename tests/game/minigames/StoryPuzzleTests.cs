@@ -1,5 +1,6 @@
-using Quen.MiniGames;
-using PuzzleItem = Quen.MiniGames.Item;
+using ClueGames.Core;
+using ClueGames.Game;
+using PuzzleItem = ClueGames.Game.Item;
 
 namespace Quen.Tests;
 

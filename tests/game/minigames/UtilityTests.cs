@@ -1,4 +1,5 @@
-using Quen.MiniGames;
+using ClueGames.Core;
+using ClueGames.Game;
 
 namespace Quen.Tests;
 
