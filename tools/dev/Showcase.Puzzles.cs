@@ -16,6 +16,8 @@ internal static partial class Showcase
         new($"{ClueGameManager.SceneOf(ClueGame_13.StoryGameId)}.Monk", () => ShowMonk().Forget()),
         new(ClueGameManager.SceneOf(ClueGame_13.GridGameId), () => EnterOverHome(ClueGame_13.GridGameId).Forget()),
         new($"{ClueGameManager.SceneOf(ClueGame_13.GridGameId)}.Answer", () => ShowGridAnswer().Forget()),
+        new($"{ClueGameManager.SceneOf(ClueGame_13.GridGameId)}.Passed", () => ShowGridPassed().Forget()),
+        new($"{ClueGameManager.SceneOf(ClueGame_13.StoryGameId)}.Failed", () => ShowStoryFailed().Forget()),
     ];
 
     /// <summary>The right end of the strip: the wall, the grass the snake hides in; in the storm, the wall knocked through.</summary>
@@ -42,6 +44,31 @@ internal static partial class Showcase
         await Wait.NextFrame();
         level.bgScrollRectRTs.AnchoredPosition = new Vector2(450, 0);
         level.bgScrollRectRTs.Find("Role")!.Get<Animator>()!.Play("xiaoqing", 2);
+    }
+
+    /// <summary>A board just passed, its panel grown.</summary>
+    private static async Task ShowGridPassed()
+    {
+        await EnterOverHome(ClueGame_13.GridGameId);
+        await Wait.Until(() => Stage.FindAll<GrassGameManager>().Any());
+        GrassGameManager manager = Stage.FindAll<GrassGameManager>().Single();
+        await Wait.NextFrame();
+        foreach (Grass piece in manager.Pieces)
+            piece.isFilled = true;
+        manager.CheckGamePass();
+
+        // The panel grows in after two seconds; show it as it stands once grown.
+        manager.sequence?.Kill();
+        Node panel = manager.resultPanel_Success;
+        (panel.Active, panel.Find("Image_Next")!.Active, panel.Find("Content/Image_Dialog")!.Active) = (true, true, true);
+    }
+
+    private static async Task ShowStoryFailed()
+    {
+        await EnterOverHome(ClueGame_13.StoryGameId);
+        await Wait.Until(() => Stage.FindAll<MiniGameLevel>().Any());
+        await Wait.NextFrame();
+        Stage.FindAll<MiniGameLevel>().Single().GameOver();
     }
 
     /// <summary>The last board with its solution open, as after a video.</summary>

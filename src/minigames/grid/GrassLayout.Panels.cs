@@ -13,7 +13,7 @@ internal static partial class GrassLayout
         ClueLook.Shade("resultPanel_Success").With(
             new Node("Content").Sized(900, 760).At(0, 120).With(
                 ClueLook.Panel(900, 760),
-                ClueLook.Picture("ClueGrid/harvest").Named("Picture").At(0, 90),
+                ClueLook.Picture("ClueGrid/harvest").Named("Picture").At(0, 30),
                 ClueLook.Label("分好了！", ClueLook.TitleText, ClueLook.Gold).Named("Title").Top(40, 90),
                 ClueLook.Label("各家都分到了方方正正的田。", ClueLook.StoryText).Named("Image_Dialog").Bottom(50, 80).Hidden()),
             ClueLook.MainButton(out Button next, "下一关").Named("Image_Next").At(170, -420),

@@ -12,8 +12,8 @@ internal static partial class PowuLayout
 
     private static Node Failed(MiniGameLevel level) =>
         ClueLook.Shade("resultPanel_Failed").With(
-            ClueLook.Panel(880, 640).Named("Image_bg").At(0, 80).With(
-                ClueLook.Picture("ClueStory/fail").Named("Picture").At(0, 90),
+            ClueLook.Panel(880, 700).Named("Image_bg").At(0, 80).With(
+                ClueLook.Picture("ClueStory/fail").Named("Picture").At(0, 60),
                 ClueLook.Label("功亏一篑", ClueLook.TitleText, ClueLook.Gold).Top(30, 90),
                 ClueLook.Label("这一步走错了，她没能撑过今夜。", ClueLook.StoryText).Bottom(170, 70),
                 ClueLook.Button(out _, "离开", 260).Named("Btn_Close").Pin(Align.BottomLeft, 90, 50),
@@ -24,8 +24,8 @@ internal static partial class PowuLayout
     {
         var panel = new PowuSuccessPanel();
         Node node = ClueLook.Shade("resultPanel_Success").Attach(panel).With(
-            ClueLook.Panel(880, 700).Named("Image_bg").At(0, 80).With(
-                ClueLook.Picture("ClueStory/pass").Named("Picture").At(0, 100),
+            ClueLook.Panel(880, 740).Named("Image_bg").At(0, 80).With(
+                ClueLook.Picture("ClueStory/pass").Named("Picture").At(0, 70),
                 ClueLook.Label("渡劫成功", ClueLook.TitleText, ClueLook.Gold).Top(30, 90),
                 ClueLook.Label("风停雨歇，她终于安然无恙。", ClueLook.StoryText).Bottom(170, 70),
                 ClueLook.Button(out _, "离开", 260).Named("Btn_Close").Pin(Align.BottomLeft, 90, 50),
