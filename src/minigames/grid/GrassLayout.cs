@@ -13,7 +13,7 @@ internal static partial class GrassLayout
             grassObj = Node.Template(Piece),
             audioClips = ClueSounds.Clips("Opening", "PanelShown", "GiveUp", "Passed"),
         };
-        Node root = ClueLook.SceneRoot("ClueGame_13002", "ClueGrid/bg");
+        Node root = ClueLook.SceneRoot("ClueGame_13002", "ClueGrid/bg").Attach(new HostMusicPause());
         Node field = new Node("GrassGameManager").Fill().Attach(manager).With(
             new Node("Board").At(0, -GrassGameCommon.BoardDrop).Scaled(GrassGameCommon.BoardScale).With(
                 new Node("Cells").Out(out manager.cellsTs),

@@ -1,5 +1,6 @@
 using ClueGames.Core;
 using ClueGames.Game;
+using Tolva.Manager;
 using Tolva.UI;
 
 namespace Quen.Tests;
@@ -13,14 +14,17 @@ public sealed class LobbyTests : IDisposable
     [Fact]
     public void Each_puzzle_leads_back_to_the_lobby_and_the_lobby_back_to_a_home_screen_that_works()
     {
+        bool homeMusic = AudioManager.Instance!.IsMusicPlaying;
         _game.EnterFromLobby(ClueGame_13.StoryGameId);
         _game.Tap(Puzzles.ButtonOf(Puzzles.Find<MiniGameLevel>().Node, "离开"));
         _game.RunUntil(() => Stage.FindAll<ClueGame_13>().Any() && Stage.FindAll<MiniGameLevel>().None());
 
         _game.Tap(Puzzles.Find<ClueGame_13>().Node.Find("Entry_13002")!);
         _game.RunUntil(() => Stage.FindAll<GrassGameManager>().Any());
+        Assert.False(AudioManager.Instance.IsMusicPlaying);
         _game.Tap(Puzzles.ButtonOf(Puzzles.Find<GrassGameManager>().Node.Parent!, "离开"));
         _game.RunUntil(() => Stage.FindAll<ClueGame_13>().Any());
+        Assert.Equal(homeMusic, AudioManager.Instance.IsMusicPlaying);
 
         _game.Tap(Puzzles.ButtonOf(Puzzles.Find<ClueGame_13>().Node, "Btn_Exit"));
         _game.RunUntil(() => ClueGameManager.LoadedScenes.Count == 0 && Stage.FindAll<ClueGame_13>().None());
