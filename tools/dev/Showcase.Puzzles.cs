@@ -16,6 +16,7 @@ internal static partial class Showcase
         new($"{ClueGameManager.SceneOf(ClueGame_13.StoryGameId)}.Monk", () => ShowMonk().Forget()),
         new(ClueGameManager.SceneOf(ClueGame_13.GridGameId), () => EnterOverHome(ClueGame_13.GridGameId).Forget()),
         new($"{ClueGameManager.SceneOf(ClueGame_13.GridGameId)}.Answer", () => ShowGridAnswer().Forget()),
+        new($"{ClueGameManager.SceneOf(ClueGame_13.GridGameId)}.Halfway", () => ShowGridHalfway().Forget()),
         new($"{ClueGameManager.SceneOf(ClueGame_13.GridGameId)}.Passed", () => ShowGridPassed().Forget()),
         new($"{ClueGameManager.SceneOf(ClueGame_13.StoryGameId)}.Failed", () => ShowStoryFailed().Forget()),
     ];
@@ -44,6 +45,30 @@ internal static partial class Showcase
         await Wait.NextFrame();
         level.bgScrollRectRTs.AnchoredPosition = new Vector2(450, 0);
         level.bgScrollRectRTs.Find("Role")!.Get<Animator>()!.Play("xiaoqing", 2);
+    }
+
+    /// <summary>Board 5 with three of its fields pulled out by the pointer, one of them still short of its number.</summary>
+    private static async Task ShowGridHalfway()
+    {
+        QuenGame.Launch();
+        Prefs.SetInt(GrassGameManager.LevelKey, 5);
+        await Wait.Until(() => UIManager.Instance.GetSingletonView<VitalSpiritView>() != null);
+        await ClueGameManager.EnterGameLobby(ClueGame_13.GridGameId);
+        await Wait.Until(() => Stage.FindAll<GrassGameManager>().Any());
+        GrassGameManager manager = Stage.FindAll<GrassGameManager>().Single();
+        await Wait.NextFrame();
+        foreach (var (row, column, farRow, farColumn) in new[] { (0, 0, 3, 0), (0, 3, 1, 1), (3, 1, 4, 2) })
+        {
+            Grass piece = manager.Pieces.Single(grass => grass.areaVec4.X == row && grass.areaVec4.Y == column);
+            Node far = manager.cellsTs.Children[farRow * 4 + farColumn];
+            Input.ReportMove(piece.grassCollider2d.Node.ScreenCenter);
+            Input.ReportButton(down: true);
+            await Wait.Frames(2);
+            Input.ReportMove(far.ScreenCenter);
+            await Wait.Frames(2);
+            Input.ReportButton(down: false);
+            await Wait.Frames(20);
+        }
     }
 
     /// <summary>A board just passed, its panel grown.</summary>

@@ -57,7 +57,10 @@ internal static partial class GrassLayout
             ClueLook.Label("", 54, ClueLook.Ink).Named("Number").Set<Label>(label => label.Bold = true).Out(out grass.grassValueText));
         (grass.grassObjRTs, grass.glowAnim) = (root, glow);
         grass.audioSource = ClueSounds.Source(root, "Sound", ClueSounds.Clip("Piece"));
-        glow.StateEntered += (_, state) => glowImage.Active = state == "glow";
+        Image stake = grass.grassCollider2d.Get<Image>()!;
+
+        // A full field hides its stake with its number; the stake still takes the press that reshapes it.
+        glow.StateEntered += (_, state) => (glowImage.Active, stake.Alpha) = (state == "glow", state == "glow" ? 0 : 1);
         return root;
     }
 }
