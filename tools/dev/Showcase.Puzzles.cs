@@ -17,6 +17,8 @@ internal static partial class Showcase
         new(ClueGameManager.SceneOf(ClueGame_13.GridGameId), () => EnterOverHome(ClueGame_13.GridGameId).Forget()),
         new($"{ClueGameManager.SceneOf(ClueGame_13.GridGameId)}.Answer", () => ShowGridAnswer().Forget()),
         new($"{ClueGameManager.SceneOf(ClueGame_13.GridGameId)}.Halfway", () => ShowGridHalfway().Forget()),
+        new($"{ClueGameManager.SceneOf(ClueGame_13.GridGameId)}.AdGate", () => ShowGridAdGate().Forget()),
+        new($"{ClueGameManager.SceneOf(ClueGame_13.StoryGameId)}.Dragging", () => ShowStoryDragging().Forget()),
         new($"{ClueGameManager.SceneOf(ClueGame_13.GridGameId)}.Passed", () => ShowGridPassed().Forget()),
         new($"{ClueGameManager.SceneOf(ClueGame_13.StoryGameId)}.Failed", () => ShowStoryFailed().Forget()),
     ];
@@ -68,6 +70,34 @@ internal static partial class Showcase
             await Wait.Frames(2);
             Input.ReportButton(down: false);
             await Wait.Frames(20);
+        }
+    }
+
+    /// <summary>The answer asked for by a player who holds an ad-skip card: the game's own offer opens over the puzzle.</summary>
+    private static async Task ShowGridAdGate()
+    {
+        await EnterOverHome(ClueGame_13.GridGameId);
+        await Wait.Until(() => Stage.FindAll<GrassGameManager>().Any());
+        ItemHelper.AddItem(10009, 2, false);
+        await Wait.NextFrame();
+        Stage.FindAll<GrassGameManager>().Single().ShowTips();
+    }
+
+    /// <summary>The herb held over the heroine, on its way out of the tray.</summary>
+    private static async Task ShowStoryDragging()
+    {
+        await EnterOverHome(ClueGame_13.StoryGameId);
+        await Wait.Until(() => Stage.FindAll<MiniGameLevel>().Any());
+        await Wait.Frames(2);
+        MiniGameLevel level = Stage.FindAll<MiniGameLevel>().Single();
+        ClueGames.Game.Item herb = level.Node.GetAllInChildren<ClueGames.Game.Item>().Single(item => item.tarAnimParm == "grass");
+        Vector2 from = herb.Node.ScreenCenter, to = level.bgScrollRectRTs.Find("Role")!.ScreenCenter;
+        Input.ReportMove(from);
+        Input.ReportButton(down: true);
+        for (int step = 1; step <= 6; step++)
+        {
+            await Wait.NextFrame();
+            Input.ReportMove(Vector2.Lerp(from, to, step / 6f));
         }
     }
 

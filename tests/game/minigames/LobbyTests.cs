@@ -54,6 +54,25 @@ public sealed class LobbyTests : IDisposable
         Assert.Equal((1, 0), (rewards, ClueGameManager.LoadedScenes.Count));
     }
 
+    [Fact]
+    public void What_the_game_opens_over_a_puzzle_is_drawn_over_it_and_takes_the_presses_first()
+    {
+        _game.EnterFromLobby(ClueGame_13.GridGameId);
+        Button answer = Puzzles.ButtonOf(Puzzles.Find<GrassGameManager>().Node.Parent!, "答案");
+        Assert.True(HeadlessGame.CanTap(answer));
+
+        StaticHelper.ShowBlock(true);
+        _game.Step(3);
+        Assert.False(HeadlessGame.CanTap(answer));
+        StaticHelper.ShowBlock(false);
+        _game.Step(3);
+
+        UIManager.Instance.OpenView<CommonSelectView>(new CommonSelectViewParam { Content = "是否使用免广告卡？" }).Forget();
+        var dialog = (CommonSelectViewController)_game.WaitFor<CommonSelectView>().Controller;
+        _game.RunUntil(() => HeadlessGame.CanTap(dialog.buttonSure), seconds: 3);
+        Assert.False(HeadlessGame.CanTap(answer));
+    }
+
     private enum Kind { First, Second }
 
     [Fact]
