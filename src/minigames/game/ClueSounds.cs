@@ -1,4 +1,5 @@
 using ClueGames.Core;
+using Tolva.Manager;
 
 namespace ClueGames.Game;
 
@@ -11,7 +12,11 @@ public static class ClueSounds
 
     public static AudioClip?[] Clips(params string[] names) => [.. names.Select(Clip)];
 
-    /// <summary>A sound source on its own node under <paramref name="parent"/>.</summary>
-    public static AudioSource Source(Node parent, string name, AudioClip? clip = null, bool loop = false, float volume = 1) =>
-        Node.Create(name, parent).Add(new AudioSource { Clip = clip, Loop = loop, Volume = volume });
+    /// <summary>A sound source on its own node under <paramref name="parent"/>, silent when the player has switched that kind of sound off.</summary>
+    public static AudioSource Source(Node parent, string name, AudioClip? clip = null, bool loop = false, float volume = 1, bool music = false)
+    {
+        AudioManager? settings = AudioManager.Instance;
+        bool off = settings != null && !(music ? settings.IsMusicOn : settings.IsSoundOn);
+        return Node.Create(name, parent).Add(new AudioSource { Clip = clip, Loop = loop, Volume = volume, Mute = off });
+    }
 }

@@ -19,7 +19,7 @@ internal static partial class GrassLayout
                 new Node("Cells").Out(out manager.cellsTs),
                 new Node("Pieces").Out(out manager.grassTs)));
         manager.audioSource = ClueSounds.Source(field, "Effects");
-        manager.bgmAudioSource = ClueSounds.Source(field, "Music", Content.Load(ClueSounds.Music) as AudioClip, loop: true, volume: 0.1f);
+        manager.bgmAudioSource = ClueSounds.Source(field, "Music", Content.Load(ClueSounds.Music) as AudioClip, loop: true, volume: 0.1f, music: true);
         return root.With(
             field,
             ClueLook.Panel(1000, 250).Named("Header").Pin(Align.Top, 0, 60).With(

@@ -106,9 +106,11 @@ public sealed class GridPuzzleTests : IDisposable
     }
 
     [Fact]
-    public void The_hook_that_start_up_installs_is_the_game_s_own_video_gate()
+    public void The_hook_that_start_up_installs_is_the_game_s_own_video_gate_and_the_music_switch_holds()
     {
+        Tolva.Manager.AudioManager.Instance!.IsMusicOn = false;
         _game.EnterFromLobby(ClueGame_13.GridGameId);
+        Assert.Equal((true, false), (Manager.bgmAudioSource.Mute, Manager.audioSource.Mute));
         _game.Tap(Puzzles.ButtonOf(Manager.Node.Parent!, "答案"));
         _game.RunUntil(() => Manager.resultPanel_Tips.Node.ActiveInTree, seconds: 60);
         Assert.False(Manager.canShowAd);
