@@ -37,6 +37,7 @@ internal static partial class Showcase
         .. ArtifactScreens(),
         .. GiftScreens(),
         .. ShopBScreens(),
+        .. PuzzleScenes(),
     ]);
 
     /// <summary>A boot that goes well is over too soon to be seen.</summary>

@@ -1,4 +1,4 @@
-using Quen.MiniGames;
+using ClueGames.Core;
 
 namespace Quen;
 
