@@ -10,5 +10,6 @@ internal static class Program
         SoundVerb.Create(),
         ScreenCommands.Screens(),
         ScreenCommands.Open(),
+        SimulateVerb.Create(),
     }.Parse(args).Invoke();
 }
