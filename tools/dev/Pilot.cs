@@ -9,6 +9,8 @@ namespace Quen.Dev;
 /// </summary>
 public sealed partial class Pilot(HeadlessGame game)
 {
+    private UIView? _shopBoughtFrom;
+
     /// <summary>Pairs of frames that one life may take before it counts as stuck.</summary>
     public int MostSteps { get; init; } = 4000;
 
@@ -103,9 +105,13 @@ public sealed partial class Pilot(HeadlessGame game)
                 return true;
             case BuyItemView shop:
                 Note(shop);
-                if (shop.Controller.Node.Descendants(includeHidden: false).FirstOrDefault(node => node.Name == "RootSelected") is { } buy
+                // One purchase a visit: a shop that stays open after it would otherwise be bought from for ever.
+                if (_shopBoughtFrom != shop && shop.Controller.Node.Descendants(includeHidden: false).FirstOrDefault(node => node.Name == "RootSelected") is { } buy
                     && HeadlessGame.PointOn(buy) != null)
+                {
+                    _shopBoughtFrom = shop;
                     game.Tap(buy);
+                }
                 else
                     game.Tap(((BuyItemViewController)shop.Controller).buttonClose);
                 return true;

@@ -11,5 +11,6 @@ internal static class Program
         ScreenCommands.Screens(),
         ScreenCommands.Open(),
         SimulateVerb.Create(),
+        MonkeyVerb.Create(),
     }.Parse(args).Invoke();
 }

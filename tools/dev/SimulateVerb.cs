@@ -24,6 +24,7 @@ internal static class SimulateVerb
                 seeds = runs.Length,
                 errors = runs.Sum(run => run.Problems.Count),
                 plotErrors = runs.Sum(run => run.PlotErrors),
+                firstAges = runs.Select(run => run.Ages.FirstOrDefault()).ToArray(),
                 medianFirstAge = Median(runs.Where(run => run.Ages.Count > 0).Select(run => (double)run.Ages[0])),
                 firstLifeWins = runs.Count(run => run.FirstWin[0] == 1),
                 firstWinLife = Enumerable.Range(0, Campaign.Difficulties)
