@@ -12,5 +12,6 @@ internal static class Program
         ScreenCommands.Open(),
         SimulateVerb.Create(),
         MonkeyVerb.Create(),
+        BenchVerb.Create(),
     }.Parse(args).Invoke();
 }
