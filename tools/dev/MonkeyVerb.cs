@@ -11,7 +11,8 @@ internal static class MonkeyVerb
     {
         var taps = new Option<int>("--taps") { Description = "Inputs in all.", DefaultValueFactory = _ => 10000 };
         var seed = new Option<int>("--seed") { Description = "Seed of the input and of the game.", DefaultValueFactory = _ => 1 };
-        var command = new Command("monkey", "Random taps, drags, holds and clock jumps over the real screens.") { taps, seed };
+        var lives = new Option<int>("--lives") { Description = "Lives that the pilot plays first, for a save that has come some way.", DefaultValueFactory = _ => 0 };
+        var command = new Command("monkey", "Random taps, drags, holds and clock jumps over the real screens.") { taps, seed, lives };
         command.SetAction(given =>
         {
             int s = given.GetValue(seed);
@@ -19,6 +20,7 @@ internal static class MonkeyVerb
             using (var game = new HeadlessGame(new GameSetup { Seed = s, Launch = QuenGame.Launch }))
             {
                 monkey = new Monkey(game, new Random(s));
+                Advance(game, given.GetValue(lives));
                 monkey.Play(given.GetValue(taps));
             }
 
@@ -29,5 +31,20 @@ internal static class MonkeyVerb
             return report.errors == 0 && report.stuck == 0 ? 0 : 1;
         });
         return command;
+    }
+
+    private static void Advance(HeadlessGame game, int lives)
+    {
+        var pilot = new Pilot(game);
+        Pilot.WaitForHome(game);
+        for (int life = 0; life < lives; life++)
+        {
+            while (Pilot.Stamina < CfgHelper.GetVertical().ConsumePowerNum)
+                game.Sleep(TimeSpan.FromHours(1));
+            pilot.EnterLife(character: life % 2);
+            if (!pilot.Play() || !pilot.TakeGoods())
+                throw new TimeoutException("The pilot did not finish a life before the random input.");
+            pilot.Spend();
+        }
     }
 }
