@@ -18,6 +18,9 @@ internal sealed class Campaign
     public int FloorsPassed { get; private set; }
     public int WelkinLayer { get; private set; }
     public int Achievements { get; private set; }
+    public int SpiritLevel { get; private set; }
+    public int TalentLevels { get; private set; }
+    public int ArtifactLevels { get; private set; }
     public double RepeatShare { get; private set; }
     public int DistinctTexts { get; private set; }
 
@@ -45,6 +48,10 @@ internal sealed class Campaign
         campaign.FloorsPassed = QuenArchitecture.Interface.GetModel<MysteryModel>().PassDifficultList.Count;
         campaign.WelkinLayer = QuenArchitecture.Interface.GetModel<WelkinModel>().WelkinNodeLevelDict.Values.Count(level => level > 0);
         campaign.Achievements = QuenArchitecture.Interface.GetModel<AchievementModel>().listArchive.Count;
+        campaign.SpiritLevel = QuenArchitecture.Interface.GetModel<VitalSpiritModel>().Level;
+        var talents = QuenArchitecture.Interface.GetModel<TalentTreeModel>();
+        campaign.TalentLevels = CfgHelper.GetTables().TalentTree.DataList.Sum(row => talents.GetLevel(row.ID));
+        campaign.ArtifactLevels = QuenArchitecture.Interface.GetModel<GeneralSoulModel>().SoulLevelDict.Values.Sum();
         campaign.DistinctTexts = pilot.Texts.Distinct().Count();
         campaign.RepeatShare = pilot.Texts.Count == 0 ? 0 : 1 - (double)campaign.DistinctTexts / pilot.Texts.Count;
         return campaign;

@@ -20,51 +20,85 @@ public sealed partial class Pilot
 
     private VitalSpiritViewController Home => (VitalSpiritViewController)WaitFor<VitalSpiritView>().Controller;
 
-    /// <summary>Turns the vital spirit into levels, then spreads the free points over the four attributes.</summary>
+    /// <summary>Turns the held elixirs into vital spirit and that into levels, then spreads the free points over the attributes.</summary>
     private void Cultivate()
     {
         var home = Home;
+        UseElixirs(home.elixirButton, home.ElixirOneUseBtn, home.elixirScrollView.exitButton);
+
         var model = QuenArchitecture.Interface.GetModel<VitalSpiritModel>();
-        for (int held = 0; held < 20 && Loot.Held(ItemFlag.Soul) > 0 && HeadlessGame.CanTap(home.buttonUpSoul2); held++)
+        for (int held = 0; held < 20 && Loot.Held(ItemFlag.Soul) > 0; held++)
+        {
+            Dismiss();
             game.Hold(home.buttonUpSoul2, 1);
+        }
+
         Button[] attributes = [home.buttonAttriZH, home.buttonAttriJG, home.buttonAttriZL, home.buttonAttriML];
         for (int tap = 0; tap < 400 && model.Addpoint > 0; tap++)
-            game.Tap(attributes[tap % attributes.Length]);
+            Press(attributes[tap % attributes.Length]);
     }
 
-    /// <summary>Opens each node of the talent tree and upgrades it while the upgrade costs something that is held.</summary>
+    /// <summary>On each tree of talents, uses the elixirs that raise it, then upgrades each node while it can be afforded.</summary>
     private void RaiseTalents()
     {
-        game.Tap(Home.Talent);
+        Press(Home.Talent);
         var tree = (TalentTreeViewController)WaitFor<TalentTreeView>().Controller;
+        Settle(tree.closeBtn);
         int taps = 0;
-        foreach (ItemTalentNode cell in tree.GridView.NodeCells.ToList())
+        foreach (Button tab in tree.TabContent)
         {
-            if (taps >= MostTapsAScreen || !HeadlessGame.CanTap(cell.btn))
+            if (!HeadlessGame.CanTap(tab))
                 continue;
-            game.Tap(cell.btn);
-            var node = (TalentNodeViewController)WaitFor<TalentNodeView>().Controller;
-            for (string before = ""; taps < MostTapsAScreen && HeadlessGame.CanTap(node.upgradeBtn) && node.lvlText.Text != before; taps++)
+            Press(tab);
+            game.Step(2);
+            UseElixirs(tree.goodsBtn, tree.OneKeyBtn, tree.elixirScrollView.exitButton);
+            foreach (ItemTalentNode cell in tree.GridView.NodeCells.ToList())
             {
-                before = node.lvlText.Text;
-                game.Tap(node.upgradeBtn);
-                game.Run(0.3f);
-                Dismiss();
-            }
+                if (taps >= MostTapsAScreen || !HeadlessGame.CanTap(cell.btn))
+                    continue;
+                Press(cell.btn);
+                var node = (TalentNodeViewController)WaitFor<TalentNodeView>().Controller;
+                Settle(node.closeBtn);
+                for (string before = ""; taps < MostTapsAScreen && HeadlessGame.CanTap(node.upgradeBtn) && node.lvlText.Text != before; taps++)
+                {
+                    before = node.lvlText.Text;
+                    Press(node.upgradeBtn);
+                    game.Run(0.3f);
+                    Dismiss();
+                }
 
-            Close(node.closeBtn, () => TopView() is TalentTreeView);
+                Close(node.closeBtn, () => TopView() is TalentTreeView);
+            }
         }
 
         Close(tree.closeBtn, () => TopView() is VitalSpiritView);
     }
 
+    /// <summary>Opens a list of elixirs, uses them all with its one button, and closes the list.</summary>
+    private void UseElixirs(Button open, Button useAll, Button exit)
+    {
+        if (!HeadlessGame.CanTap(open))
+            return;
+        Press(open);
+        game.Step(2);
+        if (HeadlessGame.CanTap(useAll))
+        {
+            Press(useAll);
+            Dismiss();
+        }
+
+        if (HeadlessGame.CanTap(exit))
+            Press(exit);
+    }
+
     private void RaiseArtifacts()
     {
-        game.Tap(Home.DianjiangTerraceBtn);
+        Press(Home.DianjiangTerraceBtn);
         var bag = (GeneralsoulBagViewController)WaitFor<GeneralSoulBagView>().Controller;
+        Settle(bag.closeBtn);
         if (HeadlessGame.CanTap(bag.upAllBtn))
         {
-            game.Tap(bag.upAllBtn);
+            Press(bag.upAllBtn);
             game.Run(0.5f);
             Dismiss();
         }
@@ -78,12 +112,13 @@ public sealed partial class Pilot
         var home = Home;
         if (!HeadlessGame.CanTap(home.WelkinBtn))
             return;
-        game.Tap(home.WelkinBtn);
+        Press(home.WelkinBtn);
         var welkin = (WelkinMainViewController)WaitFor<WelkinMainView>().Controller;
+        Settle(welkin.CloseBtn);
         for (int tap = 0; tap < MostTapsAScreen && HeadlessGame.CanTap(welkin.UpBtn); tap++)
         {
             string before = welkin.NameText.Text;
-            game.Tap(welkin.UpBtn);
+            Press(welkin.UpBtn);
             game.Run(0.5f);
             Dismiss();
             if (welkin.NameText.Text == before)
@@ -99,14 +134,24 @@ public sealed partial class Pilot
         for (int step = 0; step < 20; step++)
         {
             game.Step(2);
-            if (TopView() is not (GainsDialogView or CommonSelectView or CommonView or ActiveAchieveView) || !Answer())
+            if (TopView() is not (GainsDialogView or CommonSelectView or CommonView or ActiveAchieveView or PushGiftView) || !Answer())
                 return;
         }
     }
 
+    /// <summary>Taps the button once the offers and rewards that came up over its screen are out of the way.</summary>
+    private void Press(Button button)
+    {
+        Dismiss();
+        game.Tap(button);
+    }
+
+    /// <summary>Waits until a screen that has just opened takes taps, as its close button shows.</summary>
+    private void Settle(Button close) => game.RunUntil(() => HeadlessGame.CanTap(close), seconds: 5, what: "the screen takes taps");
+
     private void Close(Button close, Func<bool> closed)
     {
-        game.Tap(close);
+        Press(close);
         game.RunUntil(closed, seconds: 5, what: "the screen closes");
     }
 }

@@ -138,6 +138,9 @@ public sealed partial class Pilot(HeadlessGame game)
             case CommonSelectView question:
                 game.Tap(((CommonSelectViewController)question.Controller).buttonSure);
                 return true;
+            case PushGiftView offer:
+                game.Tap(((PushGiftViewController)offer.Controller).closeBtn1);
+                return true;
             case CommonView message:
                 game.Tap(((CommonViewController)message.Controller).btnSure);
                 return true;
