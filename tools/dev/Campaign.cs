@@ -21,6 +21,7 @@ internal sealed class Campaign
     public int SpiritLevel { get; private set; }
     public int TalentLevels { get; private set; }
     public int ArtifactLevels { get; private set; }
+    public int Favour { get; private set; }
     public double RepeatShare { get; private set; }
     public int DistinctTexts { get; private set; }
 
@@ -52,6 +53,7 @@ internal sealed class Campaign
         var talents = QuenArchitecture.Interface.GetModel<TalentTreeModel>();
         campaign.TalentLevels = CfgHelper.GetTables().TalentTree.DataList.Sum(row => talents.GetLevel(row.ID));
         campaign.ArtifactLevels = QuenArchitecture.Interface.GetModel<GeneralSoulModel>().SoulLevelDict.Values.Sum();
+        campaign.Favour = QuenArchitecture.Interface.GetModel<PartnerModel>().partnerFavorability.Values.Sum();
         campaign.DistinctTexts = pilot.Texts.Distinct().Count();
         campaign.RepeatShare = pilot.Texts.Count == 0 ? 0 : 1 - (double)campaign.DistinctTexts / pilot.Texts.Count;
         return campaign;

@@ -16,6 +16,7 @@ public sealed partial class Pilot
         RaiseTalents();
         RaiseArtifacts();
         RaiseWelkin();
+        GiveGifts();
     }
 
     private VitalSpiritViewController Home => (VitalSpiritViewController)WaitFor<VitalSpiritView>().Controller;
@@ -126,6 +127,31 @@ public sealed partial class Pilot
         }
 
         Close(welkin.CloseBtn, () => TopView() is VitalSpiritView);
+    }
+
+    /// <summary>Gives the partner shown every gift that is held, one tap a gift.</summary>
+    private void GiveGifts()
+    {
+        var home = Home;
+        if (!HeadlessGame.CanTap(home.JinqueTerraceBtn))
+            return;
+        Press(home.JinqueTerraceBtn);
+        var partner = (PartnerViewController)WaitFor<PartnerView>().Controller;
+        Settle(partner.exitButton);
+        // The list of gifts may already be open.
+        if (HeadlessGame.CanTap(partner.giftButton))
+            Press(partner.giftButton);
+        game.Step(2);
+        for (int tap = 0; tap < MostTapsAScreen * 4; tap++)
+        {
+            if (partner.giftsList.Rows.FirstOrDefault(row => row.buttonHelper.itemCount > 0 && HeadlessGame.CanTap(row.buttonHelper.Tap)) is not { } row)
+                break;
+            Press(row.buttonHelper.Tap);
+        }
+
+        if (HeadlessGame.CanTap(partner.closeGiftsButton))
+            Press(partner.closeGiftsButton);
+        Close(partner.exitButton, () => TopView() is VitalSpiritView);
     }
 
     /// <summary>Confirms the dialogs and rewards that a purchase puts up, until the screen under them is on top again.</summary>

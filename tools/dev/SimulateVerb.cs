@@ -35,6 +35,7 @@ internal static class SimulateVerb
                 spiritLevel = runs.Max(run => run.SpiritLevel),
                 talentLevels = runs.Max(run => run.TalentLevels),
                 artifactLevels = runs.Max(run => run.ArtifactLevels),
+                favour = runs.Max(run => run.Favour),
                 repeatShare = Math.Round(runs.Average(run => run.RepeatShare), 3),
                 distinctTexts = runs.Max(run => run.DistinctTexts),
                 medianAge = Median(runs.SelectMany(run => run.Ages).Select(age => (double)age)),
