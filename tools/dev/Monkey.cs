@@ -15,6 +15,9 @@ internal sealed class Monkey(HeadlessGame game, Random random)
     /// <summary>Inputs that one screen may stay on top through, among taps on its own buttons, before it counts as stuck.</summary>
     private const int MostInputsOnOneScreen = 3000;
 
+    /// <summary>What a player might type into a field: codes, digits, Chinese, nothing much, far too much.</summary>
+    private static readonly string[] Typed = ["QUEN2027", "123456", "青崖", " ", "<b>", new('码', 300), "-1", "😀"];
+
     private readonly Queue<string> _recent = [];
     private UIView? _top;
     private int _inputsOnTop;
@@ -61,9 +64,15 @@ internal sealed class Monkey(HeadlessGame game, Random random)
             case < 880:
                 game.Drag(AnyPoint(), AnyPoint(), frames: random.Next(2, 20));
                 return "drag";
-            case < 950:
+            case < 940:
                 game.HoldAt(AnyPoint(), (float)(random.NextDouble() * 1.5));
                 return "hold";
+            case < 955:
+                game.Wheel(AnyPoint(), random.Next(-5, 6));
+                return "wheel";
+            case < 965:
+                game.Type(Typed[random.Next(Typed.Length)]);
+                return "type";
             case < 990:
                 game.Run((float)(random.NextDouble() * 3));
                 return "wait";

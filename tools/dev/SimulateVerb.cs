@@ -29,6 +29,7 @@ internal static class SimulateVerb
                 firstLifeWins = runs.Count(run => run.FirstWin[0] == 1),
                 firstWinLife = Enumerable.Range(0, Campaign.Difficulties)
                     .Select(d => Median(runs.Where(run => run.FirstWin[d] != null).Select(run => (double)run.FirstWin[d]!.Value))).ToArray(),
+                seedsWon = Enumerable.Range(0, Campaign.Difficulties).Select(d => runs.Count(run => run.FirstWin[d] != null)).ToArray(),
                 floorsPassed = runs.Max(run => run.FloorsPassed),
                 welkinLayer = runs.Max(run => run.WelkinLayer),
                 achievements = runs.Max(run => run.Achievements),
