@@ -10,5 +10,8 @@ internal static class Program
         SoundVerb.Create(),
         ScreenCommands.Screens(),
         ScreenCommands.Open(),
+        SimulateVerb.Create(),
+        MonkeyVerb.Create(),
+        BenchVerb.Create(),
     }.Parse(args).Invoke();
 }

@@ -1,0 +1,145 @@
+using Quen.Harness;
+using Tolva.UI;
+
+namespace Quen.Dev;
+
+/// <summary>
+/// Random input over the real screens: taps on what can be tapped and anywhere, drags, holds, jumps of the clock and restarts.
+/// Counts the errors the game logs, the screens that offer no way out, and the inventory counts that fall below zero.
+/// </summary>
+internal sealed class Monkey(HeadlessGame game, Random random)
+{
+    /// <summary>Seconds of game time that a screen other than home may show nothing to tap before it counts as stuck.</summary>
+    private const double MostSecondsWithoutWayOut = 20;
+
+    /// <summary>Inputs that one screen may stay on top through, among taps on its own buttons, before it counts as stuck.</summary>
+    private const int MostInputsOnOneScreen = 3000;
+
+    /// <summary>What a player might type into a field: codes, digits, Chinese, nothing much, far too much.</summary>
+    private static readonly string[] Typed = ["QUEN2027", "123456", "青崖", " ", "<b>", new('码', 300), "-1", "😀"];
+
+    private readonly Queue<string> _recent = [];
+    private UIView? _top;
+    private int _inputsOnTop;
+    private double _lastWayOut;
+
+    /// <summary>Seconds that the clock jumped on the current host, which no screen had to live through.</summary>
+    private double _slept;
+
+    public int Inputs { get; private set; }
+    public List<string> Errors { get; } = [];
+    public List<string> Stuck { get; } = [];
+    public SortedSet<string> ScreensSeen { get; } = [];
+
+    private double PlayedSeconds => game.Host.RealTime - _slept;
+
+    public void Play(int inputs)
+    {
+        Pilot.WaitForHome(game);
+        for (int i = 0; i < inputs; i++)
+        {
+            string what = Act();
+            _recent.Enqueue(what);
+            if (_recent.Count > 6)
+                _recent.Dequeue();
+            Inputs++;
+            foreach (string error in game.TakeErrors())
+                Errors.Add($"after input {Inputs} ({what}) on {_top?.GetType().Name}: {error}");
+            if (!App.IsPlaying)
+                Restart(crash: false);
+            Watch();
+        }
+    }
+
+    private string Act()
+    {
+        int roll = random.Next(1000);
+        switch (roll)
+        {
+            case < 700:
+                return TapSomething();
+            case < 800:
+                game.TapAt(AnyPoint());
+                return "tap anywhere";
+            case < 880:
+                game.Drag(AnyPoint(), AnyPoint(), frames: random.Next(2, 20));
+                return "drag";
+            case < 940:
+                game.HoldAt(AnyPoint(), (float)(random.NextDouble() * 1.5));
+                return "hold";
+            case < 955:
+                game.Wheel(AnyPoint(), random.Next(-5, 6));
+                return "wheel";
+            case < 965:
+                game.Type(Typed[random.Next(Typed.Length)]);
+                return "type";
+            case < 990:
+                game.Run((float)(random.NextDouble() * 3));
+                return "wait";
+            case < 998:
+                var jump = TimeSpan.FromMinutes(Math.Pow(10, random.NextDouble() * 4));
+                _slept += jump.TotalSeconds;
+                game.Sleep(jump);
+                return "clock jump";
+            default:
+                Restart(crash: random.Next(2) == 0);
+                return "restart";
+        }
+    }
+
+    private string TapSomething()
+    {
+        Node[] targets = [.. Targets()];
+        if (targets.Length == 0)
+        {
+            game.Step(4);
+            return "nothing to tap";
+        }
+
+        Node target = targets[random.Next(targets.Length)];
+        game.TapAt(HeadlessGame.PointOn(target)!.Value);
+        game.Step(random.Next(1, 6));
+        return $"tap {target.Path}";
+    }
+
+    /// <summary>What a press on the top screen would reach.</summary>
+    private IEnumerable<Node> Targets() =>
+        Pilot.TopView() is { ViewObject: { } root }
+            ? root.Descendants(includeHidden: false).Where(node => node.Get<IPressTarget>() != null && HeadlessGame.PointOn(node) != null)
+            : [];
+
+    private Vector2 AnyPoint() => new(random.NextSingle() * Screen.Width, random.NextSingle() * Screen.Height);
+
+    private void Restart(bool crash)
+    {
+        game.Restart(TimeSpan.FromMinutes(random.Next(0, 600)), crash);
+        _lastWayOut = _slept = 0;
+        Pilot.WaitForHome(game);
+    }
+
+    /// <summary>Notes the screen on top, and a screen that cannot be left, from which it starts again.</summary>
+    private void Watch()
+    {
+        UIView? top = Pilot.TopView();
+        if (top is not null)
+            ScreensSeen.Add(top.GetType().Name);
+        _inputsOnTop = top == _top ? _inputsOnTop + 1 : 0;
+        if (top != _top || top is VitalSpiritView or null || Targets().Any())
+            _lastWayOut = PlayedSeconds;
+        _top = top;
+
+        bool noWayOut = PlayedSeconds - _lastWayOut > MostSecondsWithoutWayOut;
+        if (noWayOut || (_inputsOnTop > MostInputsOnOneScreen && top is not (VitalSpiritView or MainView)))
+        {
+            Stuck.Add($"{top?.GetType().Name} after input {Inputs}: {(noWayOut ? "nothing can be tapped" : "no input leaves it")}, after {string.Join(" | ", _recent)}");
+            Restart(crash: true);
+            _top = null;
+        }
+
+        foreach (cfg.item.ItemCfg row in CfgHelper.GetTables().Item.DataList)
+        {
+            if (ItemHelper.GetItem(row.ID)?.LeftNum < 0)
+                Errors.Add($"after input {Inputs}: {row.Name} is held {ItemHelper.GetItem(row.ID)!.LeftNum} times");
+        }
+    }
+}

@@ -1,0 +1,180 @@
+using Quen.Harness;
+using Tolva.UI;
+
+namespace Quen.Dev;
+
+/// <summary>
+/// Plays lives as a player does, only by taps on the real screens: picks a difficulty and a character, answers whatever a life
+/// puts up, enters each dungeon that opens, and otherwise taps the story on.
+/// </summary>
+public sealed partial class Pilot(HeadlessGame game)
+{
+    private UIView? _shopBoughtFrom;
+
+    /// <summary>Pairs of frames that one life may take before it counts as stuck.</summary>
+    public int MostSteps { get; init; } = 4000;
+
+    /// <summary>The kinds of event that the lives have shown: view names, and "dungeon" and "tribulation".</summary>
+    public HashSet<string> Seen { get; } = [];
+
+    /// <summary>Every story text in the order the lives showed them.</summary>
+    public List<string> Texts { get; } = [];
+
+    /// <summary>Lives in which a row of the story could not be found.</summary>
+    public int PlotErrors { get; private set; }
+
+    public HeadlessGame Game => game;
+
+    public static T? Open<T>() where T : UIView => UIManager.Instance.GetViews(typeof(T))?.OfType<T>().LastOrDefault();
+
+    public static UIView? TopView() => UIManager.Instance.GetTopView();
+
+    public static int Stamina => ItemHelper.GetItemByFlag(UserModel.PowerFlag)?.LeftNum ?? 0;
+
+    /// <summary>Waits for the start-up to end on the home screen.</summary>
+    public static void WaitForHome(HeadlessGame game)
+    {
+        game.RunUntil(() => Open<VitalSpiritView>() is not null, what: "the home screen is open");
+        game.RunUntil(() => Stage.Scenes.All(scene => scene.Name != Services.Loader.SceneName), what: "the start-up is over");
+    }
+
+    public T WaitFor<T>() where T : UIView
+    {
+        game.RunUntil(() => Open<T>() is not null, what: $"{typeof(T).Name} is open");
+        game.Step(2);
+        return Open<T>()!;
+    }
+
+    /// <summary>From the home screen to the first year of a life.</summary>
+    public void EnterLife(int character, int difficulty = 0)
+    {
+        var home = (VitalSpiritViewController)WaitFor<VitalSpiritView>().Controller;
+        game.Tap(home.SamsaraBtn);
+        var difficulties = (SelectDiffViewController)WaitFor<SelectDiffView>().Controller;
+        game.Tap(difficulties.itemParent.Children[difficulty].Get<ItemDiffComponent>()!.btnClick);
+        var characters = (CharacterSelectViewController)WaitFor<CharacterSelectView>().Controller;
+        game.Tap(character == 0 ? characters.buttonCharacter1 : characters.buttonCharacter2);
+        var paths = (ImmortalSelectViewController)WaitFor<ImmortalSelectView>().Controller;
+        game.Tap(character == 0 ? paths.selectYujiButton : paths.selectZuociButton);
+        game.Tap(((FemaleLeadSelectViewController)WaitFor<FemaleLeadSelectView>().Controller).gonextButtonn);
+        var points = (AssignAttrViewController)WaitFor<AssignAttrView>().Controller;
+        game.Tap(points.buttonRandomAssign);
+        game.Tap(points.SoulContent.Children[0]);
+        game.Tap(points.buttonEnter);
+        WaitFor<MainView>();
+    }
+
+    /// <summary>Plays the life to its end; false when it did not end within <see cref="MostSteps"/>.</summary>
+    public bool Play()
+    {
+        bool plotError = false;
+        for (int step = 0; step < MostSteps && Open<FinishView>() is null; step++)
+        {
+            game.Step(2);
+            plotError |= PlotManager.Instance.PlotError;
+            if (!Answer())
+                Advance();
+        }
+
+        PlotErrors += plotError ? 1 : 0;
+        return Open<FinishView>() is not null;
+    }
+
+    /// <summary>Takes the goods of an ended life once and follows the screens back to the home screen.</summary>
+    public bool TakeGoods()
+    {
+        var finish = (FinishViewController)WaitFor<FinishView>().Controller;
+        game.Tap(finish.buttonOnce);
+        for (int step = 0; step < 50 && TopView() is not VitalSpiritView; step++)
+        {
+            game.Step(2);
+            Answer();
+        }
+
+        return TopView() is VitalSpiritView;
+    }
+
+    /// <summary>Answers the dialog or event on top, if there is one.</summary>
+    public bool Answer()
+    {
+        switch (TopView())
+        {
+            case SelectEventView choice:
+                Note(choice);
+                game.Tap(((SelectEventViewController)choice.Controller).listItemSelectEvent[0].button);
+                return true;
+            case BuyItemView shop:
+                Note(shop);
+                // One purchase a visit: a shop that stays open after it would otherwise be bought from for ever.
+                if (_shopBoughtFrom != shop && shop.Controller.Node.Descendants(includeHidden: false).FirstOrDefault(node => node.Name == "RootSelected") is { } buy
+                    && HeadlessGame.PointOn(buy) != null)
+                {
+                    _shopBoughtFrom = shop;
+                    game.Tap(buy);
+                }
+                else
+                    game.Tap(((BuyItemViewController)shop.Controller).buttonClose);
+                return true;
+            case ConfirmGiveUpView giveUp:
+                game.Tap(((ConfirmGiveUpViewController)giveUp.Controller).buttonConfirm);
+                return true;
+            case BattleView battle:
+                Note(battle);
+                game.Tap(((BattleReportController)battle.Controller).btnSure);
+                return true;
+            case RobSureView tribulation:
+                Seen.Add("tribulation");
+                game.Tap(((RobSureViewController)tribulation.Controller).btnSure);
+                return true;
+            case ImmortalSelectTalentView talent:
+                game.Tap(((ImmortalSelectTalentViewController)talent.Controller).selectTalentButton);
+                return true;
+            case GainsDialogView gains:
+                game.Tap(((GainsDialogViewController)gains.Controller).sureButton);
+                return true;
+            case ActiveAchieveView achievement:
+                game.Tap(((ActiveAchieveViewController)achievement.Controller).buttonConfirm);
+                return true;
+            case CommonSelectView question:
+                game.Tap(((CommonSelectViewController)question.Controller).buttonSure);
+                return true;
+            case PushGiftView offer:
+                game.Tap(((PushGiftViewController)offer.Controller).closeBtn1);
+                return true;
+            case CommonView message:
+                game.Tap(((CommonViewController)message.Controller).btnSure);
+                return true;
+            case null or MainView:
+                return false;
+            default:
+                // Banners and effects close by themselves.
+                game.Run(0.5f);
+                return true;
+        }
+    }
+
+    private void Advance()
+    {
+        var screen = (MainViewController)Open<MainView>()!.Controller;
+        foreach ((ItemFubenComponent dungeon, cfg.FubenType kind) in (ReadOnlySpan<(ItemFubenComponent, cfg.FubenType)>)
+                 [(screen.GFFuben, cfg.FubenType.GF), (screen.ZFFuben, cfg.FubenType.ZF), (screen.FLFuben, cfg.FubenType.FL), (screen.DJFuben, cfg.FubenType.DJ)])
+        {
+            if (PlotManager.Instance.CheckIsCanEnterFuben(kind) > 0 && HeadlessGame.CanTap(dungeon.BtnFuben))
+            {
+                Seen.Add(kind == cfg.FubenType.DJ ? "tribulation" : "dungeon");
+                game.Tap(dungeon.BtnFuben);
+                return;
+            }
+        }
+
+        // The newest year is on top of the story; a tap on it shows the next.
+        if (screen.transContentPlot.Children.FirstOrDefault(row => row.Active)?.Get<ItemMainPlot>() is { } newest && HeadlessGame.CanTap(newest.buttonItem))
+        {
+            if (Texts.Count == 0 || Texts[^1] != newest.textContent.Text)
+                Texts.Add(newest.textContent.Text);
+            game.Tap(newest.buttonItem);
+        }
+    }
+
+    private void Note(UIView view) => Seen.Add(view.GetType().Name);
+}

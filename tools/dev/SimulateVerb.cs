@@ -1,0 +1,55 @@
+using System.CommandLine;
+using System.Text.Json;
+using Quen.Harness;
+
+namespace Quen.Dev;
+
+/// <summary><c>./dev simulate</c>: the pilot lives many lives on fresh saves and reports the balance as one line of JSON.</summary>
+internal static class SimulateVerb
+{
+    public static Command Create()
+    {
+        var lives = new Option<int>("--lives") { Description = "Lives on each save.", DefaultValueFactory = _ => 10 };
+        var seed = new Option<int>("--seed") { Description = "The first seed.", DefaultValueFactory = _ => 1 };
+        var seeds = new Option<int>("--seeds") { Description = "Saves, one a seed from the first on.", DefaultValueFactory = _ => 1 };
+        var command = new Command("simulate", "A player bot lives lives on fresh saves and reports the balance.") { lives, seed, seeds };
+        command.SetAction(given =>
+        {
+            int first = given.GetValue(seed);
+            Campaign[] runs = [.. Enumerable.Range(first, Math.Max(1, given.GetValue(seeds))).Select(s => Campaign.Play(s, given.GetValue(lives)))];
+            Array.ForEach(runs, run => run.Problems.Take(10).ToList().ForEach(Console.Error.WriteLine));
+            var report = new
+            {
+                lives = runs.Sum(run => run.Ages.Count),
+                seeds = runs.Length,
+                errors = runs.Sum(run => run.Problems.Count),
+                plotErrors = runs.Sum(run => run.PlotErrors),
+                firstAges = runs.Select(run => run.Ages.FirstOrDefault()).ToArray(),
+                medianFirstAge = Median(runs.Where(run => run.Ages.Count > 0).Select(run => (double)run.Ages[0])),
+                firstLifeWins = runs.Count(run => run.FirstWin[0] == 1),
+                firstWinLife = Enumerable.Range(0, Campaign.Difficulties)
+                    .Select(d => Median(runs.Where(run => run.FirstWin[d] != null).Select(run => (double)run.FirstWin[d]!.Value))).ToArray(),
+                seedsWon = Enumerable.Range(0, Campaign.Difficulties).Select(d => runs.Count(run => run.FirstWin[d] != null)).ToArray(),
+                floorsPassed = runs.Max(run => run.FloorsPassed),
+                welkinLayer = runs.Max(run => run.WelkinLayer),
+                achievements = runs.Max(run => run.Achievements),
+                spiritLevel = runs.Max(run => run.SpiritLevel),
+                talentLevels = runs.Max(run => run.TalentLevels),
+                artifactLevels = runs.Max(run => run.ArtifactLevels),
+                favour = runs.Max(run => run.Favour),
+                repeatShare = Math.Round(runs.Average(run => run.RepeatShare), 3),
+                distinctTexts = runs.Max(run => run.DistinctTexts),
+                medianAge = Median(runs.SelectMany(run => run.Ages).Select(age => (double)age)),
+            };
+            Console.WriteLine(JsonSerializer.Serialize(report));
+            return report.errors == 0 && report.plotErrors == 0 ? 0 : 1;
+        });
+        return command;
+    }
+
+    private static double? Median(IEnumerable<double> values)
+    {
+        double[] sorted = [.. values.Order()];
+        return sorted.Length == 0 ? null : (sorted[(sorted.Length - 1) / 2] + sorted[sorted.Length / 2]) / 2;
+    }
+}
