@@ -4,7 +4,7 @@ namespace Quen;
 [UIViewInfo(nameof(FemaleLeadSelectView))]
 public sealed partial class FemaleLeadSelectView : UIView<FemaleLeadSelectViewController>, IController
 {
-    private const int PageSize = 3;
+    private const int PageSize = HeadPaging.PageSize;
 
     private List<int> partNerIDs = [];
     private PartnerModel _partnerModel = null!;
@@ -113,20 +113,10 @@ public sealed partial class FemaleLeadSelectView : UIView<FemaleLeadSelectViewCo
     private void Page(int step)
     {
         StaticHelper.PlaySound("SFX/Interactive2.mp3");
-        curSelectedIndex = Math.Clamp(curSelectedIndex + step, 0, Math.Max(0, partnerCount - 1));
+        curSelectedIndex = HeadPaging.Step(curSelectedIndex, step, partnerCount);
         SetPageButtons();
         controller.adapter.ScrollTo(curSelectedIndex);
     }
 
-    private void SetPageButtons()
-    {
-        int page = curSelectedIndex / PageSize;
-        controller.left.SetActive(page != 0);
-        if (page == 0)
-            curSelectedIndex = 0;
-        bool last = page == (partnerCount - 1) / PageSize;
-        controller.right.SetActive(!last);
-        if (last)
-            curSelectedIndex = page * PageSize;
-    }
+    private void SetPageButtons() => curSelectedIndex = HeadPaging.ShowArrows(curSelectedIndex, partnerCount, controller.left, controller.right);
 }
