@@ -6,58 +6,32 @@ namespace ClueGames.Core;
 /// </summary>
 public sealed class EventManager<TKind> where TKind : struct, Enum
 {
-    private Dictionary<TKind, List<ListenerInfo>> listeners = [];
+    private readonly ListenerTable<TKind, ListenerInfo> listeners = new(entry => entry.owner);
 
     private EventManager() => Stage.SceneUnloaded += _ => RemoveRedundancies();
 
     public static Dictionary<TKind, List<ListenerInfo>> Listeners
     {
-        get => m_instance.listeners;
-        set => m_instance.listeners = value;
+        get => m_instance.listeners.Map;
+        set => m_instance.listeners.Map = value;
     }
 
     private static EventManager<TKind> m_instance => EventRegistries.Of(() => new EventManager<TKind>());
 
-    public static void AddListener(TKind eventName, Component owner, Action<Component> callback)
-    {
-        if (Listeners.TryGetValue(eventName, out List<ListenerInfo>? list))
-            list.Add(new ListenerInfo(owner, callback));
-        else
-            Listeners.Add(eventName, [new ListenerInfo(owner, callback)]);
-    }
+    public static void AddListener(TKind eventName, Component owner, Action<Component> callback) =>
+        m_instance.listeners.Add(eventName, new ListenerInfo(owner, callback));
 
-    public static void RemoveListener(Component owner)
-    {
-        foreach (List<ListenerInfo> list in Listeners.Values)
-            list.RemoveAll(entry => ReferenceEquals(entry.owner, owner));
-    }
+    public static void RemoveListener(Component owner) => m_instance.listeners.RemoveOwner(owner);
 
     /// <summary>The kind must have had a listener.</summary>
-    public static void RemoveCallback(TKind eventName, Component owner) =>
-        Listeners[eventName].RemoveAll(entry => ReferenceEquals(entry.owner, owner));
+    public static void RemoveCallback(TKind eventName, Component owner) => m_instance.listeners.RemoveOwner(eventName, owner);
 
-    public static void RemoveRedundancies()
-    {
-        Dictionary<TKind, List<ListenerInfo>> kept = [];
-        foreach (var (kind, list) in Listeners)
-        {
-            List<ListenerInfo> live = list.FindAll(entry => entry.owner.IsAlive());
-            if (live.Count > 0)
-                kept.Add(kind, live);
-        }
-
-        Listeners = kept;
-    }
+    public static void RemoveRedundancies() => m_instance.listeners.RemoveDead();
 
     public static void PostNotification(TKind eventName, Component sender)
     {
-        if (!Listeners.TryGetValue(eventName, out List<ListenerInfo>? list))
-            return;
-        foreach (ListenerInfo entry in list.ToArray())
-        {
-            if (entry.owner.IsAlive())
-                entry.action(sender);
-        }
+        foreach (ListenerInfo entry in m_instance.listeners.Live(eventName))
+            entry.action(sender);
     }
 
     public sealed record ListenerInfo(Component owner, Action<Component> action);
