@@ -22,8 +22,18 @@ internal sealed class Campaign
     public int TalentLevels { get; private set; }
     public int ArtifactLevels { get; private set; }
     public int Favour { get; private set; }
-    public double RepeatShare { get; private set; }
+    /// <summary>The texts each life showed, in order.</summary>
+    public List<List<string>> LifeTexts { get; } = [];
+
+    /// <summary>Over consecutive pairs of full-length lives, the part of the later life's texts that the earlier one showed too.</summary>
+    public double? RepeatShare { get; private set; }
+
+    /// <summary>Texts shown more than once within one life, summed over the lives.</summary>
+    public int RepeatsInLife { get; private set; }
     public int DistinctTexts { get; private set; }
+
+    /// <summary>A life that lasted this many years counts as full-length for the repeat share.</summary>
+    public const int FullLength = 50;
 
     public static Campaign Play(int seed, int lives)
     {
@@ -55,7 +65,8 @@ internal sealed class Campaign
         campaign.ArtifactLevels = QuenArchitecture.Interface.GetModel<GeneralSoulModel>().SoulLevelDict.Values.Sum();
         campaign.Favour = QuenArchitecture.Interface.GetModel<PartnerModel>().partnerFavorability.Values.Sum();
         campaign.DistinctTexts = pilot.Texts.Distinct().Count();
-        campaign.RepeatShare = pilot.Texts.Count == 0 ? 0 : 1 - (double)campaign.DistinctTexts / pilot.Texts.Count;
+        campaign.RepeatsInLife = campaign.LifeTexts.Sum(texts => texts.Count - texts.Distinct().Count());
+        campaign.RepeatShare = PairShare(campaign.LifeTexts, campaign.Ages);
         return campaign;
     }
 
@@ -69,14 +80,33 @@ internal sealed class Campaign
         while (!Unlocked(difficulty))
             difficulty--;
         pilot.EnterLife(character: life % 2, difficulty);
+        int firstText = pilot.Texts.Count;
         if (!pilot.Play())
             throw new TimeoutException($"the life did not end by age {UserDataManager.Character.LifeCurr}");
         Ages.Add(UserDataManager.Character.LifeCurr);
+        LifeTexts.Add(pilot.Texts[firstText..]);
         for (int d = 0; d < Difficulties; d++)
             FirstWin[d] ??= Passed(d) ? life : null;
         if (!pilot.TakeGoods())
             throw new TimeoutException("the goods did not lead back home");
         pilot.Spend();
+    }
+
+    /// <summary>The mean share of each full-length life's distinct texts already shown by the full-length life just before it.</summary>
+    public static double? PairShare(IReadOnlyList<List<string>> lives, IReadOnlyList<int> ages)
+    {
+        var shares = new List<double>();
+        for (int i = 1; i < lives.Count; i++)
+        {
+            if (ages[i - 1] < FullLength || ages[i] < FullLength)
+                continue;
+            var earlier = lives[i - 1].ToHashSet();
+            var later = lives[i].Distinct().ToList();
+            if (later.Count > 0)
+                shares.Add((double)later.Count(earlier.Contains) / later.Count);
+        }
+
+        return shares.Count == 0 ? null : shares.Average();
     }
 
     private static bool Passed(int difficulty) =>

@@ -12,12 +12,15 @@ internal static class SimulateVerb
         var lives = new Option<int>("--lives") { Description = "Lives on each save.", DefaultValueFactory = _ => 10 };
         var seed = new Option<int>("--seed") { Description = "The first seed.", DefaultValueFactory = _ => 1 };
         var seeds = new Option<int>("--seeds") { Description = "Saves, one a seed from the first on.", DefaultValueFactory = _ => 1 };
-        var command = new Command("simulate", "A player bot lives lives on fresh saves and reports the balance.") { lives, seed, seeds };
+        var transcripts = new Option<string?>("--transcripts") { Description = "A folder to write each life's story into, a text file a life." };
+        var command = new Command("simulate", "A player bot lives lives on fresh saves and reports the balance.") { lives, seed, seeds, transcripts };
         command.SetAction(given =>
         {
             int first = given.GetValue(seed);
             Campaign[] runs = [.. Enumerable.Range(first, Math.Max(1, given.GetValue(seeds))).Select(s => Campaign.Play(s, given.GetValue(lives)))];
             Array.ForEach(runs, run => run.Problems.Take(10).ToList().ForEach(Console.Error.WriteLine));
+            if (given.GetValue(transcripts) is { } folder)
+                WriteTranscripts(folder, first, runs);
             var report = new
             {
                 lives = runs.Sum(run => run.Ages.Count),
@@ -37,7 +40,9 @@ internal static class SimulateVerb
                 talentLevels = runs.Max(run => run.TalentLevels),
                 artifactLevels = runs.Max(run => run.ArtifactLevels),
                 favour = runs.Max(run => run.Favour),
-                repeatShare = Math.Round(runs.Average(run => run.RepeatShare), 3),
+                repeatShare = runs.Where(run => run.RepeatShare != null).Select(run => run.RepeatShare!.Value).DefaultIfEmpty(double.NaN)
+                    .Average() is var share && double.IsNaN(share) ? (double?)null : Math.Round(share, 3),
+                repeatsInLife = runs.Sum(run => run.RepeatsInLife),
                 distinctTexts = runs.Max(run => run.DistinctTexts),
                 medianAge = Median(runs.SelectMany(run => run.Ages).Select(age => (double)age)),
             };
@@ -45,6 +50,19 @@ internal static class SimulateVerb
             return report.errors == 0 && report.plotErrors == 0 ? 0 : 1;
         });
         return command;
+    }
+
+    private static void WriteTranscripts(string folder, int firstSeed, Campaign[] runs)
+    {
+        Directory.CreateDirectory(folder);
+        for (int run = 0; run < runs.Length; run++)
+        {
+            for (int life = 0; life < runs[run].LifeTexts.Count; life++)
+            {
+                string name = Path.Combine(folder, $"seed{firstSeed + run}-life{life + 1:D2}.txt");
+                File.WriteAllLines(name, [$"# seed {firstSeed + run}, life {life + 1}, ended at {runs[run].Ages[life]}", .. runs[run].LifeTexts[life]]);
+            }
+        }
     }
 
     private static double? Median(IEnumerable<double> values)
