@@ -72,10 +72,10 @@ internal sealed class Bench : IDisposable
             Frame(measure: true);
     }
 
-    /// <summary>A life at quick auto-play, and the time of each story step that a tap makes, save included.</summary>
-    public List<double> Life()
+    /// <summary>A life at quick auto-play, and the time of each story step that a tap makes, save included, with the age it led to.</summary>
+    public List<(int Age, double Ms)> Life()
     {
-        var steps = new List<double>();
+        var steps = new List<(int Age, double Ms)>();
         _pilot.EnterLife(character: 0);
         var main = Pilot.Open<MainView>()!;
         main.SetPlotPlayStatus(isAuto: true, isQuick: true, showTips: false).Forget();
@@ -102,7 +102,7 @@ internal sealed class Bench : IDisposable
                 _game.Press(HeadlessGame.PointOn(newest.buttonItem.Node)!.Value);
                 var watch = Stopwatch.StartNew();
                 _game.Release();
-                steps.Add(watch.Elapsed.TotalMilliseconds);
+                steps.Add((UserDataManager.Character.LifeCurr, watch.Elapsed.TotalMilliseconds));
             }
 
             _game.Step(2);
@@ -110,6 +110,31 @@ internal sealed class Bench : IDisposable
 
         _pilot.TakeGoods();
         return steps;
+    }
+
+    /// <summary>
+    /// Megabytes of live objects after each of the given counts of whole lives, played by the pilot on this save with the
+    /// spending between them, the clock moved on for stamina.
+    /// </summary>
+    public List<double> LiveMegabytesAfterLives(params int[] counts)
+    {
+        var live = new List<double>();
+        int cost = CfgHelper.GetVertical().ConsumePowerNum;
+        _game.Restart();
+        Pilot.WaitForHome(_game);
+        for (int life = 1; life <= counts.Max(); life++)
+        {
+            for (int wait = 0; wait < 48 && Pilot.Stamina < cost; wait++)
+                _game.Sleep(TimeSpan.FromHours(1));
+            _pilot.EnterLife(character: life % 2);
+            if (!_pilot.Play() || !_pilot.TakeGoods())
+                throw new TimeoutException($"life {life} of the bench did not come home");
+            _pilot.Spend();
+            if (counts.Contains(life))
+                live.Add(GC.GetTotalMemory(forceFullCollection: true) / 1048576.0);
+        }
+
+        return live;
     }
 
     /// <summary>The frames after a hundred draws of the lucky draw.</summary>

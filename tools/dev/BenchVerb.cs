@@ -12,12 +12,16 @@ internal static class BenchVerb
         var command = new Command("bench", "Measures the budgets: start, tables, frames, story steps, screen openings, allocation, memory.");
         command.SetAction(_ =>
         {
+
             using var bench = new Bench();
             double start = bench.Start();
             double idle = bench.IdleBytesPerFrame();
             bench.Home();
             double homeP95 = P95(bench.Frames);
-            List<double> steps = bench.Life();
+            List<(int Age, double Ms)> steps = bench.Life();
+            // Early and late in the life: the step must cost the same when the life has a long story behind it.
+            var early = steps.Take(Math.Min(30, steps.Count / 2)).Select(step => step.Ms);
+            var late = steps.Skip(Math.Max(steps.Count / 2, steps.Count - 30)).Select(step => step.Ms);
             double lifeP95 = P95(bench.Frames.Skip(300));
             int drawsFrom = bench.Frames.Count;
             bench.HundredDraws();
@@ -26,16 +30,22 @@ internal static class BenchVerb
             double resident = Process.GetCurrentProcess().WorkingSet64 / 1048576.0;
             double open = bench.OpenMax(out string slowest);
             double tables = Bench.Tables();
+            List<double> live = bench.LiveMegabytesAfterLives(5, 50);
             var report = new
             {
                 startMs = Round(start),
                 tablesMs = Round(tables),
                 frameP95Ms = Round(P95(bench.Frames)),
                 logicP95Ms = Round(P95(bench.Logic)),
-                stepP95Ms = Round(P95(steps)),
+                stepP95Ms = Round(P95(steps.Select(step => step.Ms))),
+                stepEarlyP95Ms = Round(P95(early)),
+                stepLateP95Ms = Round(P95(late)),
+                lateAge = steps.Count == 0 ? 0 : steps[^1].Age,
                 openMaxMs = Round(open),
                 idleBytesPerFrame = Round(idle),
                 residentMb = Round(resident),
+                liveMbAfter5Lives = Round(live[0]),
+                liveMbAfter50Lives = Round(live[1]),
                 homeFrameP95Ms = Round(homeP95),
                 lifeFrameP95Ms = Round(lifeP95),
                 drawsFrameP95Ms = Round(drawsP95),

@@ -27,6 +27,26 @@ public class PoolTests : UiTest
     }
 
     [Fact]
+    public void ATemplateThatIsDestroyedTakesItsPoolAndFreeCopiesWithIt()
+    {
+        Node screen = Node.Create("Screen");
+        var template = new Node("Row");
+        template.SetParent(screen);
+        Node list = Node.Create("List", screen);
+        Node[] rows = [Pools.Spawn(template, list), Pools.Spawn(template, list)];
+        Pools.Recycle(rows[0]);
+        Node free = rows[0];
+
+        screen.DestroyNow();
+        Game.Step();
+        Assert.True(free.IsDestroyed);
+        // A new template of the same name gets a pool of its own, with nothing of the old one in it.
+        var next = new Node("Row");
+        Assert.NotSame(free, Pools.Spawn(next, Node.Create("List")));
+        Assert.Empty(Warnings);
+    }
+
+    [Fact]
     public void APlainObjectGivenBackTwiceIsHandedOutOnce()
     {
         object item = Pools.Spawn<object>();

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Quen.Dev;
 
 namespace Quen.Tests;
@@ -14,9 +15,11 @@ public sealed class WholeLifeTests : IDisposable
     public void Two_lives_are_played_by_taps_from_the_home_screen_through_every_kind_of_event_to_their_goods()
     {
         var pilot = new Pilot(_game);
+        var screens = new List<WeakReference>();
         for (int life = 0; life < 2; life++)
         {
             pilot.EnterLife(character: life);
+            screens.Add(Weakly(TestGame.Open<MainView>()));
             bool ended = pilot.Play();
             _ages.Add(UserDataManager.Character.LifeCurr);
             Assert.True(ended, $"age {UserDataManager.Character.LifeCurr}, top {Pilot.TopView()?.GetType().Name}, seen {string.Join(",", pilot.Seen)}");
@@ -33,7 +36,15 @@ public sealed class WholeLifeTests : IDisposable
         Assert.All(_ages, age => Assert.InRange(age, 20, 400));
         Assert.Equal(0, pilot.PlotErrors);
         Assert.False(QuenArchitecture.Interface.GetSystem<GameStorageSystem>().IsHasData());
+        // Nothing holds on to the screen of a life that is over, or fifty lives would keep fifty screens.
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.DoesNotContain(screens, screen => screen.IsAlive);
     }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference Weakly(object? target) => new(target ?? throw new InvalidOperationException("no life screen"));
 
     [Fact]
     public void Between_lives_the_pilot_spends_the_vital_spirit_and_comes_back_home()

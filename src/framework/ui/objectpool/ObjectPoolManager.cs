@@ -18,6 +18,9 @@ public sealed class ObjectPoolManager : MonoSingleton<ObjectPoolManager>
         if (_prefabPools.ContainsKey(template))
             throw new InvalidOperationException($"Pool for prefab {template.Name} has already been created");
         _prefabPools[template] = new ObjectPool<Node>(() => Copy(template), size, Node, template.Name);
+        // A template usually lives inside a screen; when the screen goes, its pool and the free copies go with it, or
+        // every opening of the screen would leave a pool behind that holds the old screen through the copies' handlers.
+        template.Add(new MonoTracker { OnDestroyed = _ => RemovePool(template) });
     }
 
     public Node Spawn(Node template, Node? parent) => Spawn(template, Vector3.Zero, parent);

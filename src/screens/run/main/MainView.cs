@@ -213,6 +213,10 @@ public sealed partial class MainView : UIView<MainViewController>, IRunScreen, I
         TypeEventSystem.Global.Unregister<TypeEventNoParam>(ShowEnterDJFubenUI);
         Attrs.UnRegisterOnValueChanged(AttrType.MoneyEP, OnAddStoneChange);
         Character.RefreshStone -= OnAddStoneChange;
+        // The row template stands outside the screen's tree, so its pool, and the rows waiting in it that still answer
+        // to this screen, would outlive it by a life each.
+        ReturnAllItemPlot();
+        controller.plotTemplate.Node.Destroy();
     }
 
     private void InitMainUI()
