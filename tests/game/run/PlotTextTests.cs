@@ -39,4 +39,13 @@ public sealed class PlotTextTests : LifeTest
         Story.GetPlotDefineByID(999);
         Assert.Equal("", Story.GetPlotFilterInfo());
     }
+
+    [Fact]
+    public void The_summary_of_a_saved_plot_that_is_gone_is_not_given_to_another()
+    {
+        Story.UseData(new GlobalStorageSaveData { PlotDefineID = 999, PlotDefineStr = "（灵石+7）" });
+        FakeRunScreen.Open();
+        Assert.True(Story.PlotError);
+        Assert.Equal(["生", "（灵石+50修为+3）"], Story.CurPlotDefine!.Content);
+    }
 }
