@@ -5,7 +5,8 @@ namespace Quen.Lint;
 
 /// <summary>
 /// What the game's own table check says of each main and mystery story table, the report that the game-master panel shows.
-/// It runs inside a headless game, on the tables loaded as the game loads them.
+/// It runs inside a headless game of its own, on the tables loaded as the game loads them; as the game keeps its state in
+/// statics, the lint must not run while another game runs in the same process.
 /// </summary>
 internal sealed partial class PlotTableCheck : Check
 {
