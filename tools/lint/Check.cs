@@ -26,6 +26,7 @@ internal abstract partial class Check
     protected cfg.VerticalDefine Constants => _content.Constants;
     protected StoryMap Story => _content.Story;
     protected PackedAssets Assets => _content.Assets;
+    protected byte[] Container => _content.Container;
     protected IEnumerable<ConfigRecord> AllRows => TableInfo.All.SelectMany(table => table.Of(Tables).Records);
 
     public List<Finding> Run(LintedContent content)

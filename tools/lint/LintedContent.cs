@@ -6,9 +6,12 @@ namespace Quen.Lint;
 internal sealed class LintedContent
 {
     private readonly Dictionary<object, (string File, long Line)> _places = [];
+    private readonly TableSources _sources;
+    private byte[]? _container;
 
     public LintedContent(TableSources sources, cfg.Tables tables, PackedAssets assets)
     {
+        _sources = sources;
         Tables = tables;
         Assets = assets;
         Constants = tables.Vertical.DataList.FirstOrDefault() ?? new cfg.VerticalDefine(new ConfigBuffer(new byte[1024]));
@@ -27,6 +30,9 @@ internal sealed class LintedContent
     public cfg.Tables Tables { get; }
     public PackedAssets Assets { get; }
     public StoryMap Story { get; }
+
+    /// <summary>The packed tables, as the game reads them at start-up.</summary>
+    public byte[] Container => _container ??= _sources.Pack();
 
     /// <summary>The row of constants; all zero when it is missing, so that the other checks can still run.</summary>
     public cfg.VerticalDefine Constants { get; }

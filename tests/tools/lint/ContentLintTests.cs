@@ -36,6 +36,7 @@ public class ContentLintTests
         { "Package", "mall_recharge", "{ID: 1, Cents: 650}", "whole yuan" },
         { "Partner", "partners_partner", "{ID: 1, PredicateFavorability: 5}", "0 on the last stage" },
         { "PlotEvent", "plot_plot1_1", "{ID: 1, IsHaveEvent: true, TypeEvent: Union, ListEvent: [1]}", "lead to itself" },
+        { "PlotTable", "plot_plot1_1", "{ID: 1, Content: [甲], IsHaveEvent: true, TypeEvent: SelectAB, ListEvent: [1]}", "ListSelect配置错误" },
         { "PlotText", "plot_plot1_1", "{ID: 1, Content: ['得到{0}']}", "braces" },
         { "Reach", "plot_plot1_1", "{ID: 1, Content: [甲]}, {ID: 2, Content: [乙], WeightSet: [1, 1]}", "never be shown: 甲" },
         { "Realm", "period", "{ID: 1, Lvl: 1}, {ID: 2, Lvl: 3}", "no realm of level 2" },

@@ -103,8 +103,11 @@ public sealed partial class PlotManager : MonoSingleton<PlotManager>, IStorageOp
     {
         ChooseTables();
         UpdateFubenDifficult();
-        if (_plotDefineID > 0)
-            GetPlotDefineByID(_plotDefineID);
+        if (_plotDefineID > 0 && GetPlotDefineByID(_plotDefineID) is null)
+        {
+            // The saved summary belongs to that plot alone; the next one shown must not wear it.
+            _effectText.Clear();
+        }
         else if (_plotDefineID == NewLife)
             TypeEventSystem.Global.Send<LifeStartEvent>();
         UpdateFubenStatus();
