@@ -40,12 +40,13 @@ public static partial class ItemHelper
     /// <summary>Gives every flag its item, up to the first flag that the table repeats.</summary>
     public static void InitCfg()
     {
+        // The observers are carried over from the items that the flags named before; no flag keeps an item of an earlier load.
         Dictionary<string, Item> previous = new(s_flagItemDict);
-        HashSet<string> flags = [];
+        s_flagItemDict.Clear();
         foreach (ItemCfg row in CfgHelper.GetTables().Item.DataList.Where(HasFlag))
         {
             Item item = GetItem(row.ID) ?? AddItem(row.ID, 0, isSave: true)!;
-            if (!flags.Add(row.Flag))
+            if (s_flagItemDict.ContainsKey(row.Flag))
                 break;
             if (item is ItemHasEvent observed && previous.GetValueOrDefault(row.Flag) is ItemHasEvent predecessor)
                 observed.TakeObserversOf(predecessor);
