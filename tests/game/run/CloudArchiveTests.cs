@@ -127,6 +127,25 @@ public sealed class CloudArchiveTests : IDisposable
         Assert.Null(TestGame.Open<BlockView>());
     }
 
+    [Fact]
+    public void A_retried_upload_waits_for_a_download_that_began_meanwhile()
+    {
+        _game.Reboot();
+        _cloud.IsDown = true;
+        RequestUpload(now: true);
+        _cloud.IsDown = false;
+        _cloud.IsSlow = true;
+        TypeEventSystem.Global.Send<CloudGameSaveRefreshEvent>();
+        _game.Answer(sure: true);
+        Assert.Equal(0, _cloud.Uploads);
+
+        _cloud.IsSlow = false;
+        _game.Run(2);
+        _game.Sleep(TimeSpan.FromSeconds(CfgHelper.GetVertical().CloudGameSaveTime));
+        RequestUpload(now: false);
+        Assert.Equal((7, 2), (Points, _cloud.Uploads));
+    }
+
     private void RequestUpload(bool now)
     {
         TypeEventSystem.Global.Send(new CloudGameSaveEvent { bUpLoad = now });

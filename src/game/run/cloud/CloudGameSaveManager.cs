@@ -77,7 +77,8 @@ public sealed partial class CloudGameSaveManager : MonoSingleton<CloudGameSaveMa
         if (reply.IsSuccess)
             await FinishUpload();
         else
-            OfferRetry($"{reply.errorCode}:{reply.errorMessage}", () => UploadGameSave().Forget(), () => _status = false);
+            OfferRetry($"{reply.errorCode}:{reply.errorMessage}", RetryUpload, () => _status = false);
+
         StaticHelper.ShowBlock(false, canAutoHide: true);
         return reply.IsSuccess;
     }
@@ -112,6 +113,13 @@ public sealed partial class CloudGameSaveManager : MonoSingleton<CloudGameSaveMa
             Enqueue();
         else
             UploadGameSave().Forget();
+    }
+
+    /// <summary>Answering the error dialog ends the failed upload's busy state; a retry that must wait for a download is queued.</summary>
+    private void RetryUpload()
+    {
+        _status = false;
+        UploadGameSave().Forget();
     }
 
     private void Enqueue()
