@@ -76,6 +76,25 @@ public sealed class HelperTests
     }
 
     [Fact]
+    public void The_free_switch_spares_the_card_and_declining_the_card_plays_the_video()
+    {
+        using var game = new TestGame();
+        List<bool> rewards = [];
+        ItemHelper.AddItem(10009, 1);
+        StaticHelper.BFreeAD = true;
+        SDKHelper.WatchRewardAd(rewards.Add, 2, "广告点6");
+        game.Run(1);
+        Assert.Null(TestGame.Open<UseItemView>());
+
+        StaticHelper.BFreeAD = false;
+        SDKHelper.WatchRewardAd(rewards.Add, 2, "广告点6");
+        game.Dismiss<UseItemView, UseItemViewParam>().ActionCancel!();
+        game.Run(2);
+        Assert.Equal([true, true], rewards);
+        Assert.Equal(1, Loot.Held(10009));
+    }
+
+    [Fact]
     public void A_held_button_repeats_and_a_press_that_leaves_does_nothing()
     {
         using var game = new HeadlessGame();
