@@ -69,6 +69,30 @@ public sealed class CloudArchiveTests : IDisposable
     }
 
     [Fact]
+    public void The_cloud_copy_outlives_a_new_device_whose_downloads_fail_and_then_lag()
+    {
+        // Only the question for the stored copy fails: an upload now would go through and overwrite it.
+        _cloud.CannotDescribe = true;
+        _game.Reboot(NewDevice);
+        _game.Sleep(TimeSpan.FromDays(1));
+        RequestUpload(now: false);
+        RequestUpload(now: true);
+
+        _cloud.CannotDescribe = false;
+        _cloud.IsSlow = true;
+        Assert.StartsWith("下载云存档失败", _game.Answer(sure: true));
+        RequestUpload(now: true);
+        _game.Run(2);
+        Assert.Equal((0, 0), (Points, _cloud.Uploads));
+
+        _cloud.IsSlow = false;
+        _game.Run(2);
+        Assert.Equal((7, 2), (Points, _cloud.Uploads));
+        _game.Reboot(NewDevice);
+        Assert.Equal(7, Points);
+    }
+
+    [Fact]
     public void A_download_that_stops_half_way_is_made_again_at_the_next_start()
     {
         _game.Reboot();
@@ -76,6 +100,10 @@ public sealed class CloudArchiveTests : IDisposable
         TypeEventSystem.Global.Send<CloudGameSaveRefreshEvent>();
         _game.WaitFor<CommonSelectView>();
         Assert.Single(_game.TakeErrors());
+        _game.Sleep(TimeSpan.FromDays(1));
+        RequestUpload(now: false);
+        RequestUpload(now: true);
+        Assert.Equal(0, _cloud.Uploads);
 
         ItemHelper.AddItemByFlag(ItemFlag.JiFen, 1);
         _game.Reboot();
@@ -99,6 +127,25 @@ public sealed class CloudArchiveTests : IDisposable
         Assert.Null(TestGame.Open<BlockView>());
     }
 
+    [Fact]
+    public void A_retried_upload_waits_for_a_download_that_began_meanwhile()
+    {
+        _game.Reboot();
+        _cloud.IsDown = true;
+        RequestUpload(now: true);
+        _cloud.IsDown = false;
+        _cloud.IsSlow = true;
+        TypeEventSystem.Global.Send<CloudGameSaveRefreshEvent>();
+        _game.Answer(sure: true);
+        Assert.Equal(0, _cloud.Uploads);
+
+        _cloud.IsSlow = false;
+        _game.Run(2);
+        _game.Sleep(TimeSpan.FromSeconds(CfgHelper.GetVertical().CloudGameSaveTime));
+        RequestUpload(now: false);
+        Assert.Equal((7, 2), (Points, _cloud.Uploads));
+    }
+
     private void RequestUpload(bool now)
     {
         TypeEventSystem.Global.Send(new CloudGameSaveEvent { bUpLoad = now });
@@ -108,6 +155,7 @@ public sealed class CloudArchiveTests : IDisposable
     private sealed class Weather
     {
         public bool IsDown;
+        public bool CannotDescribe;
         public bool IsSlow;
         public int Uploads;
     }
@@ -117,7 +165,7 @@ public sealed class CloudArchiveTests : IDisposable
         public override async Task<GetGameSaveInfoResp> GetGameSaveInfo(int userId)
         {
             await Wait.Until(() => !cloud.IsSlow);
-            return cloud.IsDown ? throw new IOException() : await base.GetGameSaveInfo(userId);
+            return cloud.IsDown || cloud.CannotDescribe ? throw new IOException() : await base.GetGameSaveInfo(userId);
         }
 
         public override Task<ResponseBase> UploadGameSave(int userId, GameSaveCopy copy)

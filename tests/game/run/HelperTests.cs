@@ -8,12 +8,23 @@ public sealed class HelperTests
     [InlineData(9999, "9999")]
     [InlineData(10_000, "1万")]
     [InlineData(10_500, "1.04万")]
+    [InlineData(15_000, "1.5万")]
     [InlineData(99_999, "9.99万")]
+    [InlineData(100_000, "10万")]
     [InlineData(123_456, "12.3万")]
     public void Numbers_are_cut_short_in_single_precision(int number, string text) => Assert.Equal(text, StaticHelper.ToShowNumber(number));
 
     [Theory]
+    [InlineData(99_999_999, "99999999")]
+    [InlineData(123_456_789, "1.23亿")]
+    [InlineData(int.MaxValue, "21.4亿")]
+    public void Hundred_millions_are_cut_short_alike(int number, string text) => Assert.Equal(text, StaticHelper.ToShowNumberYi(number));
+
+    [Theory]
+    [InlineData(0, "00:00", "00:00:00")]
     [InlineData(59, "00:59", "00:00:59")]
+    [InlineData(3_600, "01:00:00", "01:00:00")]
+    [InlineData(360_000, "100:00:00", "4天04:00:00")]
     [InlineData(86_399, "23:59:59", "23:59:59")]
     [InlineData(90_061, "25:01:01", "1天01:01:01")]
     public void Countdowns_show_hours_or_days(long seconds, string inHours, string inDays) =>
@@ -27,6 +38,16 @@ public sealed class HelperTests
     {
         List<cfg.RewardWeight> weights = [new() { Type = cfg.TypeQuality.B, Value = 3 }, new() { Type = cfg.TypeQuality.SS, Value = 1 }];
         Assert.Equal([common, top], StaticHelper.ChangeRewardWeight(weights, cfg.TypeQuality.SS, percent).Select(weight => weight.Value));
+    }
+
+    [Fact]
+    public void Draws_pass_over_what_weighs_nothing()
+    {
+        Assert.Equal(0, StaticHelper.GetWeightRandomValue([0, 0, 0]));
+        Assert.DoesNotContain(1, Enumerable.Range(0, 200).Select(_ => StaticHelper.GetWeightRandomValue([1, 0, 3])));
+        List<cfg.RewardWeight> weightless = [new() { Type = cfg.TypeQuality.S, Value = 0 }, new() { Type = cfg.TypeQuality.SS, Value = 0 }];
+        Assert.Equal((cfg.TypeQuality.B, cfg.TypeQuality.S), (StaticHelper.RandomTypeQuality([]), StaticHelper.RandomTypeQuality(weightless)));
+        Assert.Same(weightless, StaticHelper.ChangeRewardWeight(weightless, cfg.TypeQuality.SS, 50));
     }
 
     [Fact]
@@ -52,6 +73,25 @@ public sealed class HelperTests
         reports.RemoveAll(name => name == TrackEvent.AdRequest);
         Assert.Equal(["impression", "impression", "impression", "impression", "game_addiction", "impression", "ipu_qualify", "impression"], reports);
         Assert.Null(TestGame.Open<BlockView>());
+    }
+
+    [Fact]
+    public void The_free_switch_spares_the_card_and_declining_the_card_plays_the_video()
+    {
+        using var game = new TestGame();
+        List<bool> rewards = [];
+        ItemHelper.AddItem(10009, 1);
+        StaticHelper.BFreeAD = true;
+        SDKHelper.WatchRewardAd(rewards.Add, 2, "广告点6");
+        game.Run(1);
+        Assert.Null(TestGame.Open<UseItemView>());
+
+        StaticHelper.BFreeAD = false;
+        SDKHelper.WatchRewardAd(rewards.Add, 2, "广告点6");
+        game.Dismiss<UseItemView, UseItemViewParam>().ActionCancel!();
+        game.Run(2);
+        Assert.Equal([true, true], rewards);
+        Assert.Equal(1, Loot.Held(10009));
     }
 
     [Fact]

@@ -65,6 +65,31 @@ public sealed class ItemStoreTests : IDisposable
     }
 
     [Fact]
+    public void A_flag_item_exchanged_down_to_nothing_stays_the_item_of_its_flag()
+    {
+        cfg.item.ItemCfg token = ItemHelper.GetItemCfg(Token)!;
+        (token.ExChange, token.ExChangeRadio, token.ExChange2) = (new() { Id = Ingot, Num = 1 }, 1, new() { Id = Ore, Num = 1 });
+        ItemHelper.AddItem(Token, 2);
+        Assert.True(ItemHelper.ExChangeItem(Token, 1) && ItemHelper.ExChangeItem2(Token, 1));
+        Assert.Same(ItemHelper.GetItem(Token), ItemHelper.GetItemByFlag("token"));
+
+        ItemHelper.AddItemByFlag("token", 4);
+        ItemHelper.Init();
+        Assert.Equal((4, 1, 1), (Loot.Held(Token), Loot.Held(Ore), Loot.Held(Ingot)));
+    }
+
+    [Fact]
+    public void A_reload_registers_no_flag_past_the_first_repeated_one()
+    {
+        var table = CfgHelper.GetTables().Item;
+        var repeat = new cfg.item.ItemCfg(Blank.Row) { ID = 4, Flag = ItemFlag.Soul };
+        table.DataList.Insert(table.DataList.FindIndex(row => row.ID == Token), repeat);
+        table.DataMap.Add(repeat.ID, repeat);
+        ItemHelper.Init();
+        Assert.Null(ItemHelper.GetItemByFlag("token"));
+    }
+
+    [Fact]
     public void A_new_item_is_announced_once_it_is_in_its_bag()
     {
         List<int> inBag = [];

@@ -5,6 +5,9 @@ public static class SDKHelper
 {
     private const int AdSkipCard = 10009;
 
+    /// <summary>The ad-skip dialog's one parameter; each offer of the card gives it the card and this request's answers.</summary>
+    private static UseItemViewParam s_UseItemViewParam = new() { Title = "是否使用免广告卡？", Content = "使用后可跳过本次广告直接获得奖励" };
+
     public static void WatchRewardAd(Action<bool>? compeleteAd) => WatchRewardAd(compeleteAd, 0, null);
 
     /// <summary>Calls back at most once, with true when the reward is to be granted. Every placement plays the provider's first video.</summary>
@@ -24,19 +27,17 @@ public static class SDKHelper
             PlayVideo(compeleteAd);
     }
 
-    private static void OfferCard(Item card, Action<bool>? compeleteAd) =>
-        UIManager.Instance.OpenView<UseItemView>(new UseItemViewParam
+    private static void OfferCard(Item card, Action<bool>? compeleteAd)
+    {
+        s_UseItemViewParam.item = card;
+        s_UseItemViewParam.ActionSure = () =>
         {
-            Title = "是否使用免广告卡？",
-            Content = "使用后可跳过本次广告直接获得奖励",
-            item = card,
-            ActionSure = () =>
-            {
-                if (ItemHelper.UseItem(AdSkipCard, 1))
-                    compeleteAd?.Invoke(true);
-            },
-            ActionCancel = () => PlayVideo(compeleteAd),
-        }).Forget();
+            if (ItemHelper.UseItem(AdSkipCard, 1))
+                compeleteAd?.Invoke(true);
+        };
+        s_UseItemViewParam.ActionCancel = () => PlayVideo(compeleteAd);
+        UIManager.Instance.OpenView<UseItemView>(s_UseItemViewParam).Forget();
+    }
 
     private static void PlayVideo(Action<bool>? compeleteAd)
     {

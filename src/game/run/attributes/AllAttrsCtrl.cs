@@ -9,12 +9,15 @@ public sealed class AllAttrsCtrl
     public Dictionary<AttrType, AttrCtrl> AllAttrs { get; } = [];
     public Dictionary<AttrType, cfg.Role.AttrCfg> AllAttrsCfg { get; } = [];
 
-    /// <summary>Builds the store; a second call changes nothing.</summary>
+    private bool _isInit;
+
+    /// <summary>Builds the store from the first list that has rows; later calls change nothing.</summary>
     public void Init(IReadOnlyList<cfg.Role.AttrCfg>? rows)
     {
-        if (AllAttrs.Count > 0)
+        if (rows is not { Count: > 0 } || _isInit)
             return;
-        foreach (var row in rows ?? [])
+        _isInit = true;
+        foreach (var row in rows)
             AddAttrs(row.Key, row);
     }
 

@@ -42,7 +42,7 @@ public sealed partial class CloudGameSaveManager
     private async Task<Download> Fetch(Action<float>? onProgress)
     {
         GetGameSaveInfoResp info = await CloudService.GetGameSaveInfo(StaticHelper.UserId);
-        if (_cloudGameSaveData.progress == HasCopy)
+        if (_progress == HasCopy)
             return Download.NotNeeded;
         if (!info.IsSuccess)
             return Download.Failed;

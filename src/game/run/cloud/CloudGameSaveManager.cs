@@ -3,64 +3,82 @@ namespace Quen;
 /// <summary>The cloud archive: gathers its participants' records for an upload and spreads a download over them.</summary>
 public sealed partial class CloudGameSaveManager : MonoSingleton<CloudGameSaveManager>
 {
-    private const string FileName = "CloudGameSaveData";
     private const int HasCopy = 1;
 
+    private readonly string _filename = "CloudGameSaveData";
     private readonly List<ICloudSave> _cloudSaves = [];
-    private CloudGameSaveData _cloudGameSaveData = new();
+    private readonly List<GameSaveInfo> _List = [];
+    private readonly Queue<Action> _qTask = new();
+    private GameSaveInfo[] _data = [];
+    private readonly CloudGameSaveData _cloudGameSaveData = new();
+
+    /// <summary>1 when this device holds the cloud copy, else 0.</summary>
+    private int _progress;
 
     /// <summary>An upload is running, or its error dialog is open.</summary>
-    private bool _isUploading;
+    private bool _status;
 
-    private int _queuedUploads;
+    /// <summary>The upload request queued last.</summary>
+    private Action? a;
 
     /// <summary>Unix seconds of the last successful upload.</summary>
-    public double SaveTime => _cloudGameSaveData.refrshSaveTime;
+    public double SaveTime { get; private set; }
 
     private static IGameSave Saves => QuenArchitecture.Interface.GetUtility<IGameSave>();
 
-    private bool IsBusy => _isUploading || _isDownloading;
+    private bool IsBusy => _status || _isDownloading;
 
     public override void OnSingletonInit()
     {
         TypeEventSystem.Global.Register<CloudGameSaveEvent>(onUploadGameSave);
         TypeEventSystem.Global.Register<CloudGameSaveRefreshEvent>(GetCloudGameSave);
+        _qTask.Clear();
     }
 
     public void Register(ICloudSave cloudSave) => _cloudSaves.Add(cloudSave);
 
+    /// <summary>An unreadable record counts as none. A damaged save found before now asks for the cloud copy.</summary>
     public void LoadData()
     {
-        _cloudGameSaveData = (Saves.FileExists(FileName) ? Saves.Deserialize<CloudGameSaveData>(FileName) : null)
-            ?? new CloudGameSaveData { refrshSaveTime = TimeUtil.CurrentUnixTime };
-        SaveProgress(_foundDamagedSave ? 0 : _cloudGameSaveData.progress);
+        CloudGameSaveData? stored = Saves.FileExists(_filename) ? Saves.Deserialize<CloudGameSaveData>(_filename) : null;
+        (SaveTime, _progress) = stored is null ? (TimeUtil.CurrentUnixTime, 0) : (stored.refrshSaveTime, stored.progress);
+        if (_foundDamagedSave)
+            _progress = 0;
+        SaveData();
     }
 
-    public void SaveData() => Saves.Serialize(FileName, _cloudGameSaveData);
+    public void SaveData()
+    {
+        _cloudGameSaveData.refrshSaveTime = SaveTime;
+        _cloudGameSaveData.progress = _progress;
+        Saves.Serialize(_filename, _cloudGameSaveData);
+    }
 
     public GameSaveInfo[] GetGameSaveInfos()
     {
-        List<GameSaveInfo> records = [];
-        _cloudSaves.ForEach(participant => participant.UploadCloudGameSave(records));
-        return [.. records];
+        _List.Clear();
+        _cloudSaves.ForEach(participant => participant.UploadCloudGameSave(_List));
+        _data = [.. _List];
+        return _data;
     }
 
     /// <summary>True on success. While a download is unsettled the local records must not leave, so the upload is queued instead.</summary>
     public async Task<bool> UploadGameSave()
     {
-        _isUploading = !_isDownloading;
         if (_isDownloading)
         {
-            _queuedUploads++;
+            Enqueue();
             return false;
         }
 
+        _status = true;
         StaticHelper.ShowBlock(true, canAutoHide: false);
         ResponseBase reply = await CloudService.UploadGameSave(StaticHelper.UserId, GetGameSaveInfos(), HasCopy);
         if (reply.IsSuccess)
             await FinishUpload();
         else
-            OfferRetry($"{reply.errorCode}:{reply.errorMessage}", () => UploadGameSave().Forget(), () => _isUploading = false);
+            OfferRetry($"{reply.errorCode}:{reply.errorMessage}", RetryUpload, () => _status = false);
+
         StaticHelper.ShowBlock(false, canAutoHide: true);
         return reply.IsSuccess;
     }
@@ -75,7 +93,7 @@ public sealed partial class CloudGameSaveManager : MonoSingleton<CloudGameSaveMa
 
     public Task RefreshSaveTime()
     {
-        _cloudGameSaveData.refrshSaveTime = TimeUtil.CurrentUnixTime;
+        SaveTime = TimeUtil.CurrentUnixTime;
         SaveData();
         return Task.CompletedTask;
     }
@@ -83,7 +101,7 @@ public sealed partial class CloudGameSaveManager : MonoSingleton<CloudGameSaveMa
     /// <summary>Shaped as an observer of an item's count: any change starts an upload unless one is running.</summary>
     public void LinYuChangeValue(int value)
     {
-        if (!_isUploading)
+        if (!_status)
             UploadGameSave().Forget();
     }
 
@@ -92,32 +110,45 @@ public sealed partial class CloudGameSaveManager : MonoSingleton<CloudGameSaveMa
         if (!request.bUpLoad)
             CheckCanCloudSaveData().Forget();
         else if (IsBusy)
-            _queuedUploads++;
+            Enqueue();
         else
             UploadGameSave().Forget();
+    }
+
+    /// <summary>Answering the error dialog ends the failed upload's busy state; a retry that must wait for a download is queued.</summary>
+    private void RetryUpload()
+    {
+        _status = false;
+        UploadGameSave().Forget();
+    }
+
+    private void Enqueue()
+    {
+        a = () => UploadGameSave().Forget();
+        _qTask.Enqueue(a);
     }
 
     private async Task FinishUpload()
     {
         await RefreshSaveTime();
         UIManager.Instance.ShowToast("上传云存档成功");
+        // A download that started meanwhile decides whether this device holds the copy.
         if (!_isDownloading)
             SaveProgress(HasCopy);
-        _isUploading = false;
+        _status = false;
         RunQueuedUpload();
     }
 
+    /// <summary>One queued request per settled transfer; each that succeeds starts the next.</summary>
     private void RunQueuedUpload()
     {
-        if (_queuedUploads == 0 || IsBusy)
-            return;
-        _queuedUploads--;
-        UploadGameSave().Forget();
+        if (!IsBusy && _qTask.TryDequeue(out Action? queued))
+            queued();
     }
 
     private void SaveProgress(int progress)
     {
-        _cloudGameSaveData.progress = progress;
+        _progress = progress;
         SaveData();
     }
 

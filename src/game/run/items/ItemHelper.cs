@@ -31,7 +31,7 @@ public static partial class ItemHelper
     public static void AfterLoadData()
     {
         foreach (var (id, num) in s_itemSaveData.Data.ToList())
-            CreateItem(id, num);
+            AddItemFromInit(id, num);
         InitCfg();
         s_itemSaveData.IsHasCloudSaveAndInitEnd = true;
         TypeEventSystem.Global.Send<ItemHelperRefreshEvent>();
@@ -40,12 +40,13 @@ public static partial class ItemHelper
     /// <summary>Gives every flag its item, up to the first flag that the table repeats.</summary>
     public static void InitCfg()
     {
+        // The observers are carried over from the items that the flags named before; no flag keeps an item of an earlier load.
         Dictionary<string, Item> previous = new(s_flagItemDict);
-        HashSet<string> flags = [];
+        s_flagItemDict.Clear();
         foreach (ItemCfg row in CfgHelper.GetTables().Item.DataList.Where(HasFlag))
         {
             Item item = GetItem(row.ID) ?? AddItem(row.ID, 0, isSave: true)!;
-            if (!flags.Add(row.Flag))
+            if (s_flagItemDict.ContainsKey(row.Flag))
                 break;
             if (item is ItemHasEvent observed && previous.GetValueOrDefault(row.Flag) is ItemHasEvent predecessor)
                 observed.TakeObserversOf(predecessor);
@@ -108,7 +109,7 @@ public static partial class ItemHelper
             return;
         }
 
-        s_allBag.GetValueOrDefault(item.Cfg.BagType)?.Remove(item);
+        RemoveFormBag(item.Cfg.BagType, item);
         s_itemDict.Remove(item.ID);
         s_itemSaveData.RemoveData(item.ID, isSave);
         item.OnRecover();
@@ -123,22 +124,31 @@ public static partial class ItemHelper
         s_itemSaveData.SaveData();
     }
 
-    private static Item? CreateItem(int id, int num)
-    {
-        if (GetItemCfg(id) is not { } row)
-            return null;
-        Item item = HasFlag(row) ? ObjectPoolManager.Instance.Spawn<ItemHasEvent>() : ObjectPoolManager.Instance.Spawn<Item>();
-        s_itemDict[id] = item;
-        if (row.BagType > 0)
-        {
-            s_allBag.TryAdd(row.BagType, []);
-            s_allBag[row.BagType].Add(item);
-        }
+    /// <summary>An entry of the save file whose row is gone stays in the record and gives no item.</summary>
+    private static void AddItemFromInit(int id, int num) => CreateItem(id, num);
 
+    private static Item? CreateItem(int id, int num) => GetItemCfg(id) is { } row ? CreateItemByCfg(row, num) : null;
+
+    private static Item CreateItemByCfg(ItemCfg row, int num)
+    {
+        Item item = HasFlag(row) ? ObjectPoolManager.Instance.Spawn<ItemHasEvent>() : ObjectPoolManager.Instance.Spawn<Item>();
+        s_itemDict[row.ID] = item;
+        AddToBag(row.BagType, item);
         // Last, because it announces the count, and whoever listens looks into the bags.
         item.Init(row, num);
         return item;
     }
+
+    /// <summary>Only bag types above 0 have lists.</summary>
+    private static void AddToBag(int bagType, Item item)
+    {
+        if (bagType <= 0)
+            return;
+        s_allBag.TryAdd(bagType, []);
+        s_allBag[bagType].Add(item);
+    }
+
+    private static void RemoveFormBag(int bagType, Item item) => s_allBag.GetValueOrDefault(bagType)?.Remove(item);
 
     private static void Change(Item item, int num, bool isSave)
     {

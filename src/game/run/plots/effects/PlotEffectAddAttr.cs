@@ -3,17 +3,21 @@ namespace Quen;
 /// <summary>Adds attributes, with what the talents put on top.</summary>
 public class PlotEffectAddAttr : ShownPlotEffect
 {
-    protected sealed override void Apply(cfg.Plot.PlotEffectDefine row, IRunScreen screen)
+    /// <summary>The bonuses of the row being applied.</summary>
+    public List<cfg.Role.AddAttr> AddAttrs = [];
+
+    public virtual void SetAddAttrs(PlotEffectInput input) => AddAttrs = input.cfg.AddAttrs;
+
+    protected sealed override void Apply(PlotEffectInput input, IRunScreen screen)
     {
-        foreach (cfg.Role.AddAttr bonus in BonusesOf(row))
+        SetAddAttrs(input);
+        foreach (cfg.Role.AddAttr bonus in AddAttrs)
         {
             int amount = bonus.Value + TalentExtra(bonus);
             Character.AllAttrsCtrl.AddValue(bonus.Type, amount, AttrSource.Origin);
             screen.AddNeedShowInfo(new EffectNotice(StaticHelper.GetAttrNameByType(bonus.Type), amount));
         }
     }
-
-    protected virtual List<cfg.Role.AddAttr> BonusesOf(cfg.Plot.PlotEffectDefine row) => row.AddAttrs;
 
     /// <summary>Never negative: it raises a gain and softens a loss.</summary>
     private static int TalentExtra(cfg.Role.AddAttr bonus) => bonus.Value switch

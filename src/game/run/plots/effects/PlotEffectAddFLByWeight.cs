@@ -1,7 +1,7 @@
 namespace Quen;
 
 /// <summary>Gives a talisman.</summary>
-public sealed class PlotEffectAddFLByWeight : PlotEffectAddItem
+public sealed class PlotEffectAddFLByWeight : PlotEffectAddZFByWeight
 {
-    protected override AllAttrsCtrl GetAttrsCtrl() => Game.GetModel<FuLuModel>().AttrsCtrl;
+    public override AllAttrsCtrl GetAttrsCtrl() => Game.GetModel<FuLuModel>().AttrsCtrl;
 }

@@ -1,9 +1,9 @@
 namespace Quen;
 
 /// <summary>Gives a technique, drawing among those not yet carried.</summary>
-public sealed class PlotEffectAddGFByWeight : PlotEffectAddItem
+public sealed class PlotEffectAddGFByWeight : PlotEffectAddZFByWeight
 {
-    protected override AllAttrsCtrl GetAttrsCtrl() => Game.GetModel<TreasureModel>().AttrsCtrl;
+    public override void SetItemList(PlotEffectInput input) => _itemList = WithoutCarriedTechniques(input.cfg.Para);
 
-    protected override List<int> CandidatesOf(List<int> listed) => WithoutCarriedTechniques(listed);
+    public override AllAttrsCtrl GetAttrsCtrl() => Game.GetModel<TreasureModel>().AttrsCtrl;
 }

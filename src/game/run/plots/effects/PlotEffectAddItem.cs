@@ -3,17 +3,20 @@ namespace Quen;
 /// <summary>Gives one of the listed items, drawn by quality; the first listed when no candidate has the drawn quality.</summary>
 public class PlotEffectAddItem : ShownPlotEffect
 {
-    /// <summary>The equipment store whose luck raises the chance of the top quality, if there is one.</summary>
-    protected virtual AllAttrsCtrl? GetAttrsCtrl() => null;
+    protected List<cfg.RewardWeight> _dropWeight = [];
+    protected List<int> _itemList = [];
 
-    protected virtual List<int> CandidatesOf(List<int> listed) => listed;
+    public virtual void SetItemList(PlotEffectInput input) => _itemList = input.cfg.Para;
 
-    protected sealed override void Apply(cfg.Plot.PlotEffectDefine row, IRunScreen screen)
+    public virtual void SetDropWeight(PlotEffectInput input) => _dropWeight = input.cfg.RewardWeights;
+
+    protected sealed override void Apply(PlotEffectInput input, IRunScreen screen)
     {
-        if (row.Para is not [var fallback, ..])
+        if (input.cfg.Para is not [var fallback, ..])
             return;
-        int luck = GetAttrsCtrl()?.GetFinalAttrValue(cfg.Role.AttrType.SuperAddP) ?? 0;
-        int id = DrawByQuality(CandidatesOf(row.Para), StaticHelper.ChangeRewardWeight(row.RewardWeights, cfg.TypeQuality.SS, luck)) ?? fallback;
+        SetDropWeight(input);
+        SetItemList(input);
+        int id = DrawByQuality(_itemList, _dropWeight) ?? fallback;
         Give(ItemHelper.GetItemCfg(id), screen, "has wrong ID");
     }
 }

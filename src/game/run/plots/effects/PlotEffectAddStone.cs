@@ -3,11 +3,11 @@ namespace Quen;
 /// <summary>Adds spirit stones: a fixed amount, or one drawn from a range.</summary>
 public sealed class PlotEffectAddStone : ShownPlotEffect
 {
-    protected override void Apply(cfg.Plot.PlotEffectDefine row, IRunScreen screen)
+    protected override void Apply(PlotEffectInput input, IRunScreen screen)
     {
-        if (row.Para is not [var amount, ..])
+        if (input.cfg.Para is not [var amount, ..])
             return;
-        if (row.Para is [var min, var max])
+        if (input.cfg.Para is [var min, var max])
         {
             amount = Rng.Range(min, max);
             Story.PlotEffectAddStr(PlotManager.PlotEffectStoneToStr(amount));

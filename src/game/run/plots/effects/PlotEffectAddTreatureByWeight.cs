@@ -1,15 +1,18 @@
 namespace Quen;
 
 /// <summary>Gives a listed technique that is not yet carried, drawn among the qualities still to be had.</summary>
-public sealed class PlotEffectAddTreatureByWeight : PlotEffectAddTreature
+public sealed class PlotEffectAddTreatureByWeight : ShownPlotEffect
 {
-    protected override int? Draw(cfg.Plot.PlotEffectDefine row)
+    protected override void Apply(PlotEffectInput input, IRunScreen screen)
     {
-        List<int> candidates = WithoutCarriedTechniques(row.Para);
-        return DrawByQuality(candidates, row.RewardWeights.ConvertAll(weight => new cfg.RewardWeight
+        List<int> candidates = WithoutCarriedTechniques(input.cfg.Para);
+        if (candidates.Count == 0)
+            return;
+        List<cfg.RewardWeight> weights = input.cfg.RewardWeights.ConvertAll(weight => new cfg.RewardWeight
         {
             Type = weight.Type,
             Value = StaticHelper.GetItemQualityCount(candidates, weight.Type) > 0 ? weight.Value : 0,
-        }));
+        });
+        GiveTechnique(DrawByQuality(candidates, weights), screen);
     }
 }

@@ -3,9 +3,9 @@ namespace Quen;
 /// <summary>Moves the character to a realm.</summary>
 public sealed class PlotEffectSetPeriod : ShownPlotEffect
 {
-    protected override void Apply(cfg.Plot.PlotEffectDefine row, IRunScreen screen)
+    protected override void Apply(PlotEffectInput input, IRunScreen screen)
     {
-        if (row.Para is [var period, ..])
+        if (input.cfg.Para is [var period, ..])
             Character.PromotionCtrl.SetPeriod(period, isUpdateAttr: true);
     }
 }
