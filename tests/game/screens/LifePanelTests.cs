@@ -32,6 +32,29 @@ public sealed class LifePanelTests : IDisposable
         Assert.Equal(stages[1].ImmortalAnimation, screen.Pet.AnimationName);
     }
 
+    [Fact]
+    public void Effect_texts_wait_behind_a_dialog_and_then_float_one_by_one_in_their_order()
+    {
+        Begin(immortalType: 1);
+        MainView screen = TestGame.Open<MainView>()!;
+        _game.Run(2);
+        UIManager.Instance.OpenView<CommonView>(new CommonViewParam { content = "一封信" }).Forget();
+        _game.WaitFor<CommonView>();
+        screen.AddNeedShowInfo(new EffectNotice("灵石", 5));
+        screen.AddNeedShowInfo(new EffectNotice("智慧", -2));
+        _game.Run(1);
+        Assert.DoesNotContain(Toasts(), toast => toast.Contains("灵石", StringComparison.Ordinal));
+
+        UIManager.Instance.CloseView<CommonView>();
+        _game.RunUntil(() => Toasts().Contains("<color=#44B861>灵石 +5</color>"), seconds: 0.35f);
+        Assert.DoesNotContain(Toasts(), toast => toast.Contains("智慧", StringComparison.Ordinal));
+        _game.Run(0.32f);
+        Assert.Contains("<color=#E73939>智慧 -2</color>", Toasts());
+    }
+
+    private static string[] Toasts() =>
+        [.. UIManager.Instance.SafeAreaRT.Find(UISetting.Instance.toastAssetKey)!.Children.Select(toast => toast.GetInChildren<Label>()!.Text)];
+
     private MainViewController Begin(int immortalType)
     {
         Character.ResetValue();

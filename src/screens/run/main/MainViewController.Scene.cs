@@ -79,8 +79,10 @@ public sealed partial class MainViewController
 
     private Node Companions() =>
         Kit.Column(40,
-            Kit.Text(out textAchieve, Theme.SmallText, Theme.Ink).Tall(48).Attach(new Button(), out buttonAchieve)
-                .Set<Label>(label => (label.OutlineColor, label.OutlineWidth) = (Theme.Paper, 4)),
+            // The title is a line of text; its button reaches past it, to a finger's height.
+            Kit.Text(out textAchieve, Theme.SmallText, Theme.Ink).Tall(48)
+                .Set<Label>(label => (label.OutlineColor, label.OutlineWidth) = (Theme.Paper, 4))
+                .With(new Node("buttonAchieve").Fill(0, -20, 0, -20).Attach(new Button { Feedback = false }, out buttonAchieve)),
             Kit.Picture("Kit/main_round").Attach(new Button(), out buttonFemaleLead)
                 .With(Kit.Icon(out imgFemaleLead, 104), Kit.Caption("道侣").Pin(Align.Bottom, 0, -40).Sized(120, 40)),
             Kit.Picture("Kit/main_round").Attach(new Button(), out godButton)
