@@ -30,7 +30,53 @@ internal static partial class Showcase
                 .MaxBy(id => CfgHelper.GetTables().Talent.GetOrDefault(id)?.AttrDesc.Length ?? 0);
             return new ImmortalSelectTalentViewParam { immortalCfg = stage, talentID = talent };
         }).Forget()),
+        new("BattleView.Series", () => OpenUncovered<BattleView>(() =>
+        {
+            EnterRealm(period: 103);
+            return new BattleViewParam
+            {
+                result = BattleSystem.Win, isMulti = true,
+                wuliEnemyHurt = 960, fashuEnemyHurt = 540, teshuEnemyHurt = 288, teshuType = (int)cfg.Role.AttrType.Huo,
+                realWuliHurt = 1429, realFashuHurt = 880, realTeshuHurt = 612, realfinalHurt = 2921, realwuliHDDerate = 40, realfashuHDDerate = 22,
+            };
+        }).Forget()),
+        new("BattleStepView.Round", () => OpenUncovered<BattleStepView>(() =>
+        {
+            EnterRealm(period: 102);
+            return new BattleStepViewParam
+            {
+                data = new BattleData
+                {
+                    wuliEnemyHurt = 120, fashuEnemyHurt = 60, teshuEnemyHurt = 40, teshuType = (int)cfg.Role.AttrType.Lei, teshuRadio = 0.1f,
+                    realWuliHurt = 74, realFashuHurt = 41, realTeshuHurt = 33, realFinalHurt = 131, realwuliHDDerate = 12, realfashuHDDerate = 6,
+                },
+            };
+        }).Forget()),
+        new("RobSureView.Realms", () => OpenUncovered<RobSureView>(() =>
+        {
+            EnterRealm(period: 102);
+            return new RobSureViewParam();
+        }).Forget()),
+        new("SelectDiffView.Clear", () => OpenSeasoned<SelectDiffView>(() => null, _ => UIManager.Instance.CloseView<PushGiftView>()).Forget()),
+        new("QuickRepetitionView.Clear", () => OpenSeasoned<QuickRepetitionView>(() => new QuickRepetitionViewParam(), _ => UIManager.Instance.CloseView<PushGiftView>()).Forget()),
+        new("CharacterSelectView.Clear", () => OpenSeasoned<CharacterSelectView>(() => null, _ => UIManager.Instance.CloseView<PushGiftView>()).Forget()),
+        new("ImmortalSelectView.Clear", () => OpenSeasoned<ImmortalSelectView>(() => null, _ => UIManager.Instance.CloseView<PushGiftView>()).Forget()),
     ];
+
+    /// <summary>Opens a screen once the titles that setting up its life has earned are out of the way.</summary>
+    private static async Task OpenUncovered<T>(Func<UIViewParam?> param) where T : UIView
+    {
+        QuenGame.Launch();
+        await Wait.Until(() => UIManager.Instance.GetSingletonView<VitalSpiritView>() != null);
+        UIViewParam? shown = param();
+        await Wait.Seconds(0.5f);
+        while (UIManager.Instance.GetSingletonView<ActiveAchieveView>() != null)
+        {
+            UIManager.Instance.CloseView<ActiveAchieveView>();
+            await Wait.Frames(2);
+        }
+        await UIManager.Instance.OpenView<T>(shown);
+    }
 
     private static async Task ShowLifeThen(Action<MainViewController> tap)
     {
