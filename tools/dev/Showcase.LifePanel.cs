@@ -61,7 +61,42 @@ internal static partial class Showcase
         new("QuickRepetitionView.Clear", () => OpenSeasoned<QuickRepetitionView>(() => new QuickRepetitionViewParam(), _ => UIManager.Instance.CloseView<PushGiftView>()).Forget()),
         new("CharacterSelectView.Clear", () => OpenSeasoned<CharacterSelectView>(() => null, _ => UIManager.Instance.CloseView<PushGiftView>()).Forget()),
         new("ImmortalSelectView.Clear", () => OpenSeasoned<ImmortalSelectView>(() => null, _ => UIManager.Instance.CloseView<PushGiftView>()).Forget()),
+        new("MainView.Mystery", () => ShowMysteryLife().Forget()),
+        new("ImmortalDetailView.Fox", () => OpenInLife<ImmortalDetailView>(() =>
+        {
+            QuenArchitecture.Interface.GetSystem<ImmortalSystem>().ConfirmImmortalType(2);
+            return null;
+        }).Forget()),
+        new("ImmortalSelectTalentView.Fox", () => OpenInLife<ImmortalSelectTalentView>(() =>
+        {
+            var path = QuenArchitecture.Interface.GetSystem<ImmortalSystem>();
+            path.ConfirmImmortalType(2);
+            cfg.Immortal.ImmortalCfg stage = path.immortalCfgs[2][0];
+            return new ImmortalSelectTalentViewParam { immortalCfg = stage, talentID = stage.AddTal[0] };
+        }).Forget()),
     ];
+
+    /// <summary>A floor of the mystery realm a few steps in: no technique, formation or talisman dungeon, and no difficulty badge.</summary>
+    private static async Task ShowMysteryLife()
+    {
+        SilenceMissingSounds();
+        QuenGame.Launch();
+        await Wait.Until(() => UIManager.Instance.GetSingletonView<VitalSpiritView>() != null);
+        GlobalUserData hero = UserDataManager.Character;
+        UIManager.Instance.CloseView<VitalSpiritView>();
+        PlotManager.Instance.SetPlotType(PlotManager.PLOTTYPE.PlotType2);
+        UserDataManager.Instance.idCharacter = StaticHelper.ruleCharacterID;
+        hero.PromotionCtrl.SetBirthPeriod(CfgHelper.GetTables().Character[StaticHelper.ruleCharacterID].BindInitPeriod, true);
+        QuenArchitecture.Interface.GetSystem<ImmortalSystem>().ConfirmImmortalType(2);
+        PlotManager.Instance.ResetValue();
+        MainView screen = (await UIManager.Instance.OpenView<MainView>(new MainViewParam { IsCache = false }))!;
+        for (int step = 0; step < 3 && !screen.IsLifeOver; step++)
+        {
+            await Wait.Seconds(0.4f);
+            if (UIManager.Instance.GetTopView() == screen)
+                screen.OnButtonBGMaskClick();
+        }
+    }
 
     /// <summary>Opens a screen once the titles that setting up its life has earned are out of the way.</summary>
     private static async Task OpenUncovered<T>(Func<UIViewParam?> param) where T : UIView
