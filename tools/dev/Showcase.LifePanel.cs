@@ -90,11 +90,13 @@ internal static partial class Showcase
         QuenArchitecture.Interface.GetSystem<ImmortalSystem>().ConfirmImmortalType(2);
         PlotManager.Instance.ResetValue();
         MainView screen = (await UIManager.Instance.OpenView<MainView>(new MainViewParam { IsCache = false }))!;
-        for (int step = 0; step < 3 && !screen.IsLifeOver; step++)
+        for (int step = 0; step < 4 && !screen.IsLifeOver; step++)
         {
             await Wait.Seconds(0.4f);
             if (UIManager.Instance.GetTopView() == screen)
                 screen.OnButtonBGMaskClick();
+            else
+                UIManager.Instance.GetSingletonView<ImmortalSelectTalentView>()?.OnSelectTalentClick();
         }
     }
 

@@ -24,6 +24,10 @@ public sealed class LifePanelTests : IDisposable
         Character.LifeCurr = stages[1].Years;
         _game.Run(0.2f);
         Assert.Equal(stages[0].ImmortalAnimation, screen.Pet.AnimationName);
+        // Beside the hero, within the scene, and not at its top edge.
+        Vector2 pet = Screen.FromWorld(screen.Pet.Node.ToWorld(Vector3.Zero));
+        Assert.InRange(pet.Y, Screen.Height - MainViewController.SceneHeight + 100, Screen.Height - 200);
+        Assert.InRange(pet.X, 200, Screen.Width / 2);
 
         var offer = (ImmortalSelectTalentViewController)_game.WaitFor<ImmortalSelectTalentView>().Controller;
         _game.Tap(offer.selectTalentButton);

@@ -8,6 +8,9 @@ public sealed partial class MainViewController
     /// <summary>Where the hero stands in the scene, before a realm's own offset.</summary>
     public static readonly Vector2 HeroPlace = new(0, -170);
 
+    /// <summary>Where the pet stands beside the hero, before a stage's own offset.</summary>
+    public static readonly Vector2 PetPlace = new(-230, -160);
+
     public Node kFarObj = null!, kNearObj = null!, kFreeSkeletonRect = null!, kRuleSkeletonRect = null!, kSkeletonRect = null!;
     public Figure kSkeletonFreeGraphic = null!, kSkeletonRuleGraphic = null!, kSkeletonGraphic = null!;
     public Figure SkeletonWenMap = null!, SkeletonWuMap = null!, mysterySkeletonGraphic = null!;
@@ -41,7 +44,7 @@ public sealed partial class MainViewController
             Kit.Figure(out kSkeletonPromotion, "Effects/PromotionGlow", 420, 420).At(0, -60).Hidden(),
             Kit.Figure(out kSkeletonFreeGraphic, "Heroes/Xian", 360, 480).Out(out kFreeSkeletonRect).At(HeroPlace.X, HeroPlace.Y),
             Kit.Figure(out kSkeletonRuleGraphic, "Heroes/Mo", 360, 480).Out(out kRuleSkeletonRect).At(HeroPlace.X, HeroPlace.Y).Hidden(),
-            Kit.Figure(out Pet, null, 200, 200).Named("Pet").At(-230, -160).Hidden(),
+            Kit.Figure(out Pet, null, 200, 200).Named("Pet").At(PetPlace.X, PetPlace.Y).Hidden(),
             Kit.Figure(out kSkeletonHurt, "Effects/Hurt", 480, 480).Hidden(),
             Kit.Figure(out kNewSkeletonHurt, "Effects/HurtBig", 560, 560).Hidden(),
             Kit.Figure(out SkeletonFulu, "Effects/Fulu", 520, 520).At(0, -60).Hidden(),
