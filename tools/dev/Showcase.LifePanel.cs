@@ -62,6 +62,7 @@ internal static partial class Showcase
         new("CharacterSelectView.Clear", () => OpenSeasoned<CharacterSelectView>(() => null, _ => UIManager.Instance.CloseView<PushGiftView>()).Forget()),
         new("ImmortalSelectView.Clear", () => OpenSeasoned<ImmortalSelectView>(() => null, _ => UIManager.Instance.CloseView<PushGiftView>()).Forget()),
         new("MainView.Mystery", () => ShowMysteryLife().Forget()),
+        new("MainView.GrownPet", () => ShowGrownPet().Forget()),
         new("ImmortalDetailView.Fox", () => OpenInLife<ImmortalDetailView>(() =>
         {
             QuenArchitecture.Interface.GetSystem<ImmortalSystem>().ConfirmImmortalType(2);
@@ -75,6 +76,17 @@ internal static partial class Showcase
             return new ImmortalSelectTalentViewParam { immortalCfg = stage, talentID = stage.AddTal[0] };
         }).Forget()),
     ];
+
+    /// <summary>A life whose pet has reached its last stage, the largest figure it takes.</summary>
+    private static async Task ShowGrownPet()
+    {
+        MainView screen = await StartLife();
+        await Wait.Seconds(0.5f);
+        var path = QuenArchitecture.Interface.GetSystem<ImmortalSystem>();
+        foreach (cfg.Immortal.ImmortalCfg stage in path.immortalCfgs[1])
+            path.AddTalentToUserDataManager(stage.AddTal[0]);
+        screen.ShowPetAnimation();
+    }
 
     /// <summary>A floor of the mystery realm a few steps in: no technique, formation or talisman dungeon, and no difficulty badge.</summary>
     private static async Task ShowMysteryLife()

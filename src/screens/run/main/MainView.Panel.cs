@@ -287,6 +287,6 @@ public sealed partial class MainView
         // A stage's position shifts the pet from its place beside the hero; taken as it stands, a stage without one
         // would put the pet at the top edge of the screen, out of sight.
         controller.Pet.Node.AnchoredPosition = MainViewController.PetPlace + new Vector2(stage.LocalPos.X, stage.LocalPos.Y);
-        controller.Pet.Node.LocalScale = stage.LocalScale;
+        controller.Pet.Node.LocalScale = stage.LocalScale * MainViewController.PetScale;
     }
 }

@@ -11,6 +11,9 @@ public sealed partial class MainViewController
     /// <summary>Where the pet stands beside the hero, before a stage's own offset.</summary>
     public static readonly Vector2 PetPlace = new(-230, -160);
 
+    /// <summary>The scale of the pet in the scene, before a stage's own; a grown pet would reach across the hero at full size.</summary>
+    public const float PetScale = 0.8f;
+
     public Node kFarObj = null!, kNearObj = null!, kFreeSkeletonRect = null!, kRuleSkeletonRect = null!, kSkeletonRect = null!;
     public Figure kSkeletonFreeGraphic = null!, kSkeletonRuleGraphic = null!, kSkeletonGraphic = null!;
     public Figure SkeletonWenMap = null!, SkeletonWuMap = null!, mysterySkeletonGraphic = null!;
