@@ -63,6 +63,16 @@ internal static partial class Showcase
         new("ImmortalSelectView.Clear", () => OpenSeasoned<ImmortalSelectView>(() => null, _ => UIManager.Instance.CloseView<PushGiftView>()).Forget()),
         new("MainView.Mystery", () => ShowMysteryLife().Forget()),
         new("MainView.GrownPet", () => ShowGrownPet().Forget()),
+        new("MainView.Dungeons", () => ShowLifeThen(screen =>
+        {
+            // Each button as its status draws it: the technique dungeon running, the formations all passed, the tribulation open.
+            screen.GFFuben.UpdateState(FuBenStatus.ING);
+            screen.ZFFuben.UpdateState(FuBenStatus.PASSALL);
+            screen.FLFuben.UpdateState(FuBenStatus.CANENTER);
+            screen.DJFuben.UpdateState(FuBenStatus.CANENTER);
+            screen.kSkeletonPromotion.Node.Active = true;
+            screen.kSkeletonPromotion.PlayFirst(loop: true);
+        }).Forget()),
         new("ImmortalDetailView.Fox", () => OpenInLife<ImmortalDetailView>(() =>
         {
             QuenArchitecture.Interface.GetSystem<ImmortalSystem>().ConfirmImmortalType(2);
