@@ -63,6 +63,7 @@ internal static partial class Showcase
         new("ImmortalSelectView.Clear", () => OpenSeasoned<ImmortalSelectView>(() => null, _ => UIManager.Instance.CloseView<PushGiftView>()).Forget()),
         new("MainView.Mystery", () => ShowMysteryLife().Forget()),
         new("MainView.GrownPet", () => ShowGrownPet().Forget()),
+        new("MainView.Round", () => ShowRound().Forget()),
         new("MainView.Dungeons", () => ShowLifeThen(screen =>
         {
             // Each button as its status draws it: the technique dungeon running, the formations all passed, the tribulation open.
@@ -86,6 +87,18 @@ internal static partial class Showcase
             return new ImmortalSelectTalentViewParam { immortalCfg = stage, talentID = stage.AddTal[0] };
         }).Forget()),
     ];
+
+    /// <summary>Three rounds into a battle series, the third one's hurt effect on the hero.</summary>
+    private static async Task ShowRound()
+    {
+        await ShowBattle();
+        await Wait.Seconds(0.5f);
+        UIManager.Instance.GetSingletonView<ImmortalSelectTalentView>()?.OnSelectTalentClick();
+        await Wait.Seconds(0.5f);
+        MainView screen = UIManager.Instance.GetSingletonView<MainView>()!;
+        screen.ShowBattleHurtEffect(false, true, cfg.HurtType.Wuli, new BattleData { realFinalHurt = 7 }, () => { });
+        await Wait.Seconds(0.25f);
+    }
 
     /// <summary>A life whose pet has reached its last stage, the largest figure it takes.</summary>
     private static async Task ShowGrownPet()

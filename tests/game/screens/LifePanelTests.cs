@@ -56,6 +56,18 @@ public sealed class LifePanelTests : IDisposable
         Assert.Contains("<color=#E73939>智慧 -2</color>", Toasts());
     }
 
+    [Fact]
+    public void A_round_strikes_the_hero_where_he_stands()
+    {
+        MainViewController screen = Begin(immortalType: 1);
+        TestGame.Open<MainView>()!.ShowBattleHurtEffect(false, true, cfg.HurtType.Wuli, new BattleData(), () => { });
+        _game.Step();
+        Assert.True(screen.kSkeletonHurt.Node.Active);
+        Vector2 hero = Screen.FromWorld(screen.kSkeletonRect.ToWorld(Vector3.Zero));
+        Vector2 hit = Screen.FromWorld(screen.kSkeletonHurt.Node.ToWorld(Vector3.Zero));
+        Assert.InRange(Vector2.Distance(hero, hit), 0, 100);
+    }
+
     private static string[] Toasts() =>
         [.. UIManager.Instance.SafeAreaRT.Find(UISetting.Instance.toastAssetKey)!.Children.Select(toast => toast.GetInChildren<Label>()!.Text)];
 
