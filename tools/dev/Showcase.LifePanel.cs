@@ -64,6 +64,17 @@ internal static partial class Showcase
         new("MainView.Mystery", () => ShowMysteryLife().Forget()),
         new("MainView.GrownPet", () => ShowGrownPet().Forget()),
         new("MainView.Round", () => ShowRound().Forget()),
+        new("FinishView.Tip", () => ShowFinishTip().Forget()),
+        new("FinishView.RealmFailed", () => OpenInLife<FinishView>(() =>
+        {
+            PlotManager.Instance.SetPlotType(PlotManager.PLOTTYPE.PlotType2);
+            return new FinishViewParam { finishViewParam = [false, false] };
+        }).Forget()),
+        new("FinishView.RealmPassed", () => OpenInLife<FinishView>(() =>
+        {
+            PlotManager.Instance.SetPlotType(PlotManager.PLOTTYPE.PlotType2);
+            return new FinishViewParam { finishViewParam = [true] };
+        }).Forget()),
         new("MainView.Dungeons", () => ShowLifeThen(screen =>
         {
             // Each button as its status draws it: the technique dungeon running, the formations all passed, the tribulation open.
@@ -87,6 +98,15 @@ internal static partial class Showcase
             return new ImmortalSelectTalentViewParam { immortalCfg = stage, talentID = stage.AddTal[0] };
         }).Forget()),
     ];
+
+    /// <summary>The tooltip of one of the goods, where a tap on it opens it.</summary>
+    private static async Task ShowFinishTip()
+    {
+        await OpenInLife<FinishView>(() => new FinishViewParam { finishViewParam = [false, true] });
+        await Wait.Seconds(0.5f);
+        int first = UserDataManager.Character.Vec2Goods[0].ID;
+        await UIManager.Instance.OpenView<CommonItemTipView>(new CommonItemTipViewParam { ItemId = first, pos = new Vector3(0, -357, 0) });
+    }
 
     /// <summary>Three rounds into a battle series, the third one's hurt effect on the hero.</summary>
     private static async Task ShowRound()
