@@ -75,6 +75,7 @@ internal static partial class Showcase
             PlotManager.Instance.SetPlotType(PlotManager.PLOTTYPE.PlotType2);
             return new FinishViewParam { finishViewParam = [true] };
         }).Forget()),
+        new("MainView.Talisman", () => ShowTalisman().Forget()),
         new("MainView.Dungeons", () => ShowLifeThen(screen =>
         {
             // Each button as its status draws it: the technique dungeon running, the formations all passed, the tribulation open.
@@ -106,6 +107,14 @@ internal static partial class Showcase
         await Wait.Seconds(0.5f);
         int first = UserDataManager.Character.Vec2Goods[0].ID;
         await UIManager.Instance.OpenView<CommonItemTipView>(new CommonItemTipViewParam { ItemId = first, pos = new Vector3(0, -357, 0) });
+    }
+
+    /// <summary>The talisman's effect at the start of a battle, caught at its brightest when the picture is taken.</summary>
+    private static async Task ShowTalisman()
+    {
+        await ShowLife(years: 3, withKit: false);
+        await Wait.Until(() => Clock.Time >= 1.9f);
+        UIManager.Instance.GetSingletonView<MainView>()!.PlayFuluEff();
     }
 
     /// <summary>Three rounds into a battle series, the third one's hurt effect on the hero.</summary>
