@@ -33,6 +33,7 @@ internal static partial class Showcase
         .. WelkinScreens(),
         .. Choices(),
         .. Life(),
+        .. LifePanel(),
         .. TalentScreens(),
         .. ArtifactScreens(),
         .. GiftScreens(),

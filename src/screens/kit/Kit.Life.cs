@@ -16,7 +16,8 @@ public static partial class Kit
                 .With(Icon(out Image icon, 120)),
             Figure(out Figure marker, "Effects/FubenMarker", 150, 150).Hidden(),
             Caption(caption).Pin(Align.Bottom, 0, -4).Sized(140, 40),
-            Picture("Kit/main_lock").Attach(new Button(), out lockButton).Named("ObjFunBenLock").Hidden(),
+            // A locked dungeon explains itself on a tap anywhere on it.
+            new Node("ObjFunBenLock", Picture("Kit/main_lock")).Fill().Attach(new Button(), out lockButton).Hidden(),
             Picture("Kit/main_glow").Named("kSceneFuben").Hidden().Out(out Node scene))
             .Sized(150, 132);
         dungeon = node.Add(new ItemFubenComponent

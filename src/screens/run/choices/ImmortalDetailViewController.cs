@@ -9,7 +9,11 @@ public sealed class ImmortalDetailViewController : DialogController
 
     protected override Node Build() =>
         Kit.Dialog(title: "仙缘", height: 1500,
-                new Node("Stage", new Node("pet").Sized(420, 420).Attach(new Figure(), out pet).Hidden()).Tall(460),
+                // A pale light behind the figure, whose ink is drawn for paper and would be lost on the lacquer.
+                new Node("Stage",
+                        Kit.Picture("Kit/main_glow").Sized(460, 460).Named("light"),
+                        new Node("pet").Sized(420, 420).Attach(new Figure(), out pet).Hidden())
+                    .Tall(460),
                 Kit.Text(out immortalName, Theme.TitleText, Theme.BrightGold).Tall(70),
                 Kit.Well(Kit.Text(out immortalGainsDes, Theme.BodyText, Theme.Paper, Align.TopLeft).Fill(Theme.Margin, 36, Theme.Margin, 24)).Tall(100).Flexible())
             .With(Kit.CloseButton(out exitButton));

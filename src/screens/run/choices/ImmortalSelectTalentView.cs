@@ -74,6 +74,7 @@ public sealed class ImmortalSelectTalentView : UIView<ImmortalSelectTalentViewCo
         _isTaken = true;
         immortalModel.isRefreTalent = 1;
         immortalSystem.AddTalentToUserDataManager(param.talentID);
+        UIManager.Instance.GetSingletonView<MainView>()?.ShowPetAnimation();
     }
 
     public override void OnClickMaskArea() { }

@@ -55,7 +55,8 @@ public sealed partial class MainView
         _roundHit = false;
         _showEffectCount = 1;
         effect.Node.Active = true;
-        effect.Node.LocalPosition = new Vector3(hurt.OffsetPos.X, hurt.OffsetPos.Y, 0);
+        // The effect's offset is from the hero it strikes, wherever the realm has him stand.
+        effect.Node.AnchoredPosition = controller.kSkeletonRect.AnchoredPosition + new Vector2(hurt.OffsetPos.X, hurt.OffsetPos.Y);
         effect.Node.SetScale(hurt.Scale);
         effect.Play(hurt.EffName);
         StaticHelper.PlaySound($"SFX/{hurt.EffName}.mp3");

@@ -12,6 +12,10 @@ public sealed partial class MainView
 
     public void DequeueShowInfo()
     {
+        // A dialog over the life keeps the texts waiting, so that they do not float across its own words. The tribulation's
+        // effect has no words, and its rise is what they tell of.
+        if (UIManager.Instance.GetTopView() is { } top && top != this && top is not RobberyEventView)
+            return;
         if (needShowInfo.TryDequeue(out EffectNotice entry))
             ShowFlutter(entry);
     }

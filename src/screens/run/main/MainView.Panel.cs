@@ -284,7 +284,9 @@ public sealed partial class MainView
         if (stage is null)
             return;
         controller.Pet.Play(stage.ImmortalAnimation, loop: true);
-        controller.Pet.Node.LocalPosition = stage.LocalPos;
-        controller.Pet.Node.LocalScale = stage.LocalScale;
+        // A stage's position shifts the pet from its place beside the hero; taken as it stands, a stage without one
+        // would put the pet at the top edge of the screen, out of sight.
+        controller.Pet.Node.AnchoredPosition = MainViewController.PetPlace + new Vector2(stage.LocalPos.X, stage.LocalPos.Y);
+        controller.Pet.Node.LocalScale = stage.LocalScale * MainViewController.PetScale;
     }
 }

@@ -20,7 +20,7 @@ public sealed partial class MainViewController
 
     private Node CharacterPanel()
     {
-        var grid = new Node("Attrs").Fill(Theme.Gap, 16, Theme.Gap, 16).Attach(new GridLayout { CellSize = new Vector2(258, 76) });
+        var grid = new Node("Attrs").Fill(Theme.Gap, 4, Theme.Gap, 4).Attach(new GridLayout { CellSize = new Vector2(258, 88) });
         var buttons = new Button[8];
         for (int i = 0; i < 8; i++)
         {

@@ -8,6 +8,12 @@ public sealed partial class MainViewController
     /// <summary>Where the hero stands in the scene, before a realm's own offset.</summary>
     public static readonly Vector2 HeroPlace = new(0, -170);
 
+    /// <summary>Where the pet stands beside the hero, before a stage's own offset.</summary>
+    public static readonly Vector2 PetPlace = new(-230, -160);
+
+    /// <summary>The scale of the pet in the scene, before a stage's own; a grown pet would reach across the hero at full size.</summary>
+    public const float PetScale = 0.8f;
+
     public Node kFarObj = null!, kNearObj = null!, kFreeSkeletonRect = null!, kRuleSkeletonRect = null!, kSkeletonRect = null!;
     public Figure kSkeletonFreeGraphic = null!, kSkeletonRuleGraphic = null!, kSkeletonGraphic = null!;
     public Figure SkeletonWenMap = null!, SkeletonWuMap = null!, mysterySkeletonGraphic = null!;
@@ -41,7 +47,7 @@ public sealed partial class MainViewController
             Kit.Figure(out kSkeletonPromotion, "Effects/PromotionGlow", 420, 420).At(0, -60).Hidden(),
             Kit.Figure(out kSkeletonFreeGraphic, "Heroes/Xian", 360, 480).Out(out kFreeSkeletonRect).At(HeroPlace.X, HeroPlace.Y),
             Kit.Figure(out kSkeletonRuleGraphic, "Heroes/Mo", 360, 480).Out(out kRuleSkeletonRect).At(HeroPlace.X, HeroPlace.Y).Hidden(),
-            Kit.Figure(out Pet, null, 200, 200).Named("Pet").At(-230, -160).Hidden(),
+            Kit.Figure(out Pet, null, 200, 200).Named("Pet").At(PetPlace.X, PetPlace.Y).Hidden(),
             Kit.Figure(out kSkeletonHurt, "Effects/Hurt", 480, 480).Hidden(),
             Kit.Figure(out kNewSkeletonHurt, "Effects/HurtBig", 560, 560).Hidden(),
             Kit.Figure(out SkeletonFulu, "Effects/Fulu", 520, 520).At(0, -60).Hidden(),
@@ -79,8 +85,10 @@ public sealed partial class MainViewController
 
     private Node Companions() =>
         Kit.Column(40,
-            Kit.Text(out textAchieve, Theme.SmallText, Theme.Ink).Tall(48).Attach(new Button(), out buttonAchieve)
-                .Set<Label>(label => (label.OutlineColor, label.OutlineWidth) = (Theme.Paper, 4)),
+            // The title is a line of text; its button reaches past it, to a finger's height.
+            Kit.Text(out textAchieve, Theme.SmallText, Theme.Ink).Tall(48)
+                .Set<Label>(label => (label.OutlineColor, label.OutlineWidth) = (Theme.Paper, 4))
+                .With(new Node("buttonAchieve").Fill(0, -20, 0, -20).Attach(new Button { Feedback = false }, out buttonAchieve)),
             Kit.Picture("Kit/main_round").Attach(new Button(), out buttonFemaleLead)
                 .With(Kit.Icon(out imgFemaleLead, 104), Kit.Caption("道侣").Pin(Align.Bottom, 0, -40).Sized(120, 40)),
             Kit.Picture("Kit/main_round").Attach(new Button(), out godButton)

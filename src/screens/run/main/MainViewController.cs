@@ -42,8 +42,9 @@ public sealed partial class MainViewController : UIController
         Kit.Panel(
             Kit.Row(Theme.Gap,
                 Kit.Button(out buttonRole, "角色").Sized(220, Theme.ButtonHeight),
+                // A locked bag answers a tap anywhere on it, not only on its lock.
                 Kit.Button(out BagBtn, "背包").Sized(220, Theme.ButtonHeight)
-                    .With(Kit.Picture("Kit/main_lock").Pin(Align.TopRight, -8, -8).Attach(new Button()).Named("imgLock").Hidden()),
+                    .With(new Node("imgLock", Kit.Picture("Kit/main_lock").Pin(Align.TopRight, -8, -8)).Fill().Attach(new Button { Feedback = false }).Hidden()),
                 Kit.GoldButton(out AutoBtn, "自动播放").Sized(340, Theme.ButtonHeight).Out(out AutoText)
                     .With(Kit.Icon(out AutoImage, 64).Pin(Align.Left, 18)),
                 Kit.Button(out RebirthBtn, "轮回").Sized(200, Theme.ButtonHeight)).Fill(Theme.Gap, 0, Theme.Gap, 0));

@@ -46,8 +46,11 @@ public sealed partial class BuyItemView : UIView<BuyItemViewController>
     public void AdjustScreen()
     {
         bool isWide = (float)Screen.Height / Screen.Width < 2.0f;
-        controller.RootContent.SetScale(isWide ? 0.72f : 0.96f);
+        float scale = isWide ? 0.72f : 0.96f;
+        controller.RootContent.SetScale(scale);
         controller.RootContent.Find("Root")!.AnchoredPosition = new Vector2(0, isWide ? 250 : 180);
+        // The close button keeps a finger's size however small the panel is drawn.
+        controller.buttonClose.Node.SetScale(1 / scale);
     }
 
     public void SetTitle(string title) => controller.title.Text = title;

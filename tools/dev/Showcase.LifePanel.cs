@@ -1,0 +1,189 @@
+using Tolva.UI;
+
+namespace Quen.Dev;
+
+// The screen of a life with each of its popups open: an attribute, the title, and the requirements of a locked dungeon.
+internal static partial class Showcase
+{
+    private static IEnumerable<KeyValuePair<string, Action>> LifePanel() =>
+    [
+        new("MainView.AttrPopup", () => ShowLifeThen(screen => screen.AttrButtons[7].OnClick(default)).Forget()),
+        new("MainView.TitlePopup", () => ShowLifeThen(screen => screen.buttonAchieve.OnClick(default)).Forget()),
+        new("MainView.DungeonPopup", () => ShowLifeThen(screen => screen.GFFubenLockBtn.OnClick(default)).Forget()),
+        new("MainView.TribulationPopup", () => ShowLifeThen(screen => screen.DJLockBtn.OnClick(default)).Forget()),
+        new("MainView.EndQuestion", () => ShowLifeThen(screen => screen.RebirthBtn.OnClick(default)).Forget()),
+        new("ImmortalDetailView.AllStages", () => OpenInLife<ImmortalDetailView>(() =>
+        {
+            // Every stage taken, each with its longest talent.
+            var path = QuenArchitecture.Interface.GetSystem<ImmortalSystem>();
+            var model = QuenArchitecture.Interface.GetModel<ImmortalModel>();
+            List<cfg.Immortal.ImmortalCfg> stages = path.immortalCfgs[model.immortalType];
+            foreach (cfg.Immortal.ImmortalCfg stage in stages)
+                path.AddTalentToUserDataManager(stage.AddTal.MaxBy(id => CfgHelper.GetTables().Talent.GetOrDefault(id)?.AttrDesc.Length ?? 0));
+            return null;
+        }).Forget()),
+        new("ImmortalSelectTalentView.Longest", () => OpenInLife<ImmortalSelectTalentView>(() =>
+        {
+            var path = QuenArchitecture.Interface.GetSystem<ImmortalSystem>();
+            cfg.Immortal.ImmortalCfg stage = path.immortalCfgs.Values.SelectMany(stages => stages).MaxBy(row => row.ID)!;
+            int talent = path.immortalCfgs.Values.SelectMany(stages => stages).SelectMany(row => row.AddTal)
+                .MaxBy(id => CfgHelper.GetTables().Talent.GetOrDefault(id)?.AttrDesc.Length ?? 0);
+            return new ImmortalSelectTalentViewParam { immortalCfg = stage, talentID = talent };
+        }).Forget()),
+        new("BattleView.Series", () => OpenUncovered<BattleView>(() =>
+        {
+            EnterRealm(period: 103);
+            return new BattleViewParam
+            {
+                result = BattleSystem.Win, isMulti = true,
+                wuliEnemyHurt = 960, fashuEnemyHurt = 540, teshuEnemyHurt = 288, teshuType = (int)cfg.Role.AttrType.Huo,
+                realWuliHurt = 1429, realFashuHurt = 880, realTeshuHurt = 612, realfinalHurt = 2921, realwuliHDDerate = 40, realfashuHDDerate = 22,
+            };
+        }).Forget()),
+        new("BattleStepView.Round", () => OpenUncovered<BattleStepView>(() =>
+        {
+            EnterRealm(period: 102);
+            return new BattleStepViewParam
+            {
+                data = new BattleData
+                {
+                    wuliEnemyHurt = 120, fashuEnemyHurt = 60, teshuEnemyHurt = 40, teshuType = (int)cfg.Role.AttrType.Lei, teshuRadio = 0.1f,
+                    realWuliHurt = 74, realFashuHurt = 41, realTeshuHurt = 33, realFinalHurt = 131, realwuliHDDerate = 12, realfashuHDDerate = 6,
+                },
+            };
+        }).Forget()),
+        new("RobSureView.Realms", () => OpenUncovered<RobSureView>(() =>
+        {
+            EnterRealm(period: 102);
+            return new RobSureViewParam();
+        }).Forget()),
+        new("SelectDiffView.Clear", () => OpenSeasoned<SelectDiffView>(() => null, _ => UIManager.Instance.CloseView<PushGiftView>()).Forget()),
+        new("QuickRepetitionView.Clear", () => OpenSeasoned<QuickRepetitionView>(() => new QuickRepetitionViewParam(), _ => UIManager.Instance.CloseView<PushGiftView>()).Forget()),
+        new("CharacterSelectView.Clear", () => OpenSeasoned<CharacterSelectView>(() => null, _ => UIManager.Instance.CloseView<PushGiftView>()).Forget()),
+        new("ImmortalSelectView.Clear", () => OpenSeasoned<ImmortalSelectView>(() => null, _ => UIManager.Instance.CloseView<PushGiftView>()).Forget()),
+        new("MainView.Mystery", () => ShowMysteryLife().Forget()),
+        new("MainView.GrownPet", () => ShowGrownPet().Forget()),
+        new("MainView.Round", () => ShowRound().Forget()),
+        new("FinishView.Tip", () => ShowFinishTip().Forget()),
+        new("FinishView.RealmFailed", () => OpenInLife<FinishView>(() =>
+        {
+            PlotManager.Instance.SetPlotType(PlotManager.PLOTTYPE.PlotType2);
+            return new FinishViewParam { finishViewParam = [false, false] };
+        }).Forget()),
+        new("FinishView.RealmPassed", () => OpenInLife<FinishView>(() =>
+        {
+            PlotManager.Instance.SetPlotType(PlotManager.PLOTTYPE.PlotType2);
+            return new FinishViewParam { finishViewParam = [true] };
+        }).Forget()),
+        new("MainView.Talisman", () => ShowTalisman().Forget()),
+        new("MainView.Dungeons", () => ShowLifeThen(screen =>
+        {
+            // Each button as its status draws it: the technique dungeon running, the formations all passed, the tribulation open.
+            screen.GFFuben.UpdateState(FuBenStatus.ING);
+            screen.ZFFuben.UpdateState(FuBenStatus.PASSALL);
+            screen.FLFuben.UpdateState(FuBenStatus.CANENTER);
+            screen.DJFuben.UpdateState(FuBenStatus.CANENTER);
+            screen.kSkeletonPromotion.Node.Active = true;
+            screen.kSkeletonPromotion.PlayFirst(loop: true);
+        }).Forget()),
+        new("ImmortalDetailView.Fox", () => OpenInLife<ImmortalDetailView>(() =>
+        {
+            QuenArchitecture.Interface.GetSystem<ImmortalSystem>().ConfirmImmortalType(2);
+            return null;
+        }).Forget()),
+        new("ImmortalSelectTalentView.Fox", () => OpenInLife<ImmortalSelectTalentView>(() =>
+        {
+            var path = QuenArchitecture.Interface.GetSystem<ImmortalSystem>();
+            path.ConfirmImmortalType(2);
+            cfg.Immortal.ImmortalCfg stage = path.immortalCfgs[2][0];
+            return new ImmortalSelectTalentViewParam { immortalCfg = stage, talentID = stage.AddTal[0] };
+        }).Forget()),
+    ];
+
+    /// <summary>The tooltip of one of the goods, where a tap on it opens it.</summary>
+    private static async Task ShowFinishTip()
+    {
+        await OpenInLife<FinishView>(() => new FinishViewParam { finishViewParam = [false, true] });
+        await Wait.Seconds(0.5f);
+        int first = UserDataManager.Character.Vec2Goods[0].ID;
+        await UIManager.Instance.OpenView<CommonItemTipView>(new CommonItemTipViewParam { ItemId = first, pos = new Vector3(0, -357, 0) });
+    }
+
+    /// <summary>The talisman's effect at the start of a battle, caught at its brightest when the picture is taken.</summary>
+    private static async Task ShowTalisman()
+    {
+        await ShowLife(years: 3, withKit: false);
+        await Wait.Until(() => Clock.Time >= 1.9f);
+        UIManager.Instance.GetSingletonView<MainView>()!.PlayFuluEff();
+    }
+
+    /// <summary>Three rounds into a battle series, the third one's hurt effect on the hero.</summary>
+    private static async Task ShowRound()
+    {
+        await ShowBattle();
+        await Wait.Seconds(0.5f);
+        UIManager.Instance.GetSingletonView<ImmortalSelectTalentView>()?.OnSelectTalentClick();
+        await Wait.Seconds(0.5f);
+        MainView screen = UIManager.Instance.GetSingletonView<MainView>()!;
+        screen.ShowBattleHurtEffect(false, true, cfg.HurtType.Wuli, new BattleData { realFinalHurt = 7 }, () => { });
+        await Wait.Seconds(0.25f);
+    }
+
+    /// <summary>A life whose pet has reached its last stage, the largest figure it takes.</summary>
+    private static async Task ShowGrownPet()
+    {
+        MainView screen = await StartLife();
+        await Wait.Seconds(0.5f);
+        var path = QuenArchitecture.Interface.GetSystem<ImmortalSystem>();
+        foreach (cfg.Immortal.ImmortalCfg stage in path.immortalCfgs[1])
+            path.AddTalentToUserDataManager(stage.AddTal[0]);
+        screen.ShowPetAnimation();
+    }
+
+    /// <summary>A floor of the mystery realm a few steps in: no technique, formation or talisman dungeon, and no difficulty badge.</summary>
+    private static async Task ShowMysteryLife()
+    {
+        SilenceMissingSounds();
+        QuenGame.Launch();
+        await Wait.Until(() => UIManager.Instance.GetSingletonView<VitalSpiritView>() != null);
+        GlobalUserData hero = UserDataManager.Character;
+        UIManager.Instance.CloseView<VitalSpiritView>();
+        PlotManager.Instance.SetPlotType(PlotManager.PLOTTYPE.PlotType2);
+        UserDataManager.Instance.idCharacter = StaticHelper.ruleCharacterID;
+        hero.PromotionCtrl.SetBirthPeriod(CfgHelper.GetTables().Character[StaticHelper.ruleCharacterID].BindInitPeriod, true);
+        QuenArchitecture.Interface.GetSystem<ImmortalSystem>().ConfirmImmortalType(2);
+        PlotManager.Instance.ResetValue();
+        MainView screen = (await UIManager.Instance.OpenView<MainView>(new MainViewParam { IsCache = false }))!;
+        for (int step = 0; step < 4 && !screen.IsLifeOver; step++)
+        {
+            await Wait.Seconds(0.4f);
+            if (UIManager.Instance.GetTopView() == screen)
+                screen.OnButtonBGMaskClick();
+            else
+                UIManager.Instance.GetSingletonView<ImmortalSelectTalentView>()?.OnSelectTalentClick();
+        }
+    }
+
+    /// <summary>Opens a screen once the titles that setting up its life has earned are out of the way.</summary>
+    private static async Task OpenUncovered<T>(Func<UIViewParam?> param) where T : UIView
+    {
+        QuenGame.Launch();
+        await Wait.Until(() => UIManager.Instance.GetSingletonView<VitalSpiritView>() != null);
+        UIViewParam? shown = param();
+        await Wait.Seconds(0.5f);
+        while (UIManager.Instance.GetSingletonView<ActiveAchieveView>() != null)
+        {
+            UIManager.Instance.CloseView<ActiveAchieveView>();
+            await Wait.Frames(2);
+        }
+        await UIManager.Instance.OpenView<T>(shown);
+    }
+
+    private static async Task ShowLifeThen(Action<MainViewController> tap)
+    {
+        await ShowLife(years: 3, withKit: false);
+        MainView screen = UIManager.Instance.GetSingletonView<MainView>()!;
+        await Wait.Seconds(0.5f);
+        tap((MainViewController)screen.Controller);
+    }
+}
