@@ -65,6 +65,7 @@ internal static class SimulateVerb
                 string name = Path.Combine(folder, $"seed{firstSeed + run}-life{life + 1:D2}.txt");
                 File.WriteAllLines(name, [
                     $"# seed {firstSeed + run}, life {life + 1}, ended at {runs[run].Ages[life]}",
+                    $"# a choice, test, battle, shop or dungeon at {string.Join(' ', runs[run].LifeEventAges[life])}",
                     .. runs[run].LifeTexts[life].Zip(runs[run].LifeTextAges[life], (text, age) => $"{age,3} {text}"),
                 ]);
             }
