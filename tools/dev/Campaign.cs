@@ -32,6 +32,16 @@ internal sealed class Campaign
     public int RepeatsInLife { get; private set; }
     public int DistinctTexts { get; private set; }
 
+    /// <summary>The ages at which each life showed its texts, beside <see cref="LifeTexts"/>.</summary>
+    public List<List<int>> LifeTextAges { get; } = [];
+
+    /// <summary>The distinct ages of each life that had a choice, test, battle, shop or dungeon.</summary>
+    public List<int[]> LifeEventAges { get; } = [];
+
+    /// <summary>The longest run of years without any, from a life's first to its end.</summary>
+    public int LongestQuiet => LifeEventAges.Zip(Ages, (events, end) => events.Append(end).Zip(events.Skip(1).Append(end), (a, b) => b - a).DefaultIfEmpty(end).Max())
+        .DefaultIfEmpty().Max();
+
     /// <summary>A life that lasted this many years counts as full-length for the repeat share.</summary>
     public const int FullLength = 50;
 
@@ -80,11 +90,13 @@ internal sealed class Campaign
         while (!Unlocked(difficulty))
             difficulty--;
         pilot.EnterLife(character: life % 2, difficulty);
-        int firstText = pilot.Texts.Count;
+        int firstText = pilot.Texts.Count, firstEvent = pilot.EventAges.Count;
         if (!pilot.Play())
             throw new TimeoutException($"the life did not end by age {UserDataManager.Character.LifeCurr}");
         Ages.Add(UserDataManager.Character.LifeCurr);
         LifeTexts.Add(pilot.Texts[firstText..]);
+        LifeTextAges.Add(pilot.TextAges[firstText..]);
+        LifeEventAges.Add([.. pilot.EventAges[firstEvent..].Distinct()]);
         for (int d = 0; d < Difficulties; d++)
             FirstWin[d] ??= Passed(d) ? life : null;
         if (!pilot.TakeGoods())

@@ -20,6 +20,12 @@ public sealed partial class Pilot(HeadlessGame game)
     /// <summary>Every story text in the order the lives showed them.</summary>
     public List<string> Texts { get; } = [];
 
+    /// <summary>The age at which each of <see cref="Texts"/> was shown.</summary>
+    public List<int> TextAges { get; } = [];
+
+    /// <summary>The age of each choice, test, battle, shop and dungeon that the lives came to, in order.</summary>
+    public List<int> EventAges { get; } = [];
+
     /// <summary>Lives in which a row of the story could not be found.</summary>
     public int PlotErrors { get; private set; }
 
@@ -162,6 +168,7 @@ public sealed partial class Pilot(HeadlessGame game)
             if (PlotManager.Instance.CheckIsCanEnterFuben(kind) > 0 && HeadlessGame.CanTap(dungeon.BtnFuben))
             {
                 Seen.Add(kind == cfg.FubenType.DJ ? "tribulation" : "dungeon");
+                EventAges.Add(UserDataManager.Character.LifeCurr);
                 game.Tap(dungeon.BtnFuben);
                 return;
             }
@@ -171,10 +178,20 @@ public sealed partial class Pilot(HeadlessGame game)
         if (screen.transContentPlot.Children.FirstOrDefault(row => row.Active)?.Get<ItemMainPlot>() is { } newest && HeadlessGame.CanTap(newest.buttonItem))
         {
             if (Texts.Count == 0 || Texts[^1] != newest.textContent.Text)
+            {
                 Texts.Add(newest.textContent.Text);
+                TextAges.Add(UserDataManager.Character.LifeCurr);
+            }
+
+            if (PlotManager.Instance.CurPlotDefine is { IsHaveEvent: true, TypeEvent: var type } && IsEvent(type))
+                EventAges.Add(UserDataManager.Character.LifeCurr);
             game.Tap(newest.buttonItem);
         }
     }
+
+    /// <summary>What a player does something in: the events that only lead on, or end, do not count.</summary>
+    private static bool IsEvent(cfg.TypeEvent type) => type is cfg.TypeEvent.SelectAB or cfg.TypeEvent.SelectByAttrSingle or cfg.TypeEvent.FromSelfAttrHigh
+        or cfg.TypeEvent.Battle or cfg.TypeEvent.EnterMultiBattle or cfg.TypeEvent.TreasureDrawCard or cfg.TypeEvent.Consumable;
 
     private void Note(UIView view) => Seen.Add(view.GetType().Name);
 }

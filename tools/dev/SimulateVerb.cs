@@ -44,6 +44,9 @@ internal static class SimulateVerb
                     .Average() is var share && double.IsNaN(share) ? (double?)null : Math.Round(share, 3),
                 repeatsInLife = runs.Sum(run => run.RepeatsInLife),
                 distinctTexts = runs.Max(run => run.DistinctTexts),
+                yearsPerEvent = runs.Sum(run => run.Ages.Sum()) is var years && runs.Sum(run => run.LifeEventAges.Sum(ages => ages.Length)) is > 0 and var active
+                    ? Math.Round((double)years / active, 2) : (double?)null,
+                longestQuiet = runs.Max(run => run.LongestQuiet),
                 medianAge = Median(runs.SelectMany(run => run.Ages).Select(age => (double)age)),
             };
             Console.WriteLine(JsonSerializer.Serialize(report));
@@ -60,7 +63,11 @@ internal static class SimulateVerb
             for (int life = 0; life < runs[run].LifeTexts.Count; life++)
             {
                 string name = Path.Combine(folder, $"seed{firstSeed + run}-life{life + 1:D2}.txt");
-                File.WriteAllLines(name, [$"# seed {firstSeed + run}, life {life + 1}, ended at {runs[run].Ages[life]}", .. runs[run].LifeTexts[life]]);
+                File.WriteAllLines(name, [
+                    $"# seed {firstSeed + run}, life {life + 1}, ended at {runs[run].Ages[life]}",
+                    $"# a choice, test, battle, shop or dungeon at {string.Join(' ', runs[run].LifeEventAges[life])}",
+                    .. runs[run].LifeTexts[life].Zip(runs[run].LifeTextAges[life], (text, age) => $"{age,3} {text}"),
+                ]);
             }
         }
     }
