@@ -45,8 +45,6 @@ public abstract class LifeTest : IDisposable
         - {ID: 3, Content: [合], IsHaveEvent: true, TypeEvent: LeaveMultiBattle, Hurt: [[3, 0, NU, 0]], ListEvent: [4, 5, 5]}
         - {ID: 4, Content: [过], IsHaveEvent: true, TypeEvent: PassFuben, Effects: [4]}
         - {ID: 5, Content: [退], IsHaveEvent: true, TypeEvent: LeaveFuben}
-        - {ID: 6, Content: [再退], IsHaveEvent: true, TypeEvent: LeaveFuben, ListPlotAppear: [5]}
-        - {ID: 7, Content: [又退], IsHaveEvent: true, TypeEvent: LeaveFuben, ListPlotAppear: [6]}
         """;
 
     private const string Effects = """

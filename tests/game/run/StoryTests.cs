@@ -174,22 +174,6 @@ public sealed class StoryTests : LifeTest
     }
 
     [Fact]
-    public void A_dungeon_entered_again_opens_with_its_next_visit_and_keeps_the_last()
-    {
-        int Visit()
-        {
-            int opening = Story.EnterFunben(FubenType.GF)!.ID;
-            Next();
-            Story.GetPlotDefineByID(11);
-            return opening;
-        }
-
-        Assert.Equal([5, 6, 7, 7], new[] { Visit(), Visit(), Visit(), Visit() });
-        Born();
-        Assert.Equal(5, Visit());
-    }
-
-    [Fact]
     public void The_validator_lists_each_rows_faults_on_one_line()
     {
         Assert.Equal("ID：22,无效的条件ID: 999, \n", Story.CheckPlot(1, PlotManager.PLOTTYPE.PlotType1));

@@ -106,31 +106,6 @@ public sealed class StoryCompilerTests
             strict: true);
     }
 
-    [Fact]
-    public void Later_visits_of_a_dungeon_name_the_visit_before_them_in_the_order_written()
-    {
-        StoryRows rows = Sound("""
-            dungeon 2:
-              - 10 又来 | again(2511) foe(weak):
-                  win: 胜 | clear
-                  lose: 负
-              - 10 还来 | again(2511) foe(weak):
-                  win: 胜了 | clear
-                  lose: 又负
-            dungeon 1-2:
-              - 10 初来 | id(1511) foe(weak):
-                  win: 赢 | clear
-                  lose: 输
-            """);
-
-        PlotRow[] Opening(string text) => Rows(rows, text, "plot_fuben_2");
-        Assert.Equal([2511], Opening("又来").Single().ListPlotAppear);
-        Assert.Equal([Opening("又来").Single().ID], Opening("还来").Single().ListPlotAppear);
-        Assert.Empty(Rows(rows, "初来", "plot_fuben_1").Single().ListPlotAppear);
-        StoryRows orphan = Compile("dungeon 1:\n  - 10 无 | again(1599) foe(weak):\n      win: 胜 | clear\n      lose: 负", EveryYear);
-        Assert.Contains("pinned to 1599", Assert.Single(orphan.Errors).Problem);
-    }
-
     [Theory]
     [InlineData("仙", PlotConditionType.TALENTREQ, "1,2")]
     [InlineData("境界=炼气", PlotConditionType.PERIODREQ, "102")]
@@ -175,7 +150,6 @@ public sealed class StoryCompilerTests
     [InlineData("5 文: {左: 甲 | often, 右: 乙}", "only the opening line")]
     [InlineData("5-6 文 | id(1001)", "is taken")]
     [InlineData("5 文 | clear", "only a dungeon")]
-    [InlineData("5 文 | again(1001)", "only a dungeon")]
     [InlineData("6 好", "same text")]
     [InlineData("30 文", "no life lasts")]
     public void A_mistake_is_reported_with_its_file_and_line(string plot, string problem)

@@ -57,7 +57,7 @@ internal sealed class DungeonCheck : Check
         Require(row, row.ReqAge > 0 || row.Request != 0, "no tribulation may open at age 0");
         Require(row, !(from?.Life < row.ReqAge), "the realm dies of age before ReqAge");
         Require(row, row.ReqAge == 0 || life.Years.DataList.Find(plot => plot.Index == row.ReqAge) is { Years: not "" }, "no plot names the age ReqAge");
-        HashSet<PlotDefine> before = StoryMap.From(life.DungeonPlots, life.Visits(row.BeginPlotID), plot => RealmSetBy(plot) != null);
+        HashSet<PlotDefine> before = StoryMap.From(life.DungeonPlots, [row.BeginPlotID], plot => RealmSetBy(plot) != null);
         Require(row, !before.Any(plot => plot.Is(TypeEvent.PassFuben) && RealmSetBy(plot) == null), "the tribulation can be passed without SETPERIOD");
         Require(row, !before.Any(plot => RealmSetBy(plot)?.Lvl < from?.Lvl), "SETPERIOD must not lower the realm");
     }

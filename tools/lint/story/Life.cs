@@ -24,16 +24,5 @@ internal sealed record Life(PlotTable Years, PlotTable DungeonPlots, cfg.FubenTa
 
     /// <summary>Every plot that can be shown, taking each condition as possible to meet.</summary>
     public IEnumerable<PlotDefine> Reachable => StoryMap.From(Years, Drawable.SelectMany(year => year).Select(plot => plot.ID))
-        .Concat(StoryMap.From(DungeonPlots, Dungeons.SelectMany(row => Visits(row.BeginPlotID))));
-
-    /// <summary>The openings of a dungeon's visits: the first, then each that names the one before as seen.</summary>
-    public IEnumerable<int> Visits(int opening)
-    {
-        HashSet<int> seen = [];
-        for (int? id = opening; id is { } visit && seen.Add(visit);)
-        {
-            yield return visit;
-            id = DungeonPlots.DataList.Find(plot => plot.ListPlotAppear is [var before] && before == visit)?.ID;
-        }
-    }
+        .Concat(StoryMap.From(DungeonPlots, Dungeons.Select(row => row.BeginPlotID)));
 }

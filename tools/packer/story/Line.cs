@@ -5,7 +5,7 @@ namespace Quen.Packer.Story;
 /// <summary>One line of the story as it was written: a text, its tags, and the lines that may follow it.</summary>
 internal sealed partial class Line
 {
-    private static readonly string[] DrawWords = ["sure", "rare", "often", "weight", "filler", "was", "again"];
+    private static readonly string[] DrawWords = ["sure", "rare", "often", "weight", "filler", "was"];
     private static readonly string[] EventWords = ["foe", "test", "shop", "best", "dead", "ascend", "clear"];
 
     private readonly Dictionary<string, string[]> _words = [];

@@ -3,11 +3,7 @@ using cfg;
 namespace Quen.Packer.Story;
 
 /// <summary>What the plots of one compilation share.</summary>
-internal sealed record StoryContext(Terms Terms, Curves Curves, ConditionTags Conditions, EffectTags Effects, PlotIds Ids)
-{
-    /// <summary>The later visits of dungeons in the order written, each by the pinned opening of its dungeon's first visit.</summary>
-    public List<(int Dungeon, string TableFile, int Opening, StoryNode At)> LaterVisits { get; } = [];
-}
+internal sealed record StoryContext(Terms Terms, Curves Curves, ConditionTags Conditions, EffectTags Effects, PlotIds Ids);
 
 /// <summary>Writes the rows of one plot in one table: an opening row for each year it is offered in, and one set of follow-ups for them all.</summary>
 internal sealed partial class PlotExpander(StoryContext story, Line plot, PlotTable table, PlotTable firstTable, List<PlotRow> rows)
@@ -21,16 +17,12 @@ internal sealed partial class PlotExpander(StoryContext story, Line plot, PlotTa
         _middle = new Moment(table, span[span.Length / 2]);
         if (table.IsDungeon)
         {
-            if (plot.Has("id") == plot.Has("again") || plot.Conditions.Count > 0)
-                throw plot.At.Error("a dungeon has an id(...), or again(...) for a later visit, and no conditions");
-            int opening = FollowUp(plot, "");
-            if (plot.Has("again"))
-                story.LaterVisits.Add((table.Pin(plot.At.ParseInt(plot.Arguments("again", 1)[0]), firstTable), table.FileName, opening, plot.At));
+            if (!plot.Has("id") || plot.Conditions.Count > 0)
+                throw plot.At.Error("a dungeon has an id(...) and no conditions");
+            FollowUp(plot, "");
             return;
         }
 
-        if (plot.Has("again"))
-            throw plot.At.Error("only a dungeon is visited again");
         int[] years = Schedule.Offered(plot, span, $"{table}/{_name}");
         string? onceFlag = years.Length > 1 ? $"#{PlotIds.Hash(_name):x}" : null;
         foreach (Moment when in years.Select(year => new Moment(table, year)))

@@ -35,8 +35,6 @@ public sealed class StoryCompiler
             // A plot that failed leaves holes, and reporting those too would bury the cause.
             if (rows.Errors.Count == 0)
                 rows.Errors.AddRange(compiler.LooseEnds());
-            if (rows.Errors.Count == 0)
-                rows.Errors.AddRange(compiler.LinkVisits());
         });
         return rows;
     }
@@ -81,28 +79,6 @@ public sealed class StoryCompiler
     {
         int last = _story.Curves.LastYear(table);
         return years == "last" ? [last] : [.. years.Split(',').SelectMany(at.ParseRange).Where(year => year <= last)];
-    }
-
-    /// <summary>Gives each later visit of a dungeon the opening of the visit before it as its seen plot, which the game follows.</summary>
-    private IEnumerable<ContentException> LinkVisits()
-    {
-        foreach (var visits in _story.LaterVisits.GroupBy(visit => (visit.Dungeon, visit.TableFile)))
-        {
-            List<PlotRow> rows = _rows.Plots[visits.Key.TableFile];
-            if (!rows.Exists(row => row.ID == visits.Key.Dungeon))
-            {
-                yield return visits.First().At.Error($"no dungeon of this table is pinned to {visits.Key.Dungeon}");
-                continue;
-            }
-
-            int before = visits.Key.Dungeon;
-            foreach (var visit in visits)
-            {
-                int index = rows.FindIndex(row => row.ID == visit.Opening);
-                rows[index] = rows[index] with { ListPlotAppear = [before] };
-                before = visit.Opening;
-            }
-        }
     }
 
     private IEnumerable<ContentException> LooseEnds()

@@ -34,7 +34,6 @@ public sealed record PlotRow(int ID, int Index, int Pid, string Years, string[] 
 
     public DrawWeight WeightSet { get; init; } = new(0, 0);
     public int[] Conditions { get; init; } = [];
-    public int[] ListPlotAppear { get; init; } = [];
     public bool IsHaveEvent { get; init; }
     public TypeEvent TypeEvent { get; init; }
     public int[] ListEvent { get; init; } = [];

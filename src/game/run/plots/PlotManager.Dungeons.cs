@@ -65,7 +65,7 @@ public sealed partial class PlotManager
             return null;
 
         CurFuType = kind;
-        GetPlotDefineByID(LatestVisit(row.BeginPlotID));
+        GetPlotDefineByID(row.BeginPlotID);
         foreach (var (type, dungeon) in _fuBenDict)
             dungeon.Status = type == kind ? FuBenStatus.ING : FuBenStatus.LOCK;
         return CurPlotDefine;
@@ -117,24 +117,6 @@ public sealed partial class PlotManager
         ClearHasPassFunbens();
         foreach (FuBenCtrl dungeon in _fuBenDict.Values)
             dungeon.Reset();
-    }
-
-    /// <summary>
-    /// A dungeon left without passing it is entered again. Each later visit has an opening of its own, which names the
-    /// opening of the visit before it as its seen plot; once that was shown, the dungeon opens with the later one.
-    /// The last written visit stays for all visits after it.
-    /// </summary>
-    private int LatestVisit(int opening)
-    {
-        // Bounded, so that visits naming each other in a circle cannot hold the game.
-        for (int step = _dungeonTable?.DataList.Count ?? 0; step > 0 && IsHavePlotAppear(opening); step--)
-        {
-            if (_dungeonTable?.DataList.Find(row => row.ListPlotAppear is [var before] && before == opening) is not { } next)
-                break;
-            opening = next.ID;
-        }
-
-        return opening;
     }
 
     private FuBenCtrl? Dungeon(FubenType kind) => _fuBenDict.GetValueOrDefault(kind);
