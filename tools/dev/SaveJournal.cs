@@ -10,7 +10,7 @@ namespace Quen.Dev;
 /// Notes every write and deletion of a save record in a journal outside the data folder, one line as it begins and one as it
 /// ends, so that after a kill it is known which contents each record may hold. A record's content is the hash of its JSON.
 /// </summary>
-internal sealed class SaveJournal(IGameSave inner, string journalPath) : IGameSave
+public sealed class SaveJournal(IGameSave inner, string journalPath) : IGameSave
 {
     /// <summary>What a record holds when there is none.</summary>
     public const string Nothing = "-";
