@@ -13,5 +13,6 @@ internal static class Program
         SimulateVerb.Create(),
         MonkeyVerb.Create(),
         BenchVerb.Create(),
+        KillVerb.Create(),
     }.Parse(args).Invoke();
 }

@@ -8,6 +8,7 @@ public static class Prefs
 {
     private static Dictionary<string, string>? _values;
     private static bool _changed;
+    private static bool _failing;
 
     private static string FilePath => Path.Combine(App.DataFolder, "preferences.json");
     private static Dictionary<string, string> Values => _values ??= Load();
@@ -26,18 +27,21 @@ public static class Prefs
         Values[key] = value;
     }
 
+    /// <summary>A write that fails, as on a full disk, is tried again at the next call; the failure is logged once.</summary>
     public static void Save()
     {
         if (!_changed)
             return;
-        _changed = false;
         try
         {
             AtomicFile.Write(FilePath, Json.Write(Values));
+            _changed = _failing = false;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            Log.Error($"The preferences could not be written: {error.Message}");
+            if (!_failing)
+                Log.Error($"The preferences could not be written: {error.Message}");
+            _failing = true;
         }
     }
 

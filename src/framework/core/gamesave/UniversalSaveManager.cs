@@ -8,6 +8,9 @@ public class UniversalSaveManager : IGameSave
 {
     private string? _userFolder;
 
+    /// <summary>Main files whose last write failed, such as on a full disk: they must not be copied over a good backup.</summary>
+    private readonly HashSet<string> _unfinished = [];
+
     /// <summary>The password of the save files and the cloud archive. Throws rather than guess: unreadable saves are deleted.</summary>
     public static string PASSWORD =>
         Settings.Load<SaveSetting>(SaveSetting.Name)?.password is { Length: 32 } password && password.All(char.IsAsciiLetterOrDigit)
@@ -40,9 +43,11 @@ public class UniversalSaveManager : IGameSave
             byte[] container = AES.Encrypt(JsonSerializer.SerializeToUtf8Bytes(data, Json.Options), PASSWORD);
             string main = GetFullPath(filename);
             Overwrite(GetFullPath(GetNewFilename(filename)), container);
-            if (File.Exists(main))
+            if (File.Exists(main) && !_unfinished.Contains(main))
                 Overwrite(GetFullPath(GetBackupFilename(filename)), File.ReadAllBytes(main));
+            _unfinished.Add(main);
             Overwrite(main, container);
+            _unfinished.Remove(main);
         }
         catch (Exception error)
         {
@@ -55,22 +60,38 @@ public class UniversalSaveManager : IGameSave
         string password = PASSWORD;
         string main = GetFullPath(filename), backup = GetFullPath(GetBackupFilename(filename));
         LoadResult result = LoadData(main, password, out T? record);
+        // A main file that read back, or was deleted as damaged, is no longer one whose write failed.
+        if (result != LoadResult.Unavailable)
+            _unfinished.Remove(main);
         if (result == LoadResult.Loaded)
             return record;
 
         // Loaders ask FileExists first, so without a main file the next start would begin afresh and save over the backup.
         if (LoadData(backup, password, out record) == LoadResult.Loaded && result == LoadResult.Discarded)
-            Log.Guard(() => File.Copy(backup, main, overwrite: true));
+            Log.Guard(() => Restore(backup, main));
         return record;
     }
 
     /// <summary>Writes in place: cutting a file to nothing first makes common file systems flush it on close, which takes milliseconds.</summary>
-    private static void Overwrite(string path, byte[] content)
+    protected virtual void Overwrite(string path, byte[] content)
     {
         using var file = File.OpenHandle(path, FileMode.OpenOrCreate, FileAccess.Write);
         RandomAccess.Write(file, content, 0);
         if (RandomAccess.GetLength(file) != content.Length)
             RandomAccess.SetLength(file, content.Length);
+    }
+
+    /// <summary>A full disk has no room for a copy: then the backup itself becomes the main file, and the next save backs it up.</summary>
+    private void Restore(string backup, string main)
+    {
+        try
+        {
+            Overwrite(main, File.ReadAllBytes(backup));
+        }
+        catch (IOException)
+        {
+            File.Move(backup, main, overwrite: true);
+        }
     }
 
     private static LoadResult LoadData<T>(string path, string password, out T? record)

@@ -3,11 +3,14 @@ namespace Quen;
 /// <summary>What every participant of the cloud archive does with its save file.</summary>
 public static class CloudRecords
 {
-    /// <summary>Reads a record; when there is none to read, asks for the cloud copy and gives null.</summary>
+    /// <summary>
+    /// Reads a record; when there is none to read, asks for the cloud copy and gives null. A deleted main file is no record,
+    /// though its backup is left: the backup only stands in for a main file that is damaged.
+    /// </summary>
     public static T? ReadOrAskCloud<T>(this IGameSave saves, string fileName) where T : class, new()
     {
         bool existed = saves.FileExists(fileName);
-        if (saves.Deserialize<T>(fileName) is { } record)
+        if (existed && saves.Deserialize<T>(fileName) is { } record)
             return record;
         if (existed)
             CloudGameSaveManager.RememberDamagedSave();

@@ -1,0 +1,71 @@
+using Quen.Dev;
+using Tolva.GameSave;
+
+namespace Quen.Tests.Run;
+
+public sealed class FullDiskGameTests : IDisposable
+{
+    /// <summary>Whether the disk is full; it stays so across restarts.</summary>
+    private static bool _full;
+
+    private readonly TestGame _game = new(beforeLaunch: () => QuenArchitecture.OnRegisterPatch = architecture =>
+    {
+        var saves = new FullDisk();
+        saves.SetUserFolder(StaticHelper.uid);
+        architecture.RegisterUtility<IGameSave>(saves);
+    });
+
+    public void Dispose()
+    {
+        _full = false;
+        _game.Dispose();
+    }
+
+    [Fact]
+    public void A_full_disk_costs_nothing_that_was_saved_before_it_filled()
+    {
+        var pilot = new Pilot(_game) { MostSteps = 30 };
+        pilot.EnterLife(character: 0);
+        pilot.Play();
+        ItemHelper.AddItemByFlag(ItemFlag.JiFen, 3);
+        var lastGood = (UserDataManager.Character.LifeCurr, UserDataManager.Character.stone);
+
+        _full = true;
+        pilot.Play();
+        ItemHelper.AddItemByFlag(ItemFlag.JiFen, 4);
+        Assert.NotEmpty(_game.TakeErrors());
+
+        foreach (bool full in new[] { true, false })
+        {
+            _full = full;
+            _game.Reboot();
+            _game.TakeErrors();
+            Assert.Equal(3, ItemHelper.GetItemByFlag(ItemFlag.JiFen)?.LeftNum);
+            StaticHelper.ContinueGame();
+            _game.Answer(sure: true);
+            Assert.True(_game.Dismiss<MainView, MainViewParam>().IsCache);
+            Assert.Equal(lastGood, (UserDataManager.Character.LifeCurr, UserDataManager.Character.stone));
+        }
+
+        _game.TakeErrors();
+    }
+
+    /// <summary>
+    /// Space comes and goes on a full disk, as other programs write and delete: here the companions find room and the main files
+    /// never do, and a write that finds none stops half-way.
+    /// </summary>
+    private sealed class FullDisk : UniversalSaveManager
+    {
+        protected override void Overwrite(string path, byte[] content)
+        {
+            if (!_full || Path.GetFileName(path).StartsWith('_'))
+            {
+                base.Overwrite(path, content);
+                return;
+            }
+
+            base.Overwrite(path, content[..(content.Length / 2)]);
+            throw new IOException("No space left on device");
+        }
+    }
+}

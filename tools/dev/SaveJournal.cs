@@ -1,0 +1,126 @@
+using System.Security.Cryptography;
+using System.Text.Json;
+using Tolva.Architecture;
+using Tolva.GameSave;
+using Tolva.Utils.Security;
+
+namespace Quen.Dev;
+
+/// <summary>
+/// Notes every write and deletion of a save record in a journal outside the data folder, one line as it begins and one as it
+/// ends, so that after a kill it is known which contents each record may hold. A record's content is the hash of its JSON.
+/// </summary>
+public sealed class SaveJournal(IGameSave inner, string journalPath) : IGameSave
+{
+    /// <summary>What a record holds when there is none.</summary>
+    public const string Nothing = "-";
+
+    public void Serialize(string filename, object? data)
+    {
+        string content = Hash(JsonSerializer.SerializeToUtf8Bytes(data, Json.Options));
+        Note("begin", filename, content);
+        inner.Serialize(filename, data);
+        Note("end", filename, content);
+    }
+
+    public void Delete(string filename)
+    {
+        Note("begin", filename, Nothing);
+        inner.Delete(filename);
+        Note("end", filename, Nothing);
+    }
+
+    public T? Deserialize<T>(string filename) where T : new() => inner.Deserialize<T>(filename);
+    public bool FileExists(string filename) => inner.FileExists(filename);
+    public string GetFullPath(string filename) => inner.GetFullPath(filename);
+    public void WriteToDisk() => inner.WriteToDisk();
+    public void SetUserFolder(string folderName) => inner.SetUserFolder(folderName);
+    public string GetDirectory() => inner.GetDirectory();
+
+    /// <summary>Puts the journal between the game and its save files, before any model reads one.</summary>
+    public static void Install(string journalPath) =>
+        QuenArchitecture.OnRegisterPatch = architecture =>
+            architecture.RegisterUtility<IGameSave>(new SaveJournal(((IArchitecture)architecture).GetUtility<IGameSave>(), journalPath));
+
+    /// <summary>
+    /// Compares what a start would load now with the journal: each record must hold one of its last two finished saves, or the
+    /// one that was being written.
+    /// </summary>
+    /// <returns>One line for each record that holds anything else.</returns>
+    public static List<string> Check(string journalPath, out int records, out int interrupted, out int fellBack)
+    {
+        var history = new Dictionary<string, List<string>>();
+        var pending = new Dictionary<string, string>();
+        // What follows the last line break is a line that the kill cut short: a step that the game never got past.
+        foreach (string line in File.Exists(journalPath) ? File.ReadAllText(journalPath).Split('\n')[..^1] : [])
+        {
+            if (line.Split(' ', 3) is not [var step, var content, var path])
+                continue;
+            if (step == "begin")
+                pending[path] = content;
+            else if (pending.Remove(path))
+                (history.TryGetValue(path, out var list) ? list : history[path] = []).Add(content);
+        }
+
+        var faults = new List<string>();
+        records = 0;
+        interrupted = pending.Count;
+        fellBack = 0;
+        foreach (string path in history.Keys.Union(pending.Keys))
+        {
+            records++;
+            List<string> saves = history.GetValueOrDefault(path) ?? [];
+            HashSet<string> allowed = [.. saves.TakeLast(2)];
+            if (pending.TryGetValue(path, out string? begun))
+                allowed.Add(begun);
+            if (saves.Count < 2 && !pending.ContainsKey(path))
+                allowed.Add(Nothing);
+
+            string held = Loadable(path, out bool fromBackup);
+            fellBack += fromBackup ? 1 : 0;
+            if (!allowed.Contains(held))
+            {
+                int age = saves.Count - 1 - saves.LastIndexOf(held);
+                faults.Add($"{Path.GetFileName(path)} holds {(held == Nothing ? "no record" : saves.Contains(held) ? $"the save {age} before the last" : "a content never saved")}"
+                    + $" (saved {saves.Count} times{(begun is null ? "" : ", one more was under way")})");
+            }
+        }
+
+        return faults;
+    }
+
+    /// <summary>The content that a start would read: the main file, or its backup when the main file is damaged.</summary>
+    private static string Loadable(string path, out bool fromBackup)
+    {
+        fromBackup = false;
+        if (!File.Exists(path))
+            return Nothing;
+        if (Read(path) is { } main)
+            return main;
+        fromBackup = true;
+        return Read(Path.Combine(Path.GetDirectoryName(path)!, UniversalSaveManager.GetBackupFilename(Path.GetFileName(path)))) ?? Nothing;
+    }
+
+    private static string? Read(string path)
+    {
+        try
+        {
+            byte[] json = AES.Decrypt(File.ReadAllBytes(path), UniversalSaveManager.PASSWORD);
+            using var document = JsonDocument.Parse(json);
+            return document.RootElement.ValueKind == JsonValueKind.Null ? null : Hash(json);
+        }
+        catch (Exception error) when (error is CryptographicException or JsonException or IOException or ArgumentException)
+        {
+            return null;
+        }
+    }
+
+    private static string Hash(ReadOnlySpan<byte> json) => Convert.ToHexString(SHA256.HashData(json).AsSpan(0, 8));
+
+    private void Note(string step, string filename, string content)
+    {
+        // Appended without a flush to the disk: a killed process loses nothing that it wrote.
+        using var journal = new FileStream(journalPath, FileMode.Append, FileAccess.Write, FileShare.ReadWrite);
+        journal.Write(System.Text.Encoding.UTF8.GetBytes($"{step} {content} {inner.GetFullPath(filename)}\n"));
+    }
+}
