@@ -11,6 +11,7 @@ public sealed class ImmortalSelectTalentViewController : DialogController
     protected override Node Build() =>
         Kit.Dialog(title: "仙缘进阶", height: 1400,
                 new Node("Stage",
+                        Kit.PetMoon(500).Pin(Align.Center, 0, 50),
                         new Node("pet").Sized(420, 420).Attach(new Figure(), out pet).Hidden(),
                         new Node("petRefresh").Sized(420, 420).Attach(new Figure(), out petRefresh).Hidden(),
                         Kit.Well(Kit.Text(out lv, Theme.BodyText, Theme.BrightGold)).Sized(180, 64).Pin(Align.BottomRight, 20, 10))
