@@ -12,7 +12,19 @@ internal static partial class Showcase
         .. Enumerable.Range(1, PermanentTabs.Length - 1).Select(tab => new KeyValuePair<string, Action>($"{nameof(ItemBagView)}.Tab{tab}",
             () => OpenOverHome<ItemBagView>(() => FilledBagAt(tab)).Forget())),
         new($"{nameof(ItemBagView)}.Life", () => OpenInLife<ItemBagView>(FilledRunBag).Forget()),
+        Tip("Both", item => item.JumpType != cfg.item.JumpType.JumpToNU && item.ExChange2.Id != 0),
+        Tip("Go", item => item.JumpType != cfg.item.JumpType.JumpToNU && item.ExChange2.Id == 0),
+        Tip("Neither", item => item.JumpType == cfg.item.JumpType.JumpToNU && item.ExChange2.Id == 0),
     ];
+
+    /// <summary>The tip of the permanent item with the longest text among those that offer the given buttons.</summary>
+    private static KeyValuePair<string, Action> Tip(string buttons, Func<cfg.item.ItemCfg, bool> offers) =>
+        new($"{nameof(ItemBagTipView)}.{buttons}", () => OpenOverHome<ItemBagTipView>(() =>
+        {
+            cfg.item.ItemCfg row = CfgItems().Where(item => item.BagType == (int)ItemBagSystem.ItemBagType.OutsideBag && offers(item)).MaxBy(item => item.Desc.Length)!;
+            ItemHelper.AddItem(row.ID, 3, false);
+            return new ItemBagTipViewParam { Item = ItemHelper.GetItem(row.ID)! };
+        }).Forget());
 
     private static ItemBagViewParam FilledBagAt(int tab)
     {
