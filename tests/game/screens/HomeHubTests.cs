@@ -1,3 +1,4 @@
+using ClueGames.Game;
 using Tolva.Event;
 using Tolva.Utils;
 
@@ -77,5 +78,15 @@ public sealed class HomeHubTests : IDisposable
         mystery.OnHookUnixTime = TimeUtil.CurrentUnixTime - limit + 5;
         TypeEventSystem.Global.Send(new RefreshMysteryEvent());
         Assert.False(Home.ExpTipsObj.Active);
+    }
+
+    [Fact]
+    public void The_mini_game_button_is_hidden_yet_leads_to_the_lobby()
+    {
+        Assert.False(Home.MiniGameBtn.Node.Active);
+        Home.MiniGameBtn.SetActive(true);
+        _game.Step(1);
+        _game.Tap(Home.MiniGameBtn);
+        _game.RunUntil(() => Stage.FindAll<ClueGame_13>().Any(), what: "the lobby is open");
     }
 }
