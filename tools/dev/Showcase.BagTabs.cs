@@ -11,6 +11,7 @@ internal static partial class Showcase
     [
         .. Enumerable.Range(1, PermanentTabs.Length - 1).Select(tab => new KeyValuePair<string, Action>($"{nameof(ItemBagView)}.Tab{tab}",
             () => OpenOverHome<ItemBagView>(() => FilledBagAt(tab)).Forget())),
+        new($"{nameof(ItemBagView)}.Empty", () => OpenOverHome<ItemBagView>(() => new ItemBagViewParam { iType = 1, TabTexts = [.. PermanentTabs] }).Forget()),
         new($"{nameof(ItemBagView)}.Life", () => OpenInLife<ItemBagView>(FilledRunBag).Forget()),
         Tip("Both", item => item.JumpType != cfg.item.JumpType.JumpToNU && item.ExChange2.Id != 0),
         Tip("Go", item => item.JumpType != cfg.item.JumpType.JumpToNU && item.ExChange2.Id == 0),
