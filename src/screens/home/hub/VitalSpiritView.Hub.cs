@@ -1,3 +1,6 @@
+using ClueGames.Core;
+using ClueGames.Game;
+
 namespace Quen;
 
 // The hub's buttons: what each opens, and which of them this player is offered.
@@ -59,7 +62,8 @@ public sealed partial class VitalSpiritView
     {
         var pushGifts = QuenArchitecture.Interface.GetSystem<PushGiftSystem>();
         controller.OverFlowGiftBtn.SetActive(pushGifts.GetHasUnlock() && pushGifts.GetGiftPacks().Count > 0);
-        // The mini-game lobby is not reached from here.
+        // The button leads to the puzzles' lobby, but it stays hidden: the lobby is not reached from here.
+        controller.MiniGameBtn.SetListener(() => ClueGameManager.EnterGameLobby(ClueGame_13.LobbyId).Forget());
         controller.MiniGameBtn.SetActive(false);
         if (!StaticHelper.BmonthCard && StaticHelper.IsPay)
         {

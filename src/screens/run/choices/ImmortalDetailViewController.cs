@@ -9,9 +9,9 @@ public sealed class ImmortalDetailViewController : DialogController
 
     protected override Node Build() =>
         Kit.Dialog(title: "仙缘", height: 1500,
-                // A pale light behind the figure, whose ink is drawn for paper and would be lost on the lacquer.
+                // The beast's ink is drawn for paper and would be lost on the lacquer.
                 new Node("Stage",
-                        Kit.Picture("Kit/main_glow").Sized(460, 460).Named("light"),
+                        Kit.PetMoon(460).Pin(Align.Center, 0, 40),
                         new Node("pet").Sized(420, 420).Attach(new Figure(), out pet).Hidden())
                     .Tall(460),
                 Kit.Text(out immortalName, Theme.TitleText, Theme.BrightGold).Tall(70),

@@ -12,7 +12,7 @@ public sealed class ImmortalSelectTalentViewController : DialogController
         Kit.Dialog(title: "仙缘进阶", height: 1400,
                 // The ink figures of the stages are drawn for paper; a pale light behind them keeps them from the lacquer.
                 new Node("Stage",
-                        Kit.Picture("Kit/main_glow").Sized(480, 480).Named("light"),
+                        Kit.PetMoon(500).Pin(Align.Center, 0, 50),
                         new Node("pet").Sized(420, 420).Attach(new Figure(), out pet).Hidden(),
                         new Node("petRefresh").Sized(420, 420).Attach(new Figure(), out petRefresh).Hidden(),
                         Kit.Well(Kit.Text(out lv, Theme.BodyText, Theme.BrightGold)).Sized(180, 64).Pin(Align.BottomRight, 20, 10))

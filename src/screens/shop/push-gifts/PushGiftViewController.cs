@@ -14,10 +14,10 @@ public sealed class PushGiftViewController : DialogController
                 Kit.Text(out title, Theme.TitleText, Theme.BrightGold).Named("title").Top(30, 76, margin: 120),
                 Kit.Picture("Kit/rule").Pin(Align.Top, y: 112),
                 Kit.CloseButton(out closeBtn),
-                // The packs' figures are drawn small, to stand among other things; here one has the stage alone, on a pale
-                // light that keeps the ink figures from the lacquer.
+                // The packs' figures are drawn small, to stand among other things; here one has the stage alone, on a ground
+                // that keeps the ink figures from the lacquer.
                 Kit.Well(
-                        Kit.Picture("Kit/main_glow").Sized(440, 440).Pin(Align.Center, 0, 0),
+                        Kit.PetMoon(420).Pin(Align.Center, 0, 0),
                         new Node("Art", Kit.FigureSpot(out artAnimation, 200, 200)).Sized(200, 200).Pin(Align.Center, 0, -40).Scaled(2.2f))
                     .Sized(820, 440).Pin(Align.Top, y: 150),
                 Kit.Tag("仅此一次", Theme.Cinnabar).Sized(170, 52).Pin(Align.TopLeft, Theme.Margin + 16, 166).Named("ImageObj").Hidden().Out(out ImageObj),
