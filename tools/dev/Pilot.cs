@@ -92,12 +92,46 @@ public sealed partial class Pilot(HeadlessGame game)
         game.Tap(character == 0 ? characters.buttonCharacter1 : characters.buttonCharacter2);
         var paths = (ImmortalSelectViewController)WaitFor<ImmortalSelectView>().Controller;
         game.Tap(character == 0 ? paths.selectYujiButton : paths.selectZuociButton);
-        game.Tap(((FemaleLeadSelectViewController)WaitFor<FemaleLeadSelectView>().Controller).gonextButtonn);
+        var partners = (FemaleLeadSelectViewController)WaitFor<FemaleLeadSelectView>().Controller;
+        ChoosePartner(partners);
+        game.Tap(partners.gonextButtonn);
         var points = (AssignAttrViewController)WaitFor<AssignAttrView>().Controller;
         game.Tap(points.buttonRandomAssign);
         game.Tap(points.SoulContent.Children[0]);
         game.Tap(points.buttonEnter);
         WaitFor<MainView>();
+    }
+
+    /// <summary>Goes with the partner she is least close to, so that in turn every partner's story is seen and her gifts are given.</summary>
+    private void ChoosePartner(FemaleLeadSelectViewController screen)
+    {
+        var model = QuenArchitecture.Interface.GetModel<PartnerModel>();
+        int wanted = model.partnerDefines.Keys.OrderBy(id => model.partnerFavorability.GetValueOrDefault(id)).ThenBy(id => id).First();
+        TapHead(screen.adapter.Node, screen.left, screen.right, wanted);
+    }
+
+    /// <summary>Taps a partner's head in a row of heads, paging one way and then the other to find her.</summary>
+    private void TapHead(Node heads, Button back, Button on, int partner)
+    {
+        int pages = QuenArchitecture.Interface.GetModel<PartnerModel>().partnerDefines.Count;
+        foreach (Button turn in (Button[])[on, back])
+        {
+            for (int page = 0; page <= pages; page++)
+            {
+                if (heads.Descendants(includeHidden: false).Select(node => node.Get<FemaleHead>())
+                        .FirstOrDefault(head => head?.ID == partner && HeadlessGame.CanTap(head.btn)) is { } found)
+                {
+                    game.Tap(found.btn);
+                    game.Step(2);
+                    return;
+                }
+
+                if (!HeadlessGame.CanTap(turn))
+                    break;
+                game.Tap(turn);
+                game.Run(1);
+            }
+        }
     }
 
     /// <summary>Plays the life to its end; false when it did not end within <see cref="MostSteps"/>.</summary>
