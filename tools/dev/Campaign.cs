@@ -38,6 +38,10 @@ internal sealed class Campaign
     [JsonInclude]
     public int FloorLives { get; private set; }
 
+    /// <summary>Main lives that ended without goods to spend.</summary>
+    [JsonInclude]
+    public int EmptyLives { get; private set; }
+
     /// <summary>The achievements that this save has not earned.</summary>
     [JsonInclude]
     public List<string> MissingAchievements { get; private set; } = [];
@@ -118,6 +122,8 @@ internal sealed class Campaign
         LifeTexts.Add(pilot.Texts[firstText..]);
         for (int d = 0; d < Difficulties; d++)
             FirstWin[d] ??= Passed(d) ? life : null;
+        pilot.Game.RunUntil(() => Pilot.Open<FinishView>() is not null, what: "the end of the life is shown");
+        EmptyLives += UserDataManager.Character.Vec2Goods.Count == 0 ? 1 : 0;
         if (!pilot.TakeGoods())
             throw new TimeoutException("the goods did not lead back home");
         pilot.Spend();

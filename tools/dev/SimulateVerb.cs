@@ -41,6 +41,7 @@ internal static class SimulateVerb
                 seeds = runs.Length,
                 errors = runs.Sum(run => run.Problems.Count),
                 plotErrors = runs.Sum(run => run.PlotErrors),
+                emptyLives = runs.Sum(run => run.EmptyLives),
                 firstAges = runs.Select(run => run.Ages.FirstOrDefault()).ToArray(),
                 medianFirstAge = Median(runs.Where(run => run.Ages.Count > 0).Select(run => (double)run.Ages[0])),
                 firstLifeWins = runs.Count(run => run.FirstWin[0] == 1),
