@@ -12,7 +12,7 @@ public sealed partial class Pilot(HeadlessGame game)
     /// <summary>Years after which a dungeon that was left is worth another try, however little the character has grown.</summary>
     private const int RetryYears = 8;
 
-    /// <summary>The age and strength at the latest try of each dungeon of this life.</summary>
+    /// <summary>Of each dungeon of this life: the age and strength at the latest try, and the tries so far.</summary>
     private readonly Dictionary<int, (int Age, int Strength, int Count)> _tries = [];
 
     private UIView? _shopBoughtFrom;
@@ -248,8 +248,8 @@ public sealed partial class Pilot(HeadlessGame game)
     }
 
     /// <summary>
-    /// A dungeon that was left is tried again only once the character has grown a good deal stronger or some years have
-    /// passed, as a player would not walk into the same defeat every year.
+    /// A dungeon that was left is tried again only once the character has grown a tenth stronger or some years have passed,
+    /// as a player would not walk into the same defeat every year.
     /// </summary>
     private bool WorthTrying(int dungeon)
     {
