@@ -1,9 +1,12 @@
+using System.Text.Json.Serialization;
 using Quen.Harness;
 using Tolva.UI;
 
 namespace Quen.Dev;
 
 /// <summary>Lives played one after another on one fresh save, spending between them, with what they came to.</summary>
+/// <remarks>It travels as JSON from a process that played one save to the one that reports on all of them.</remarks>
+[JsonObjectCreationHandling(JsonObjectCreationHandling.Populate)]
 internal sealed class Campaign
 {
     public const int Difficulties = 3;
@@ -13,23 +16,50 @@ internal sealed class Campaign
 
     public List<int> Ages { get; } = [];
     public List<string> Problems { get; } = [];
-    public int?[] FirstWin { get; } = new int?[Difficulties];
+    [JsonInclude]
+    public int?[] FirstWin { get; private set; } = new int?[Difficulties];
+    [JsonInclude]
     public int PlotErrors { get; private set; }
+    [JsonInclude]
     public int FloorsPassed { get; private set; }
+    [JsonInclude]
     public int WelkinLayer { get; private set; }
+    [JsonInclude]
     public int Achievements { get; private set; }
+    [JsonInclude]
     public int SpiritLevel { get; private set; }
+    [JsonInclude]
     public int TalentLevels { get; private set; }
+    [JsonInclude]
     public int ArtifactLevels { get; private set; }
+    [JsonInclude]
     public int Favour { get; private set; }
+    /// <summary>Lives played on the mystery floors, between the main ones.</summary>
+    [JsonInclude]
+    public int FloorLives { get; private set; }
+
+    /// <summary>Main lives that ended without goods to spend.</summary>
+    [JsonInclude]
+    public int EmptyLives { get; private set; }
+
+    /// <summary>The achievements that this save has not earned.</summary>
+    [JsonInclude]
+    public List<string> MissingAchievements { get; private set; } = [];
+
+    /// <summary>Of each main life: the difficulty, the realm it came to and its strength at the end, for the transcripts.</summary>
+    public List<string> LifeNotes { get; } = [];
+
     /// <summary>The texts each life showed, in order.</summary>
     public List<List<string>> LifeTexts { get; } = [];
 
     /// <summary>Over consecutive pairs of full-length lives, the part of the later life's texts that the earlier one showed too.</summary>
+    [JsonInclude]
     public double? RepeatShare { get; private set; }
 
     /// <summary>Texts shown more than once within one life, summed over the lives.</summary>
+    [JsonInclude]
     public int RepeatsInLife { get; private set; }
+    [JsonInclude]
     public int DistinctTexts { get; private set; }
 
     /// <summary>The ages at which each life showed its texts, beside <see cref="LifeTexts"/>.</summary>
@@ -57,6 +87,8 @@ internal sealed class Campaign
             {
                 campaign.Live(pilot, life);
                 campaign.Problems.AddRange(game.TakeErrors().Select(error => $"seed {seed}, life {life}: {error}"));
+                campaign.ClimbFloor(pilot, life);
+                campaign.Problems.AddRange(game.TakeErrors().Select(error => $"seed {seed}, after life {life}: {error}"));
             }
         }
         catch (Exception failure) when (failure is TimeoutException or InvalidOperationException or NullReferenceException)
@@ -67,8 +99,12 @@ internal sealed class Campaign
         campaign.Problems.AddRange(game.TakeErrors().Select(error => $"seed {seed}: {error}"));
         campaign.PlotErrors = pilot.PlotErrors;
         campaign.FloorsPassed = QuenArchitecture.Interface.GetModel<MysteryModel>().PassDifficultList.Count;
-        campaign.WelkinLayer = QuenArchitecture.Interface.GetModel<WelkinModel>().WelkinNodeLevelDict.Values.Count(level => level > 0);
-        campaign.Achievements = QuenArchitecture.Interface.GetModel<AchievementModel>().listArchive.Count;
+        var welkin = QuenArchitecture.Interface.GetModel<WelkinModel>().WelkinNodeLevelDict;
+        campaign.WelkinLayer = CfgHelper.GetTables().Welkin.DataList
+            .Count(row => row.BagLevel > 0 && row.WelkinStateType == cfg.welkin.WelkinStateType.StateBreakThroughType && welkin.GetValueOrDefault(row.ID) > 0);
+        var earned = QuenArchitecture.Interface.GetModel<AchievementModel>().listArchive;
+        campaign.Achievements = earned.Count;
+        campaign.MissingAchievements = [.. CfgHelper.GetTables().Achievement.DataList.Where(row => !earned.Contains(row.ID)).Select(row => $"{row.ID} {row.AchievementName}")];
         campaign.SpiritLevel = QuenArchitecture.Interface.GetModel<VitalSpiritModel>().Level;
         var talents = QuenArchitecture.Interface.GetModel<TalentTreeModel>();
         campaign.TalentLevels = CfgHelper.GetTables().TalentTree.DataList.Sum(row => talents.GetLevel(row.ID));
@@ -82,10 +118,7 @@ internal sealed class Campaign
 
     private void Live(Pilot pilot, int life)
     {
-        int cost = CfgHelper.GetVertical().ConsumePowerNum;
-        for (int wait = 0; wait < MostWaits && Pilot.Stamina < cost; wait++)
-            pilot.Game.Sleep(TimeSpan.FromHours(1));
-
+        WaitForStamina(pilot);
         int difficulty = Enumerable.Range(0, Difficulties).FirstOrDefault(d => !Passed(d) && Unlocked(d), Difficulties - 1);
         while (!Unlocked(difficulty))
             difficulty--;
@@ -94,14 +127,42 @@ internal sealed class Campaign
         if (!pilot.Play())
             throw new TimeoutException($"the life did not end by age {UserDataManager.Character.LifeCurr}");
         Ages.Add(UserDataManager.Character.LifeCurr);
+        LifeNotes.Add($"{CfgHelper.GetTables().Lock.DataList.First(row => row.DiffSet == difficulty).Desc}, "
+            + $"{UserDataManager.Character.PromotionCtrl.CurPeriodDefine?.Name}, strength {Pilot.Strength}");
         LifeTexts.Add(pilot.Texts[firstText..]);
         LifeTextAges.Add(pilot.TextAges[firstText..]);
         LifeEventAges.Add([.. pilot.EventAges[firstEvent..].Distinct()]);
         for (int d = 0; d < Difficulties; d++)
             FirstWin[d] ??= Passed(d) ? life : null;
+        pilot.Game.RunUntil(() => Pilot.Open<FinishView>() is not null, what: "the end of the life is shown");
+        EmptyLives += UserDataManager.Character.Vec2Goods.Count == 0 ? 1 : 0;
         if (!pilot.TakeGoods())
             throw new TimeoutException("the goods did not lead back home");
         pilot.Spend();
+    }
+
+    /// <summary>
+    /// After a main life, one life on the mystery floor that stands open, as its goods come only with a pass and each try costs
+    /// only stamina.
+    /// </summary>
+    private void ClimbFloor(Pilot pilot, int life)
+    {
+        WaitForStamina(pilot);
+        if (!pilot.EnterFloor(character: life % 2))
+            return;
+        FloorLives++;
+        if (!pilot.Play())
+            throw new TimeoutException($"the floor life did not end by age {UserDataManager.Character.LifeCurr}");
+        if (!pilot.TakeGoods())
+            throw new TimeoutException("the goods of the floor did not lead back home");
+        pilot.Spend();
+    }
+
+    private static void WaitForStamina(Pilot pilot)
+    {
+        int cost = CfgHelper.GetVertical().ConsumePowerNum;
+        for (int wait = 0; wait < MostWaits && Pilot.Stamina < cost; wait++)
+            pilot.Game.Sleep(TimeSpan.FromHours(1));
     }
 
     /// <summary>The mean share of each full-length life's distinct texts already shown by the full-length life just before it.</summary>

@@ -129,7 +129,7 @@ public sealed partial class Pilot
         Close(welkin.CloseBtn, () => TopView() is VitalSpiritView);
     }
 
-    /// <summary>Gives the partner shown every gift that is held, one tap a gift.</summary>
+    /// <summary>Gives the partner of the latest life every gift that is held, one tap a gift.</summary>
     private void GiveGifts()
     {
         var home = Home;
@@ -138,6 +138,7 @@ public sealed partial class Pilot
         Press(home.JinqueTerraceBtn);
         var partner = (PartnerViewController)WaitFor<PartnerView>().Controller;
         Settle(partner.exitButton);
+        TapHead(partner.nvZhuHeadListAdapter.Node, partner.left, partner.right, QuenArchitecture.Interface.GetModel<PartnerModel>().starSelectedIdex);
         // The list of gifts may already be open.
         if (HeadlessGame.CanTap(partner.giftButton))
             Press(partner.giftButton);

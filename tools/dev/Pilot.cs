@@ -9,6 +9,12 @@ namespace Quen.Dev;
 /// </summary>
 public sealed partial class Pilot(HeadlessGame game)
 {
+    /// <summary>Years after which a dungeon that was left is worth another try, however little the character has grown.</summary>
+    private const int RetryYears = 8;
+
+    /// <summary>Of each dungeon of this life: the age and strength at the latest try, and the tries so far.</summary>
+    private readonly Dictionary<int, (int Age, int Strength, int Count)> _tries = [];
+
     private UIView? _shopBoughtFrom;
 
     /// <summary>Pairs of frames that one life may take before it counts as stuck.</summary>
@@ -54,20 +60,84 @@ public sealed partial class Pilot(HeadlessGame game)
     /// <summary>From the home screen to the first year of a life.</summary>
     public void EnterLife(int character, int difficulty = 0)
     {
-        var home = (VitalSpiritViewController)WaitFor<VitalSpiritView>().Controller;
-        game.Tap(home.SamsaraBtn);
+        Press(Home.SamsaraBtn);
         var difficulties = (SelectDiffViewController)WaitFor<SelectDiffView>().Controller;
         game.Tap(difficulties.itemParent.Children[difficulty].Get<ItemDiffComponent>()!.btnClick);
+        Begin(character);
+    }
+
+    /// <summary>
+    /// From the home screen into a life on the mystery floor the player stands on; false when the floor is not open yet,
+    /// or when its top has been passed already. Leaving the realm's screen claims its idle income either way.
+    /// </summary>
+    public bool EnterFloor(int character)
+    {
+        Press(Home.EntenrMysteryBtn);
+        var realm = (MysteryViewController)WaitFor<MysteryView>().Controller;
+        Settle(realm.closeBtn);
+        var model = QuenArchitecture.Interface.GetModel<MysteryModel>();
+        bool open = QuenArchitecture.Interface.GetModel<VitalSpiritModel>().Level >= CfgHelper.GetTables().MysteryDifficulty[model.CurDifficult].RoleLevel;
+        if (!open || model.IsPassMaxDiffCult())
+        {
+            Close(realm.closeBtn, () => TopView() is VitalSpiritView);
+            // The income claimed on leaving comes up a frame later.
+            game.Step(2);
+            Dismiss();
+            return false;
+        }
+
+        Press(realm.enterBtn);
+        Begin(character);
+        return true;
+    }
+
+    private void Begin(int character)
+    {
+        _tries.Clear();
         var characters = (CharacterSelectViewController)WaitFor<CharacterSelectView>().Controller;
         game.Tap(character == 0 ? characters.buttonCharacter1 : characters.buttonCharacter2);
         var paths = (ImmortalSelectViewController)WaitFor<ImmortalSelectView>().Controller;
         game.Tap(character == 0 ? paths.selectYujiButton : paths.selectZuociButton);
-        game.Tap(((FemaleLeadSelectViewController)WaitFor<FemaleLeadSelectView>().Controller).gonextButtonn);
+        var partners = (FemaleLeadSelectViewController)WaitFor<FemaleLeadSelectView>().Controller;
+        ChoosePartner(partners);
+        game.Tap(partners.gonextButtonn);
         var points = (AssignAttrViewController)WaitFor<AssignAttrView>().Controller;
         game.Tap(points.buttonRandomAssign);
         game.Tap(points.SoulContent.Children[0]);
         game.Tap(points.buttonEnter);
         WaitFor<MainView>();
+    }
+
+    /// <summary>Goes with the partner she is least close to, so that in turn every partner's story is seen and her gifts are given.</summary>
+    private void ChoosePartner(FemaleLeadSelectViewController screen)
+    {
+        var model = QuenArchitecture.Interface.GetModel<PartnerModel>();
+        int wanted = model.partnerDefines.Keys.OrderBy(id => model.partnerFavorability.GetValueOrDefault(id)).ThenBy(id => id).First();
+        TapHead(screen.adapter.Node, screen.left, screen.right, wanted);
+    }
+
+    /// <summary>Taps a partner's head in a row of heads, paging one way and then the other to find her.</summary>
+    private void TapHead(Node heads, Button back, Button on, int partner)
+    {
+        int pages = QuenArchitecture.Interface.GetModel<PartnerModel>().partnerDefines.Count;
+        foreach (Button turn in (Button[])[on, back])
+        {
+            for (int page = 0; page <= pages; page++)
+            {
+                if (heads.Descendants(includeHidden: false).Select(node => node.Get<FemaleHead>())
+                        .FirstOrDefault(head => head?.ID == partner && HeadlessGame.CanTap(head.btn)) is { } found)
+                {
+                    game.Tap(found.btn);
+                    game.Step(2);
+                    return;
+                }
+
+                if (!HeadlessGame.CanTap(turn))
+                    break;
+                game.Tap(turn);
+                game.Run(1);
+            }
+        }
     }
 
     /// <summary>Plays the life to its end; false when it did not end within <see cref="MostSteps"/>.</summary>
@@ -107,7 +177,7 @@ public sealed partial class Pilot(HeadlessGame game)
         {
             case SelectEventView choice:
                 Note(choice);
-                game.Tap(((SelectEventViewController)choice.Controller).listItemSelectEvent[0].button);
+                game.Tap(((SelectEventViewController)choice.Controller).listItemSelectEvent[ChoiceIndex(choice)].button);
                 return true;
             case BuyItemView shop:
                 Note(shop);
@@ -165,7 +235,8 @@ public sealed partial class Pilot(HeadlessGame game)
         foreach ((ItemFubenComponent dungeon, cfg.FubenType kind) in (ReadOnlySpan<(ItemFubenComponent, cfg.FubenType)>)
                  [(screen.GFFuben, cfg.FubenType.GF), (screen.ZFFuben, cfg.FubenType.ZF), (screen.FLFuben, cfg.FubenType.FL), (screen.DJFuben, cfg.FubenType.DJ)])
         {
-            if (PlotManager.Instance.CheckIsCanEnterFuben(kind) > 0 && HeadlessGame.CanTap(dungeon.BtnFuben))
+            int id = PlotManager.Instance.CheckIsCanEnterFuben(kind);
+            if (id > 0 && HeadlessGame.CanTap(dungeon.BtnFuben) && WorthTrying(id))
             {
                 Seen.Add(kind == cfg.FubenType.DJ ? "tribulation" : "dungeon");
                 EventAges.Add(UserDataManager.Character.LifeCurr);
@@ -192,6 +263,38 @@ public sealed partial class Pilot(HeadlessGame game)
     /// <summary>What a player does something in: the events that only lead on, or end, do not count.</summary>
     private static bool IsEvent(cfg.TypeEvent type) => type is cfg.TypeEvent.SelectAB or cfg.TypeEvent.SelectByAttrSingle or cfg.TypeEvent.FromSelfAttrHigh
         or cfg.TypeEvent.Battle or cfg.TypeEvent.EnterMultiBattle or cfg.TypeEvent.TreasureDrawCard or cfg.TypeEvent.Consumable;
+
+    /// <summary>
+    /// A dungeon that was left is tried again only once the character has grown a tenth stronger or some years have passed,
+    /// as a player would not walk into the same defeat every year.
+    /// </summary>
+    private bool WorthTrying(int dungeon)
+    {
+        int age = UserDataManager.Character.LifeCurr, strength = Strength;
+        if (_tries.TryGetValue(dungeon, out var last) && age < last.Age + RetryYears && strength * 10 < last.Strength * 11)
+            return false;
+        _tries[dungeon] = (age, strength, last.Count + 1);
+        return true;
+    }
+
+    /// <summary>The first option, but in a dungeon tried before the next one along, as the first did not get through.</summary>
+    private int ChoiceIndex(SelectEventView choice)
+    {
+        int options = ((SelectEventViewController)choice.Controller).listItemSelectEvent.Count(item => HeadlessGame.CanTap(item.button));
+        int tries = PlotManager.Instance.IsInFuBen() ? _tries.GetValueOrDefault(PlotManager.Instance.CurFunbenID).Count : 0;
+        return options > 1 && tries > 1 ? (tries - 1) % options : 0;
+    }
+
+    /// <summary>The sum of the four attributes that fights are fought with.</summary>
+    public static int Strength
+    {
+        get
+        {
+            AllAttrsCtrl attributes = UserDataManager.Character.AllAttrsCtrl;
+            return attributes.GetFinalAttrValue(cfg.Role.AttrType.XW) + attributes.GetFinalAttrValue(cfg.Role.AttrType.TZ)
+                + attributes.GetFinalAttrValue(cfg.Role.AttrType.WK) + attributes.GetFinalAttrValue(cfg.Role.AttrType.FK);
+        }
+    }
 
     private void Note(UIView view) => Seen.Add(view.GetType().Name);
 }

@@ -13,12 +13,26 @@ internal static class SimulateVerb
         var seed = new Option<int>("--seed") { Description = "The first seed.", DefaultValueFactory = _ => 1 };
         var seeds = new Option<int>("--seeds") { Description = "Saves, one a seed from the first on.", DefaultValueFactory = _ => 1 };
         var transcripts = new Option<string?>("--transcripts") { Description = "A folder to write each life's story into, a text file a life." };
-        var command = new Command("simulate", "A player bot lives lives on fresh saves and reports the balance.") { lives, seed, seeds, transcripts };
+        var jobs = new Option<int>("--jobs") { Description = "Saves played at once, each in a process of its own.", DefaultValueFactory = _ => 1 };
+        var dump = new Option<string?>("--dump") { Description = "Writes the campaigns to this file as JSON instead of reporting.", Hidden = true };
+        var command = new Command("simulate", "A player bot lives lives on fresh saves and reports the balance.") { lives, seed, seeds, transcripts, jobs, dump };
         command.SetAction(given =>
         {
             int first = given.GetValue(seed);
-            Campaign[] runs = [.. Enumerable.Range(first, Math.Max(1, given.GetValue(seeds))).Select(s => Campaign.Play(s, given.GetValue(lives)))];
+            int[] saves = [.. Enumerable.Range(first, Math.Max(1, given.GetValue(seeds)))];
+            Campaign[] runs = given.GetValue(jobs) > 1 && saves.Length > 1
+                ? CampaignProcesses.Play(saves, given.GetValue(lives), given.GetValue(jobs))
+                : [.. saves.Select(s => Campaign.Play(s, given.GetValue(lives)))];
+            if (given.GetValue(dump) is { } file)
+            {
+                File.WriteAllText(file, JsonSerializer.Serialize(runs));
+                return 0;
+            }
+
             Array.ForEach(runs, run => run.Problems.Take(10).ToList().ForEach(Console.Error.WriteLine));
+            string[] neverEarned = [.. runs.Select(run => run.MissingAchievements).Aggregate((left, right) => [.. left.Intersect(right)])];
+            if (neverEarned.Length > 0)
+                Console.Error.WriteLine($"achievements no save earned: {string.Join(", ", neverEarned)}");
             if (given.GetValue(transcripts) is { } folder)
                 WriteTranscripts(folder, first, runs);
             var report = new
@@ -27,6 +41,7 @@ internal static class SimulateVerb
                 seeds = runs.Length,
                 errors = runs.Sum(run => run.Problems.Count),
                 plotErrors = runs.Sum(run => run.PlotErrors),
+                emptyLives = runs.Sum(run => run.EmptyLives),
                 firstAges = runs.Select(run => run.Ages.FirstOrDefault()).ToArray(),
                 medianFirstAge = Median(runs.Where(run => run.Ages.Count > 0).Select(run => (double)run.Ages[0])),
                 firstLifeWins = runs.Count(run => run.FirstWin[0] == 1),
@@ -34,8 +49,12 @@ internal static class SimulateVerb
                     .Select(d => Median(runs.Where(run => run.FirstWin[d] != null).Select(run => (double)run.FirstWin[d]!.Value))).ToArray(),
                 seedsWon = Enumerable.Range(0, Campaign.Difficulties).Select(d => runs.Count(run => run.FirstWin[d] != null)).ToArray(),
                 floorsPassed = runs.Max(run => run.FloorsPassed),
+                floorsBySave = runs.Select(run => run.FloorsPassed).ToArray(),
+                floorLives = runs.Sum(run => run.FloorLives),
                 welkinLayer = runs.Max(run => run.WelkinLayer),
+                welkinBySave = runs.Select(run => run.WelkinLayer).ToArray(),
                 achievements = runs.Max(run => run.Achievements),
+                achievementsBySave = runs.Select(run => run.Achievements).ToArray(),
                 spiritLevel = runs.Max(run => run.SpiritLevel),
                 talentLevels = runs.Max(run => run.TalentLevels),
                 artifactLevels = runs.Max(run => run.ArtifactLevels),
@@ -63,8 +82,9 @@ internal static class SimulateVerb
             for (int life = 0; life < runs[run].LifeTexts.Count; life++)
             {
                 string name = Path.Combine(folder, $"seed{firstSeed + run}-life{life + 1:D2}.txt");
+                string note = life < runs[run].LifeNotes.Count ? $", {runs[run].LifeNotes[life]}" : "";
                 File.WriteAllLines(name, [
-                    $"# seed {firstSeed + run}, life {life + 1}, ended at {runs[run].Ages[life]}",
+                    $"# seed {firstSeed + run}, life {life + 1}, ended at {runs[run].Ages[life]}{note}",
                     $"# a choice, test, battle, shop or dungeon at {string.Join(' ', runs[run].LifeEventAges[life])}",
                     .. runs[run].LifeTexts[life].Zip(runs[run].LifeTextAges[life], (text, age) => $"{age,3} {text}"),
                 ]);
