@@ -52,6 +52,18 @@ public sealed class PushGiftTests : EconomyTest
         Assert.Equal((false, -1), (Gifts.GetHasUnlock(), Gifts.MinTime));
     }
 
+    [Fact]
+    public void WithTheCardSwitchOffEveryPackIsListedButNoneRuns()
+    {
+        Start();
+        (StaticHelper.BmonthCard, StaticHelper.IsPay) = (false, true);
+
+        List<MallItemData> packs = Gifts.GetGiftPacks();
+        Assert.Equal(Tables.PushGift.DataList.Select(pack => pack.ID), packs.Select(pack => pack.Id));
+        Assert.All(packs, pack => Assert.Equal((pack.Id, null), (pack.PackageId, pack.Item)));
+        Assert.Equal((false, -1), (Gifts.GetHasUnlock(), Gifts.MinTime));
+    }
+
     /// <summary>Makes a pack one whose milestone holds, with a limit of two.</summary>
     private static cfg.Mall.PushGiftCfg Reach(int position, int resetKind, int duration)
     {
