@@ -9,7 +9,6 @@ public sealed partial class MallSystem
     {
         if (TrySpend("JiFen", entry.Price))
         {
-            // The points shop counts before it grants, so that a quit at the dialog cannot sell the entry twice.
             Model.SetDictByIdToValue(entry.Id, MallType.CollectMall);
             onGetReward(entry.RewardList);
             TypeEventSystem.Global.Send<MallRefreshEvent>();
