@@ -74,11 +74,11 @@ public sealed class PushGiftSystem : AbstractSystem
         };
     }
 
-    /// <summary>The permanent list carries no store product: its packs are listed whether the store has them or not.</summary>
     private void OnCheckPushGiftEvent(CheckPushGiftEvent _) => CheckPushGift(isPopup: true);
 
     private static MallItemData Entry(cfg.Mall.PushGiftCfg pack) => Entry(pack, withProduct: true);
 
+    /// <summary>The permanent list carries no store product: its packs are listed whether the store has them or not.</summary>
     private static MallItemData Entry(cfg.Mall.PushGiftCfg pack, bool withProduct)
     {
         var entry = MallItemData.ForMoney<MallItemData>(pack.ID, pack.ProductId, pack.Cents, pack.GiftContent);
