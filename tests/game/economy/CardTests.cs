@@ -86,6 +86,24 @@ public sealed class CardTests : EconomyTest
         Assert.Equal((false, 0), (Shop.BoxOneKeyGetReward(), Dot(RedDotConst.BoxOneKeyPointPath)));
     }
 
+    [Fact]
+    public void EveryBoxDrawGivesOneRowByItsWeight()
+    {
+        Start();
+        List<cfg.AdBox.BoxRewardCfg> rows = Tables.LingYuBoxReward.DataList;
+        rows.ForEach(row => (row.RewardNum, row.Weight) = (1, 0));
+        (rows[0].ItemID, rows[0].Weight, rows[1].ItemID, rows[1].Weight) = (10008, 1, 10001, 3);
+        Mall.InitAdBoxTotalWeight();
+        Tables.AdBoxSetting.DataList.First(box => box.Type == LingYu).GetTimes = 4000;
+        (int lingYu, int essence) = (Loot.Held(10008), Loot.Held(10001));
+
+        Assert.True(Shop.OnWatchBoxAdSuccess(LingYu));
+        Settle();
+        (lingYu, essence) = (Loot.Held(10008) - lingYu, Loot.Held(10001) - essence);
+        Assert.Equal(4000, lingYu + essence);
+        Assert.InRange(lingYu, 850, 1150);
+    }
+
     /// <summary>How many of fifty ads the cards skip, each with its reward.</summary>
     private static int SkipAds()
     {

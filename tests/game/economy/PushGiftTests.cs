@@ -52,6 +52,49 @@ public sealed class PushGiftTests : EconomyTest
         Assert.Equal((false, -1), (Gifts.GetHasUnlock(), Gifts.MinTime));
     }
 
+    [Fact]
+    public void EachShippedMilestoneStartsOnlyItsOwnPack()
+    {
+        Start();
+        List<int> plots = UserDataManager.Instance.plotUserData.plots;
+        (string Pack, Action Reach)[] milestones =
+        [
+            ("6001", () => QuenArchitecture.Interface.GetModel<VitalSpiritModel>().Level = 15),
+            ("6002", () => Mystery.PassDifficultList.Add(5)),
+            ("6003", () => plots.Add(PassPlotOf(0))),
+            ("6004", () => plots.Add(PassPlotOf(1))),
+        ];
+        List<string> started = [];
+        Gifts.CheckPushGift(isPopup: false);
+        Assert.Equal(started, Started());
+
+        foreach (var (pack, reach) in milestones)
+        {
+            reach();
+            Gifts.CheckPushGift(isPopup: false);
+            started.Add(pack);
+            Assert.Equal(started, Started());
+        }
+
+        var unknown = new cfg.Mall.PushPlotDiff(new ConfigBuffer([0])) { Difficult = 99 };
+        Assert.False(Gifts.CheckPushPlotDiff(unknown));
+
+        static int PassPlotOf(int difficulty) => Tables.Lock.DataList.First(row => row.DiffSet == difficulty).PassPlotID;
+        static List<string> Started() => [.. State.PushGiftDataVeryDayDict.Where(pack => pack.Value > 0).Select(pack => pack.Key).Order()];
+    }
+
+    [Fact]
+    public void WithTheCardSwitchOffEveryPackIsListedButNoneRuns()
+    {
+        Start();
+        (StaticHelper.BmonthCard, StaticHelper.IsPay) = (false, true);
+
+        List<MallItemData> packs = Gifts.GetGiftPacks();
+        Assert.Equal(Tables.PushGift.DataList.Select(pack => pack.ID), packs.Select(pack => pack.Id));
+        Assert.All(packs, pack => Assert.Equal((pack.Id, null), (pack.PackageId, pack.Item)));
+        Assert.Equal((false, -1), (Gifts.GetHasUnlock(), Gifts.MinTime));
+    }
+
     /// <summary>Makes a pack one whose milestone holds, with a limit of two.</summary>
     private static cfg.Mall.PushGiftCfg Reach(int position, int resetKind, int duration)
     {

@@ -94,6 +94,19 @@ public sealed class RedDotTests : EconomyTest
     }
 
     [Fact]
+    public void OnlyTheFirstFocusWorksOutEveryBadge()
+    {
+        int unseen = Dot(GiftPointPath);
+        Assert.Equal(Tables.OverflowGift.DataList.Count, unseen);
+        Mall.NewGiftList.Clear();
+
+        TypeEventSystem.Global.Send<RedDotRefreshEvent>();
+        Assert.Equal(unseen, Dot(GiftPointPath));
+        TypeEventSystem.Global.Send<ActivityGiftEvent>();
+        Assert.Equal(0, Dot(GiftPointPath));
+    }
+
+    [Fact]
     public void UnseenValueGiftsAreCountedToEitherSide()
     {
         var gifts = Tables.OverflowGift.DataList;

@@ -1,5 +1,6 @@
 using Quen.Services;
 using Tolva.GameSave;
+using Tolva.UI;
 using static Quen.MallSystem;
 
 namespace Quen.Tests.Economy;
@@ -32,13 +33,15 @@ public sealed class ShopTests : EconomyTest
     }
 
     [Theory]
-    [InlineData(MallType.CollectMall, "JiFen", 40, 50, true)]
-    [InlineData(MallType.CollectMall, "JiFen", 0, 0, true)]
-    [InlineData(MallType.CollectMall, "JiFen", 40, 39, false)]
-    [InlineData(MallType.LingYuMall, "LingYu", 40, 40, true)]
-    [InlineData(MallType.LingYuMall, "LingYu", 0, 5, true)]
-    [InlineData(MallType.LingYuMall, "LingYu", 40, 39, false)]
-    public void CurrencyPurchaseIsAllOrNothing(MallType shop, string flag, int price, int held, bool isBought)
+    [InlineData(MallType.CollectMall, "JiFen", 40, 50, true, null)]
+    [InlineData(MallType.CollectMall, "JiFen", 0, 0, true, null)]
+    [InlineData(MallType.CollectMall, "JiFen", 40, 39, false, "积分不足，购买失败")]
+    [InlineData(MallType.CollectMall, "JiFen", -5, 10, false, null)]
+    [InlineData(MallType.LingYuMall, "LingYu", 40, 40, true, null)]
+    [InlineData(MallType.LingYuMall, "LingYu", 0, 5, true, null)]
+    [InlineData(MallType.LingYuMall, "LingYu", 40, 39, false, "灵玉不足")]
+    [InlineData(MallType.LingYuMall, "LingYu", -5, 10, false, null)]
+    public void CurrencyPurchaseIsAllOrNothing(MallType shop, string flag, int price, int held, bool isBought, string? told)
     {
         Start();
         Hold(flag, held);
@@ -49,6 +52,15 @@ public sealed class ShopTests : EconomyTest
         buy(entry);
         Settle();
         Assert.Equal(isBought ? (held - price, 2, 1) : (held, 0, 0), (Loot.Held(flag), Loot.Held(10009), Mall.GetDictByIdToValue(entry.Id, shop)));
+
+        // A shortfall is told, as a toast or as the offer of a top-up; a price that no stock can be short of says nothing.
+        List<string> said = [.. Toasts()];
+        foreach (UIView offer in UIManager.Instance.GetViews(typeof(CommonSelectView)) ?? [])
+            said.Add(((CommonSelectViewParam)offer.Param!).Content ?? "");
+        if (told == null)
+            Assert.Empty(said);
+        else
+            Assert.StartsWith(told, Assert.Single(said), StringComparison.Ordinal);
     }
 
     [Fact]
@@ -164,6 +176,9 @@ public sealed class ShopTests : EconomyTest
             reward => Assert.Contains(reward.itemId, Tables.Item.DataMap));
         Assert.All(codes.Where(code => code.PrivilegeId > 0), code => Assert.Contains($"{code.PrivilegeId}", Tables.Product.DataMap));
     }
+
+    private static string[] Toasts() =>
+        [.. UIManager.Instance.SafeAreaRT.Find(UISetting.Instance.toastAssetKey)?.Children.Select(toast => toast.GetInChildren<Label>()!.Text) ?? []];
 
     private void TopUp(RechargeItemData package) => Pay(() => Shop.BuyLingYuByRMB(package.Id, package.Price, package.ProductId));
 

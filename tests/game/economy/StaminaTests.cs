@@ -15,10 +15,11 @@ public sealed class StaminaTests : EconomyTest
         Assert.Equal(Rules.UserMaxPowerNum - 10, Power);
     }
 
-    [Fact]
-    public void TimeAwayIsCreditedInPhaseAndUpToTheCap()
+    [Theory]
+    [MemberData(nameof(Zones))]
+    public void TimeAwayIsCreditedInPhaseAndUpToTheCap(int zone)
     {
-        Start();
+        Start(zone);
         User.ChangePower(-Power);
         double due = User.NextPowerRefreshTime;
 

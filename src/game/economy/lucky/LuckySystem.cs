@@ -14,11 +14,13 @@ public sealed class LuckySystem : AbstractSystem
     public LuckyDrawResult TempDrawResult { get; private set; }
 
     public LuckyDrawResult OneLuckyDraw(int poolId) =>
-        Draw(poolId, pool => [pool.OneCost, pool.OneCost2], pool => DoLuckDraw(pool, 1), IsHaveFreeTime(poolId));
+        Draw(poolId, pool => [pool.OneCost, pool.OneCost2], pool => DoLuckDraw(pool, 1), isFree: IsHaveFreeTime(poolId));
 
     public LuckyDrawResult TenLuckyDraw(int poolId) => Draw(poolId, pool => [pool.TenCost, pool.TenCost2], DrawTen);
 
-    public LuckyDrawResult HundredLuckyDraw(int poolId) => Draw(poolId, pool => [pool.HundredCost, pool.HundredCost2], DrawHundred);
+    /// <summary>Its many entries are written to the item save once, at the end.</summary>
+    public LuckyDrawResult HundredLuckyDraw(int poolId) =>
+        Draw(poolId, pool => [pool.HundredCost, pool.HundredCost2], DrawHundred, saveEachEntry: false);
 
     public bool IsHaveFreeTime(int poolId) =>
         FindPool(poolId) is { } pool && TimeUtil.CurrentUnixTime - pool.LastFreeUseTime >= pool.Cfg.FreeRecoverTime;
@@ -71,7 +73,8 @@ public sealed class LuckySystem : AbstractSystem
     private LuckyPoolData? FindPool(int poolId) => this.GetModel<LuckyModel>().GetLuckyPoolData(poolId);
 
     private LuckyDrawResult Draw(
-        int poolId, Func<cfg.Lucky.LuckyPoolCfg, cfg.item.Simple[]> costsOf, Func<LuckyPoolData, List<Goods>> pick, bool isFree = false)
+        int poolId, Func<cfg.Lucky.LuckyPoolCfg, cfg.item.Simple[]> costsOf, Func<LuckyPoolData, List<Goods>> pick,
+        bool isFree = false, bool saveEachEntry = true)
     {
         if (FindPool(poolId) is not { } pool)
             return TempDrawResult = LuckyDrawResult.Error;
@@ -89,10 +92,9 @@ public sealed class LuckySystem : AbstractSystem
             return TempDrawResult = LuckyDrawResult.Error;
 
         foreach (Goods goods in TempRewardInfo)
-            ItemHelper.AddItem(goods.ItemID, goods.FinalRewardNum, false);
-        ItemHelper.SaveData();
+            ItemHelper.AddItem(goods.ItemID, goods.FinalRewardNum, saveEachEntry);
+        if (!saveEachEntry)
+            ItemHelper.SaveData();
         return TempDrawResult = LuckyDrawResult.Success;
     }
-
-    protected override void OnInit() { }
 }

@@ -36,7 +36,6 @@ public class MallItemData
     {
         Item = PaymentManager.FindProduct(productId, cents),
         Id = id,
-        PackageId = id,
         ProductId = productId,
         Price = cents,
         RewardList = rewards,

@@ -4,6 +4,9 @@ public sealed partial class MallSystem
 {
     private static readonly cfg.ADBoxType[] BoxTypes = Enum.GetValues<cfg.ADBoxType>();
 
+    /// <summary>Item id to count of the latest series of box draws.</summary>
+    private readonly Dictionary<int, int> _tempBoxRewards = [];
+
     /// <summary>All boxes share one cool-down.</summary>
     public bool CheckIsCanWatchBoxAd(cfg.ADBoxType type) =>
         Model.GetBoxADLeftNum(type) > 0 && TimeUtil.CurrentUnixTime - Model.BoxLastWatchAdTime >= CfgHelper.GetVertical().WatchBoxADCD;
@@ -50,13 +53,27 @@ public sealed partial class MallSystem
         return true;
     }
 
-    /// <summary>Adds that many weighted draws to the haul.</summary>
-    private static void GetBoxReward(List<cfg.AdBox.BoxRewardCfg> rewards, int times, Dictionary<int, int> haul)
+    /// <summary>
+    /// One series of weighted draws, which replaces the latest draw. The map is cleared first, so that a box with
+    /// nothing to give can never hand out the draw before it.
+    /// </summary>
+    public void GetBoxReward(List<cfg.AdBox.BoxRewardCfg>? rewards, int totalWeight, int times)
     {
+        _tempBoxRewards.Clear();
+        if (rewards is not { Count: > 0 } || times <= 0)
+            return;
         for (int i = 0; i < times; i++)
         {
-            if (Loot.Pick(rewards, reward => reward.Weight) is { } drawn)
-                haul.AddAmount(drawn.ItemID, drawn.RewardNum);
+            int roll = Rng.Range(1, totalWeight + 1), reached = 0;
+            foreach (cfg.AdBox.BoxRewardCfg reward in rewards)
+            {
+                reached += reward.Weight;
+                if (roll <= reached)
+                {
+                    _tempBoxRewards.AddAmount(reward.ItemID, reward.RewardNum);
+                    break;
+                }
+            }
         }
     }
 
@@ -74,17 +91,24 @@ public sealed partial class MallSystem
         return null;
     }
 
+    /// <summary>Each view is one series of draws, added to the haul.</summary>
     private void OpenBox(cfg.AdBox.AdBoxSettingCfg box, int views, Dictionary<int, int> haul)
     {
         Model.BoxWatchAdLeftNumDict[(int)box.Type] -= views;
         Model.BoxLastWatchAdTime = (int)TimeUtil.CurrentUnixTime;
-        GetBoxReward(Model.GetBoxRewardCfgListByType(box.Type)!, views * box.GetTimes, haul);
+        for (int view = 0; view < views; view++)
+        {
+            GetBoxReward(Model.GetBoxRewardCfgListByType(box.Type), box.TotalWeight, box.GetTimes);
+            foreach (var (itemId, count) in _tempBoxRewards)
+                haul.AddAmount(itemId, count);
+        }
     }
 
     private void GrantBoxes(Dictionary<int, int> haul)
     {
         onGetReward(haul);
         Model.SaveData();
+        _tempBoxRewards.Clear();
         TypeEventSystem.Global.Send<WatchBoxAdSucEvent>();
     }
 }

@@ -19,6 +19,7 @@ public sealed partial class MallSystem
     {
         var entry = MallItemData.ForMoney<RechargeItemData>(row.ID, row.ProductId, row.Cents, row.GiftContent);
         entry.Desc = row.Name;
+        entry.PackageId = row.ID;
         entry.SetArt(row.GoodsRes);
         return entry;
     }

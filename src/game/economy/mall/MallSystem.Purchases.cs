@@ -8,15 +8,23 @@ public sealed partial class MallSystem
     public void BuyItemUseJiFen(MallItemData entry)
     {
         if (TrySpend("JiFen", entry.Price))
-            HandOver(entry.Id, MallType.CollectMall, entry.RewardList);
-        else
+        {
+            Model.SetDictByIdToValue(entry.Id, MallType.CollectMall);
+            onGetReward(entry.RewardList);
+            TypeEventSystem.Global.Send<MallRefreshEvent>();
+        }
+        else if (Loot.Held("JiFen") < entry.Price)
+        {
             UIManager.Instance.ShowToast("积分不足，购买失败");
+        }
     }
 
     public void BuyItemUseLingYu(MallItemData entry)
     {
         if (TrySpend("LingYu", entry.Price))
             HandOver(entry.Id, MallType.LingYuMall, entry.RewardList);
+        else if (Loot.Held("LingYu") >= entry.Price)
+            return;
         else if (StaticHelper.IsPay)
             OfferTopUp();
         else

@@ -41,7 +41,7 @@ public sealed class PushGiftSystem : AbstractSystem
 
     /// <summary>The running packs, soonest to end first. With the card switch off, every pack is always listed.</summary>
     public List<MallItemData> GetGiftPacks() => !StaticHelper.BmonthCard && StaticHelper.IsPay
-        ? Packs.ConvertAll(Entry)
+        ? Packs.ConvertAll(pack => Entry(pack, withProduct: false))
         : [.. Packs.Where(pack => Expiry(pack) > TimeUtil.CurrentUnixTime).OrderBy(Expiry).Select(Entry).Where(entry => entry.Item != null)];
 
     /// <summary>Ends the pack that a delivery has paid for, if it was one.</summary>
@@ -66,7 +66,7 @@ public sealed class PushGiftSystem : AbstractSystem
             Model.PushGiftDataVeryDayDict.TryAdd(pack.ID, 0);
         }
 
-        TypeEventSystem.Global.Register<CheckPushGiftEvent>(_ => CheckPushGift(isPopup: true));
+        TypeEventSystem.Global.Register<CheckPushGiftEvent>(OnCheckPushGiftEvent);
         Model.Reloaded += () =>
         {
             GetHasUnlock();
@@ -74,10 +74,18 @@ public sealed class PushGiftSystem : AbstractSystem
         };
     }
 
-    private static MallItemData Entry(cfg.Mall.PushGiftCfg pack)
+    private void OnCheckPushGiftEvent(CheckPushGiftEvent _) => CheckPushGift(isPopup: true);
+
+    private static MallItemData Entry(cfg.Mall.PushGiftCfg pack) => Entry(pack, withProduct: true);
+
+    /// <summary>The permanent list carries no store product: its packs are listed whether the store has them or not.</summary>
+    private static MallItemData Entry(cfg.Mall.PushGiftCfg pack, bool withProduct)
     {
         var entry = MallItemData.ForMoney<MallItemData>(pack.ID, pack.ProductId, pack.Cents, pack.GiftContent);
+        if (!withProduct)
+            entry.Item = null;
         entry.Name = pack.Name;
+        entry.PackageId = pack.ID;
         return entry;
     }
 

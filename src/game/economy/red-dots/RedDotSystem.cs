@@ -20,7 +20,11 @@ public sealed partial class RedDotSystem : AbstractSystem
         TypeEventSystem.Global.Register<ItemTypeEvent>(OnItemChanged);
     }
 
-    public void RefreshLuckyFreeRedDot() => Light(LuckyFreeRedPointPath, this.GetSystem<LuckySystem>().IsHaveFreeTime(LuckyModel.MainPoolId));
+    public void RefreshLuckyFreeRedDot()
+    {
+        if (this.GetModel<LuckyModel>().GetLuckyPoolData(LuckyModel.MainPoolId) is { } pool)
+            Light(LuckyFreeRedPointPath, this.GetSystem<LuckySystem>().IsHaveFreeTime(pool.Cfg.ID));
+    }
 
     public void ChangeLuckyValue()
     {
@@ -80,15 +84,21 @@ public sealed partial class RedDotSystem : AbstractSystem
         if (_isInit)
             return;
         _isInit = true;
-        CheckEveryFrame();
+
+        // The artifacts' badge is left to the frames that follow, which keep it current anyway.
+        RefreshLuckyFreeRedDot();
         CheckWelkinUpPoint();
         CheckZYUpPoint();
         CheckZYUsePoint();
         ChangeLuckyValue();
         CheckActivityGift();
+        CheckQuickPlot();
+        CheckOverChangePoint();
         CheckAchievePoint();
         CheckTalentPoint();
         CheckPartnerPoint();
+        CheckWelkinADPoint();
+        CheckBoxReward();
     }
 
     private void CheckEveryFrame()
