@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Quen.Desktop;
 
 /// <summary>Keeps the default output fed from the mixer. Without an output the sounds still run their course, in silence.</summary>
@@ -11,6 +13,7 @@ internal sealed unsafe class AudioDevice : IDisposable
 
     public AudioDevice()
     {
+        QuietAlsa();
         var format = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = Channels, freq = AudioMixer.SampleRate };
         _stream = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO) ? SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, null, 0) : null;
         if (_stream == null)
@@ -18,6 +21,23 @@ internal sealed unsafe class AudioDevice : IDisposable
         else
             SDL_ResumeAudioStreamDevice(_stream);
     }
+
+    /// <summary>
+    /// On a machine without a sound card the ALSA library writes its failed look-ups to the terminal, eight lines at every
+    /// start. Its messages go to our log instead, one short line each, beside the line that says there is no device.
+    /// </summary>
+    private static void QuietAlsa()
+    {
+        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad("libasound.so.2", out nint alsa))
+            return;
+        if (NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out nint setHandler))
+            ((delegate* unmanaged<delegate* unmanaged<nint, int, nint, int, nint, void>, int>)setHandler)(&LogAlsaMessage);
+    }
+
+    // The handler is variadic in C; it takes the fixed arguments only, as the message's own arguments cannot be read here.
+    [UnmanagedCallersOnly]
+    private static void LogAlsaMessage(nint file, int line, nint function, int error, nint format) =>
+        Log.Info($"ALSA: {Marshal.PtrToStringUTF8(function)} failed ({Marshal.PtrToStringUTF8(format)}, error {error}).");
 
     public void Feed()
     {
