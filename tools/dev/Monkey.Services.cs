@@ -53,7 +53,7 @@ internal sealed partial class Monkey
             List<string> errors = [.. game.TakeErrors()];
             if (services.SignInRefused)
                 errors.RemoveAll(error => error.Contains(SignInFailure, StringComparison.Ordinal));
-            errors.ForEach(error => Errors.Add($"while starting after input {Inputs}: {error}"));
+            errors.ForEach(error => Errors.Add($"while starting after input {Inputs}, after {string.Join(" | ", _recent)}: {error}"));
             if (home)
                 break;
             if (!services.SignInRefused)
@@ -70,12 +70,13 @@ internal sealed partial class Monkey
         QuenArchitecture.Interface.RegisterUtility<IAd>(new FlakyAd(random, services, IAd.Current));
     }
 
-    /// <summary>True on the home screen; false when the boot stopped or took too long.</summary>
+    /// <summary>True once the home screen has opened; false when the boot stopped or took too long.</summary>
     private bool Boot()
     {
         for (double end = game.Host.RealTime + MostSecondsToStart; game.Host.RealTime < end;)
         {
-            if (Pilot.Open<VitalSpiritView>() is not null && Stage.Scenes.All(scene => scene.Name != Loader.SceneName))
+            // The boot scene goes once the home screen is open, which an answer to the start-up may already have left for a life.
+            if (Stage.Scenes.All(scene => scene.Name != Loader.SceneName))
                 return true;
             if (Stage.Scenes.FirstOrDefault(scene => scene.Name == Loader.SceneName)?.Root.GetInChildren<Loader>() is { Error: not null })
                 return false;

@@ -16,8 +16,8 @@ internal sealed partial class Monkey(HeadlessGame game, Random random, FlakyBack
     /// <summary>Inputs that one screen may stay on top through, among taps on its own buttons, before it counts as stuck.</summary>
     private const int MostInputsOnOneScreen = 3000;
 
-    /// <summary>What a player might type into a field: codes, digits, Chinese, nothing much, far too much.</summary>
-    private static readonly string[] Typed = ["QUEN2027", "123456", "青崖", " ", "<b>", new('码', 300), "-1", "😀"];
+    /// <summary>What a player might type into a field: the shipped codes and others, digits, Chinese, nothing much, far too much.</summary>
+    private static readonly string[] Typed = ["QINGYA", "baishi", "QUEN2027", "123456", "青崖", " ", "<b>", new('码', 300), "-1", "😀"];
 
     private readonly Queue<string> _recent = [];
     private UIView? _top;
@@ -44,7 +44,8 @@ internal sealed partial class Monkey(HeadlessGame game, Random random, FlakyBack
                 _recent.Dequeue();
             Inputs++;
             TakeErrors(what);
-            if (!App.IsPlaying)
+            // A quit that the game asked for ends it, as the window would, and the player starts it again.
+            if (App.QuitRequested || !App.IsPlaying)
                 Restart(crash: false);
             EaseTrouble();
             Watch();
@@ -101,6 +102,14 @@ internal sealed partial class Monkey(HeadlessGame game, Random random, FlakyBack
         Node target = random.Next(3) == 0 && MainAction(targets) is { } main ? main : Pick(targets);
         game.TapAt(HeadlessGame.PointOn(target)!.Value);
         game.Step(random.Next(1, 6));
+        // A field that has just been tapped is mostly typed into.
+        if (target.Get<TextField>() is not null && random.Next(4) > 0)
+        {
+            string typed = Typed[random.Next(Typed.Length)];
+            game.Type(typed);
+            return $"tap {target.Path} and type {typed}";
+        }
+
         return $"tap {target.Path}";
     }
 
