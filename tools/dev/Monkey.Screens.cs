@@ -27,23 +27,40 @@ internal sealed partial class Monkey
 
     public SortedSet<string> ScreensSeen { get; } = [];
 
+    /// <summary>The screens that the pilot's lives opened before the random input began.</summary>
+    public SortedSet<string> SeenByPilot { get; } = [];
+
+    /// <summary>While true, the screens that open are the pilot's.</summary>
+    public bool PilotPlays { get; set; }
+
+    /// <summary>Notes the open screens in every frame of the game now running, so that one open for a moment counts too.</summary>
+    public void WatchScreens() => Stage.KeepAcrossScenes(new Node(nameof(ScreenWatch)).Attach(new ScreenWatch(NoteScreens)));
+
     /// <summary>Counts a screen as seen while it is open, on top or under another.</summary>
     private void NoteScreens()
     {
         foreach (Type screen in Reachable)
         {
             if (UIManager.Instance.GetViews(screen) is [_, ..])
-                ScreensSeen.Add(screen.Name);
+                (PilotPlays ? SeenByPilot : ScreensSeen).Add(screen.Name);
         }
     }
 
-    /// <summary>What a player taps most on the top screen: its main button, or in a life the newest year of the story.</summary>
+    /// <summary>What a player taps most on the top screen: its main button, or in a life a dungeon that opens or the newest year.</summary>
     private Node? MainAction(Node[] targets)
     {
-        if (Pilot.TopView() is MainView { Controller: MainViewController life }
-            && life.transContentPlot.Children.FirstOrDefault(row => row.Active)?.Get<ItemMainPlot>() is { } newest
-            && targets.Contains(newest.buttonItem.Node))
-            return newest.buttonItem.Node;
+        if (Pilot.TopView() is MainView { Controller: MainViewController life })
+        {
+            (ItemFubenComponent Dungeon, cfg.FubenType Kind)[] dungeons =
+                [(life.GFFuben, cfg.FubenType.GF), (life.ZFFuben, cfg.FubenType.ZF), (life.FLFuben, cfg.FubenType.FL), (life.DJFuben, cfg.FubenType.DJ)];
+            Node[] ways = [.. dungeons.Where(way => PlotManager.Instance.CheckIsCanEnterFuben(way.Kind) > 0).Select(way => way.Dungeon.BtnFuben.Node)
+                .Where(targets.Contains)];
+            if (ways.Length > 0)
+                return ways[random.Next(ways.Length)];
+            if (life.transContentPlot.Children.FirstOrDefault(row => row.Active)?.Get<ItemMainPlot>() is { } newest && targets.Contains(newest.buttonItem.Node))
+                return newest.buttonItem.Node;
+        }
+
         Node[] main = [.. targets.Where(target => target.Get<Image>()?.Sprite is { } sprite && MainButtons.Any(key => Content.Sprite(key) == sprite))];
         return main.Length > 0 ? main[random.Next(main.Length)] : null;
     }

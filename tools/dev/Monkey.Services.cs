@@ -68,6 +68,8 @@ internal sealed partial class Monkey
 
         _lastWayOut = _slept = 0;
         QuenArchitecture.Interface.RegisterUtility<IAd>(new FlakyAd(random, services, IAd.Current));
+        if (!Stage.FindAll<ScreenWatch>().Any())
+            WatchScreens();
     }
 
     /// <summary>True once the home screen has opened; false when the boot stopped or took too long.</summary>

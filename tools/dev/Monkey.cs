@@ -16,8 +16,11 @@ internal sealed partial class Monkey(HeadlessGame game, Random random, FlakyBack
     /// <summary>Inputs that one screen may stay on top through, among taps on its own buttons, before it counts as stuck.</summary>
     private const int MostInputsOnOneScreen = 3000;
 
-    /// <summary>What a player might type into a field: the shipped codes and others, digits, Chinese, nothing much, far too much.</summary>
-    private static readonly string[] Typed = ["QINGYA", "baishi", "QUEN2027", "123456", "青崖", " ", "<b>", new('码', 300), "-1", "😀"];
+    /// <summary>The redeem codes that the game ships with, which a player types most.</summary>
+    private static readonly string[] Codes = ["QINGYA", "baishi"];
+
+    /// <summary>What else a player might type into a field: unknown codes, digits, Chinese, nothing much, far too much.</summary>
+    private static readonly string[] Typed = ["QUEN2027", "123456", "青崖", " ", "<b>", new('码', 300), "-1", "😀"];
 
     private readonly Queue<string> _recent = [];
     private UIView? _top;
@@ -105,9 +108,18 @@ internal sealed partial class Monkey(HeadlessGame game, Random random, FlakyBack
         // A field that has just been tapped is mostly typed into.
         if (target.Get<TextField>() is not null && random.Next(4) > 0)
         {
-            string typed = Typed[random.Next(Typed.Length)];
+            string typed = random.Next(2) == 0 ? Codes[random.Next(Codes.Length)] : Typed[random.Next(Typed.Length)];
             game.Type(typed);
-            return $"tap {target.Path} and type {typed}";
+            // And mostly then presses the button beside it.
+            if (random.Next(3) > 0 && target.Parent?.Children.FirstOrDefault(node => node != target && node.Get<IPressTarget>() != null) is { } beside
+                && HeadlessGame.PointOn(beside) is { } point)
+            {
+                game.TapAt(point);
+                game.Step(random.Next(1, 6));
+                return $"type {typed} into {target.Path} and tap {beside.Name}";
+            }
+
+            return $"type {typed} into {target.Path}";
         }
 
         return $"tap {target.Path}";

@@ -36,7 +36,10 @@ internal static class MonkeyVerb
             if (!given.GetValue(part))
             {
                 string[] unseen = [.. Monkey.Reachable.Select(type => type.Name).Except(report.screens)];
+                string[] pilots = [.. unseen.Intersect(report.seenByPilot)];
                 Console.Error.WriteLine(unseen.Length == 0 ? "Every reachable screen was seen." : $"Never seen: {string.Join(", ", unseen)}");
+                if (pilots.Length > 0)
+                    Console.Error.WriteLine($"Of these, the pilot's lives before the random input opened: {string.Join(", ", pilots)}");
             }
 
             Console.WriteLine(JsonSerializer.Serialize(report));
@@ -51,15 +54,17 @@ internal static class MonkeyVerb
         Monkey monkey;
         using (var game = new HeadlessGame(new GameSetup { Seed = seed, Launch = () => Launch(services) }))
         {
-            monkey = new Monkey(game, new Random(seed), services);
+            monkey = new Monkey(game, new Random(seed), services) { PilotPlays = true };
+            monkey.WatchScreens();
             Advance(game, lives);
+            monkey.PilotPlays = false;
             monkey.Play(taps);
         }
 
         foreach (string problem in monkey.Errors.Concat(monkey.Stuck).Distinct().Take(20))
             Console.Error.WriteLine($"seed {seed}: {problem}");
         return new Report(monkey.Inputs, monkey.Errors.Count, monkey.Stuck.Count, monkey.ScreensSeen.Count, [.. monkey.ScreensSeen],
-            monkey.TroubleSpells, services.Failures);
+            [.. monkey.SeenByPilot], monkey.TroubleSpells, services.Failures);
     }
 
     /// <summary>The game keeps its state in statics, so each seed plays in a process of its own.</summary>
@@ -85,6 +90,7 @@ internal static class MonkeyVerb
         Report[] reports = Task.WhenAll(runs).GetAwaiter().GetResult();
         string[] screens = [.. reports.SelectMany(report => report.screens).Distinct().Order(StringComparer.Ordinal)];
         return new Report(reports.Sum(r => r.taps), reports.Sum(r => r.errors), reports.Sum(r => r.stuck), screens.Length, screens,
+            [.. reports.SelectMany(report => report.seenByPilot).Distinct().Order(StringComparer.Ordinal)],
             reports.Sum(r => r.troubleSpells), reports.Sum(r => r.failedCalls));
     }
 
@@ -126,5 +132,6 @@ internal static class MonkeyVerb
     }
 
     /// <summary>The figures of a run, as its JSON line carries them.</summary>
-    private sealed record Report(int taps, int errors, int stuck, int screensSeen, string[] screens, int troubleSpells, int failedCalls);
+    private sealed record Report(
+        int taps, int errors, int stuck, int screensSeen, string[] screens, string[] seenByPilot, int troubleSpells, int failedCalls);
 }
