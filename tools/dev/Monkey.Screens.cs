@@ -57,6 +57,10 @@ internal sealed partial class Monkey
                 .Where(targets.Contains)];
             if (ways.Length > 0)
                 return ways[random.Next(ways.Length)];
+            // The row of a round that has just slid in draws the eye now and then.
+            Node[] rounds = [.. life.mainHurtInfoCtrl.itemHurtComponents.Select(row => row.btn.Node).Where(targets.Contains)];
+            if (rounds.Length > 0 && random.Next(4) == 0)
+                return rounds[random.Next(rounds.Length)];
             if (life.transContentPlot.Children.FirstOrDefault(row => row.Active)?.Get<ItemMainPlot>() is { } newest && targets.Contains(newest.buttonItem.Node))
                 return newest.buttonItem.Node;
         }

@@ -102,7 +102,9 @@ internal sealed partial class Monkey(HeadlessGame game, Random random, FlakyBack
             return "nothing to tap";
         }
 
-        Node target = random.Next(3) == 0 && MainAction(targets) is { } main ? main : Pick(targets);
+        // In a life a player mostly reads on, which takes the story to the years of its long battles.
+        int lean = Pilot.TopView() is MainView ? 3 : 1;
+        Node target = random.Next(4) < lean && MainAction(targets) is { } main ? main : Pick(targets);
         game.TapAt(HeadlessGame.PointOn(target)!.Value);
         game.Step(random.Next(1, 6));
         // A field that has just been tapped is mostly typed into.

@@ -18,7 +18,7 @@ internal static class MonkeyVerb
         var seeds = new Option<int>("--seeds") { Description = "Seeds in a row from --seed, each in a process of its own.", DefaultValueFactory = _ => 1 };
         var lives = new Option<int>("--lives")
         {
-            Description = "Lives that the pilot plays first, for a save that has come some way; with several seeds, every other seed starts new.",
+            Description = "Lives that the pilot plays first, and part of one more, for a save that has come some way; with several seeds, every other seed starts new.",
             DefaultValueFactory = _ => 0,
         };
         var jobs = new Option<int>("--jobs") { Description = "Seeds that run at once.", DefaultValueFactory = _ => Math.Max(1, Environment.ProcessorCount / 2) };
@@ -56,7 +56,7 @@ internal static class MonkeyVerb
         {
             monkey = new Monkey(game, new Random(seed), services) { PilotPlays = true };
             monkey.WatchScreens();
-            Advance(game, lives);
+            Advance(game, lives, new Random(seed));
             monkey.PilotPlays = false;
             monkey.Play(taps);
         }
@@ -116,19 +116,33 @@ internal static class MonkeyVerb
         QuenGame.Launch();
     }
 
-    private static void Advance(HeadlessGame game, int lives)
+    /// <summary>The pilot plays the lives, then goes some way into one more, where the random input takes over.</summary>
+    private static void Advance(HeadlessGame game, int lives, Random random)
     {
         var pilot = new Pilot(game);
         Pilot.WaitForHome(game);
         for (int life = 0; life < lives; life++)
         {
-            while (Pilot.Stamina < CfgHelper.GetVertical().ConsumePowerNum)
-                game.Sleep(TimeSpan.FromHours(1));
+            RestUntilStamina(game);
             pilot.EnterLife(character: life % 2);
             if (!pilot.Play() || !pilot.TakeGoods())
                 throw new TimeoutException("The pilot did not finish a life before the random input.");
             pilot.Spend();
         }
+
+        if (lives == 0)
+            return;
+        RestUntilStamina(game);
+        var midway = new Pilot(game) { MostSteps = random.Next(50, 1500) };
+        midway.EnterLife(character: random.Next(2));
+        if (midway.Play())
+            midway.TakeGoods();
+    }
+
+    private static void RestUntilStamina(HeadlessGame game)
+    {
+        while (Pilot.Stamina < CfgHelper.GetVertical().ConsumePowerNum)
+            game.Sleep(TimeSpan.FromHours(1));
     }
 
     /// <summary>The figures of a run, as its JSON line carries them.</summary>
