@@ -5,8 +5,6 @@ namespace Quen.Dev;
 /// <summary>A video provider that, while the services are in trouble, answers late or refuses the reward.</summary>
 internal sealed class FlakyAd(Random random, FlakyBackEnd services, IAd provider) : IAd
 {
-    public int Refusals { get; private set; }
-
     public void ShowVideoAd(Action<bool>? onReward, string? placementId = null, string? name = null, Action? onPlay = null, Action? onClick = null)
     {
         switch (services.Trouble)
@@ -18,7 +16,6 @@ internal sealed class FlakyAd(Random random, FlakyBackEnd services, IAd provider
                 Late(() => provider.ShowVideoAd(onReward, placementId, name, onPlay, onClick)).Forget();
                 break;
             default:
-                Refusals++;
                 Late(() => onReward?.Invoke(false)).Forget();
                 break;
         }
