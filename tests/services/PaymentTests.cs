@@ -45,6 +45,30 @@ public sealed class PaymentTests : ServicesTest
         Assert.Equal(("jade", "4001", "10008,60"), (delivery.ProductId, delivery.PackageId, RewardsInfo.ListToString(delivery.RewardsInfos!)));
     }
 
+    /// <summary>A completion that the back end does not confirm, once or twice: the goods still come once, and the order ends complete.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void UnconfirmedCompletionIsRetriedWithoutASecondDelivery(int refusals)
+    {
+        OpenStore(new Store { CompletionRefusals = refusals });
+        Buy();
+        Game.Step(10);
+        int delivered = _deliveries.Count;
+        for (int start = 0; start < 3; start++)
+        {
+            Restart();
+            OpenStore(new Store { CompletionRefusals = refusals - 1 - start });
+            Game.Await(PaymentManager.RecoverUnfinishTransaction(UserId));
+            delivered += _deliveries.Count;
+        }
+
+        Assert.Equal(1, delivered);
+        GetTransactionsResp orders = Game.Await(CloudService.BackEnd.GetTransactions(UserId));
+        Assert.Equal([TransactionStatus.Complete], orders.transactions.Select(order => order.status));
+        Assert.Empty(Game.TakeErrors());
+    }
+
     [Fact]
     public void FailedPaymentEndsAsCancelledAndAWrongPriceStartsNothing()
     {
@@ -88,6 +112,11 @@ public sealed class PaymentTests : ServicesTest
     private sealed class Store : LocalBackEnd
     {
         public bool Declines { get; init; }
+
+        public int CompletionRefusals { get; set; }
+
+        public override Task<TransactionResp> CompleteOrder(int orderId) =>
+            CompletionRefusals-- > 0 ? throw new IOException("timed out") : base.CompleteOrder(orderId);
 
         public override Task<GetAllProductsResp> GetAllProducts() => Task.FromResult(new GetAllProductsResp { products = [new("jade", 600)] });
 

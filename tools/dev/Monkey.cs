@@ -4,10 +4,11 @@ using Tolva.UI;
 namespace Quen.Dev;
 
 /// <summary>
-/// Random input over the real screens: taps on what can be tapped and anywhere, drags, holds, jumps of the clock and restarts.
-/// Counts the errors the game logs, the screens that offer no way out, and the inventory counts that fall below zero.
+/// Random input over the real screens: taps on what can be tapped and anywhere, drags, holds, jumps of the clock, restarts and
+/// spells of trouble in the services. Counts the errors the game logs, the screens that offer no way out, and the inventory
+/// counts that fall below zero.
 /// </summary>
-internal sealed class Monkey(HeadlessGame game, Random random)
+internal sealed partial class Monkey(HeadlessGame game, Random random, FlakyBackEnd services)
 {
     /// <summary>Seconds of game time that a screen other than home may show nothing to tap before it counts as stuck.</summary>
     private const double MostSecondsWithoutWayOut = 20;
@@ -15,7 +16,10 @@ internal sealed class Monkey(HeadlessGame game, Random random)
     /// <summary>Inputs that one screen may stay on top through, among taps on its own buttons, before it counts as stuck.</summary>
     private const int MostInputsOnOneScreen = 3000;
 
-    /// <summary>What a player might type into a field: codes, digits, Chinese, nothing much, far too much.</summary>
+    /// <summary>The redeem codes that the game ships with, which a player types most.</summary>
+    private static readonly string[] Codes = ["QINGYA", "baishi"];
+
+    /// <summary>What else a player might type into a field: unknown codes, digits, Chinese, nothing much, far too much.</summary>
     private static readonly string[] Typed = ["QUEN2027", "123456", "青崖", " ", "<b>", new('码', 300), "-1", "😀"];
 
     private readonly Queue<string> _recent = [];
@@ -29,13 +33,12 @@ internal sealed class Monkey(HeadlessGame game, Random random)
     public int Inputs { get; private set; }
     public List<string> Errors { get; } = [];
     public List<string> Stuck { get; } = [];
-    public SortedSet<string> ScreensSeen { get; } = [];
 
     private double PlayedSeconds => game.Host.RealTime - _slept;
 
     public void Play(int inputs)
     {
-        Pilot.WaitForHome(game);
+        ReachHome();
         for (int i = 0; i < inputs; i++)
         {
             string what = Act();
@@ -43,10 +46,11 @@ internal sealed class Monkey(HeadlessGame game, Random random)
             if (_recent.Count > 6)
                 _recent.Dequeue();
             Inputs++;
-            foreach (string error in game.TakeErrors())
-                Errors.Add($"after input {Inputs} ({what}) on {_top?.GetType().Name}: {error}");
-            if (!App.IsPlaying)
+            TakeErrors(what);
+            // A quit that the game asked for ends it, as the window would, and the player starts it again.
+            if (App.QuitRequested || !App.IsPlaying)
                 Restart(crash: false);
+            EaseTrouble();
             Watch();
         }
     }
@@ -56,31 +60,33 @@ internal sealed class Monkey(HeadlessGame game, Random random)
         int roll = random.Next(1000);
         switch (roll)
         {
-            case < 700:
+            case < 690:
                 return TapSomething();
-            case < 800:
+            case < 780:
                 game.TapAt(AnyPoint());
                 return "tap anywhere";
-            case < 880:
+            case < 860:
                 game.Drag(AnyPoint(), AnyPoint(), frames: random.Next(2, 20));
                 return "drag";
-            case < 940:
+            case < 920:
                 game.HoldAt(AnyPoint(), (float)(random.NextDouble() * 1.5));
                 return "hold";
-            case < 955:
+            case < 935:
                 game.Wheel(AnyPoint(), random.Next(-5, 6));
                 return "wheel";
-            case < 965:
+            case < 945:
                 game.Type(Typed[random.Next(Typed.Length)]);
                 return "type";
-            case < 990:
+            case < 970:
                 game.Run((float)(random.NextDouble() * 3));
                 return "wait";
-            case < 998:
+            case < 978:
                 var jump = TimeSpan.FromMinutes(Math.Pow(10, random.NextDouble() * 4));
                 _slept += jump.TotalSeconds;
                 game.Sleep(jump);
                 return "clock jump";
+            case < 988:
+                return BeginTrouble();
             default:
                 Restart(crash: random.Next(2) == 0);
                 return "restart";
@@ -96,14 +102,33 @@ internal sealed class Monkey(HeadlessGame game, Random random)
             return "nothing to tap";
         }
 
-        Node target = targets[random.Next(targets.Length)];
+        // In a life a player mostly reads on, which takes the story to the years of its long battles.
+        int lean = Pilot.TopView() is MainView ? 3 : 1;
+        Node target = random.Next(4) < lean && MainAction(targets) is { } main ? main : Pick(targets);
         game.TapAt(HeadlessGame.PointOn(target)!.Value);
         game.Step(random.Next(1, 6));
+        // A field that has just been tapped is mostly typed into.
+        if (target.Get<TextField>() is not null && random.Next(4) > 0)
+        {
+            string typed = random.Next(2) == 0 ? Codes[random.Next(Codes.Length)] : Typed[random.Next(Typed.Length)];
+            game.Type(typed);
+            // And mostly then presses the button beside it.
+            if (random.Next(3) > 0 && target.Parent?.Children.FirstOrDefault(node => node != target && node.Get<IPressTarget>() != null) is { } beside
+                && HeadlessGame.PointOn(beside) is { } point)
+            {
+                game.TapAt(point);
+                game.Step(random.Next(1, 6));
+                return $"type {typed} into {target.Path} and tap {beside.Name}";
+            }
+
+            return $"type {typed} into {target.Path}";
+        }
+
         return $"tap {target.Path}";
     }
 
     /// <summary>What a press on the top screen would reach.</summary>
-    private IEnumerable<Node> Targets() =>
+    private static IEnumerable<Node> Targets() =>
         Pilot.TopView() is { ViewObject: { } root }
             ? root.Descendants(includeHidden: false).Where(node => node.Get<IPressTarget>() != null && HeadlessGame.PointOn(node) != null)
             : [];
@@ -113,16 +138,20 @@ internal sealed class Monkey(HeadlessGame game, Random random)
     private void Restart(bool crash)
     {
         game.Restart(TimeSpan.FromMinutes(random.Next(0, 600)), crash);
-        _lastWayOut = _slept = 0;
-        Pilot.WaitForHome(game);
+        ReachHome();
+    }
+
+    private void TakeErrors(string after)
+    {
+        foreach (string error in game.TakeErrors())
+            Errors.Add($"after input {Inputs} ({after}) on {_top?.GetType().Name}: {error}");
     }
 
     /// <summary>Notes the screen on top, and a screen that cannot be left, from which it starts again.</summary>
     private void Watch()
     {
         UIView? top = Pilot.TopView();
-        if (top is not null)
-            ScreensSeen.Add(top.GetType().Name);
+        NoteScreens();
         _inputsOnTop = top == _top ? _inputsOnTop + 1 : 0;
         if (top != _top || top is VitalSpiritView or null || Targets().Any())
             _lastWayOut = PlayedSeconds;
@@ -131,7 +160,8 @@ internal sealed class Monkey(HeadlessGame game, Random random)
         bool noWayOut = PlayedSeconds - _lastWayOut > MostSecondsWithoutWayOut;
         if (noWayOut || (_inputsOnTop > MostInputsOnOneScreen && top is not (VitalSpiritView or MainView)))
         {
-            Stuck.Add($"{top?.GetType().Name} after input {Inputs}: {(noWayOut ? "nothing can be tapped" : "no input leaves it")}, after {string.Join(" | ", _recent)}");
+            Stuck.Add($"{top?.GetType().Name} after input {Inputs}: {(noWayOut ? "nothing can be tapped" : "no input leaves it")}, "
+                + $"services {services.Trouble}, after {string.Join(" | ", _recent)}");
             Restart(crash: true);
             _top = null;
         }

@@ -5,6 +5,9 @@ namespace Quen.Services;
 /// <summary>Takes an order from creation through payment to its one delivery.</summary>
 public static class PaymentManager
 {
+    /// <summary>Orders whose goods were given but whose completion the back end did not confirm, kept over restarts.</summary>
+    private const string DeliveredKey = "Tolva.DeliveredOrders";
+
     /// <summary>The orders that this run has taken up, which a recovery must leave alone.</summary>
     private static readonly HashSet<int> Taken = [];
 
@@ -54,9 +57,18 @@ public static class PaymentManager
     public static async Task RecoverUnfinishTransaction(int userId)
     {
         GetTransactionsResp reply = await CloudService.Call(() => BackEnd.GetTransactions(userId));
+        if (!reply.IsSuccess)
+            return;
+        HashSet<int> delivered = Delivered();
+        if (delivered.RemoveWhere(id => !reply.transactions.Exists(order => order.orderId == id && order.status == TransactionStatus.Pay)) > 0)
+            Remember(delivered);
         foreach (TransactionInfo order in reply.transactions)
         {
-            if (order.status == TransactionStatus.Pay && Taken.Add(order.orderId))
+            if (order.status != TransactionStatus.Pay || !Taken.Add(order.orderId))
+                continue;
+            if (delivered.Contains(order.orderId))
+                await Complete(order);
+            else
                 await Deliver(order);
         }
     }
@@ -84,7 +96,10 @@ public static class PaymentManager
         Announce(order with { status = TransactionStatus.Cancel });
     }
 
-    /// <summary>The goods and the mark of completion belong to one frame, so that no quit can come between them.</summary>
+    /// <summary>
+    /// The goods and the mark of completion belong to one frame, so that no quit can come between them. When the back end cannot
+    /// take the mark, the device remembers the delivery, so that the next recovery only completes the order.
+    /// </summary>
     private static async Task Deliver(TransactionInfo order)
     {
         TypeEventSystem.Global.Send(new GetRewardEvent
@@ -93,10 +108,27 @@ public static class PaymentManager
             ProductId = order.productId,
             PackageId = order.packageId,
         });
-        TransactionResp reply = await CloudService.Call(() => BackEnd.CompleteOrder(order.orderId));
-        if (!reply.IsSuccess)
-            Log.Error($"Order {order.orderId} was delivered but could not be marked complete: {reply.errorMessage}");
+        await Complete(order);
     }
+
+    private static async Task Complete(TransactionInfo order)
+    {
+        TransactionResp reply = await CloudService.Call(() => BackEnd.CompleteOrder(order.orderId));
+        HashSet<int> delivered = Delivered();
+        if (reply.IsSuccess ? !delivered.Remove(order.orderId) : !delivered.Add(order.orderId))
+            return;
+        if (!reply.IsSuccess)
+            Log.Warning($"Order {order.orderId} was delivered but is not marked complete yet: {reply.errorMessage}");
+        Remember(delivered);
+    }
+
+    private static void Remember(HashSet<int> delivered)
+    {
+        Prefs.SetString(DeliveredKey, Json.Write(delivered));
+        Prefs.Save();
+    }
+
+    private static HashSet<int> Delivered() => Json.Read<HashSet<int>>(Prefs.GetString(DeliveredKey, "[]")) ?? [];
 
     private static void Announce(TransactionInfo order) =>
         TypeEventSystem.Global.Send(new PurchaseStatusEvent { clientTransaction = new ClientTransaction(order) });

@@ -10,6 +10,9 @@ public static partial class StaticHelper
     /// <summary>Shows the input blocker at once, or hides it a few frames from now, also when it was shown again meanwhile.</summary>
     public static void ShowBlock(bool show, bool canAutoHide = true)
     {
+        // What the screens save as the quit destroys them may start an upload, when there is no screen left to block.
+        if (App.IsQuitting)
+            return;
         BlockView.canAutoHide = canAutoHide;
         (show ? _blockOpening = UIManager.Instance.OpenView<BlockView>() : HideBlock()).Forget();
     }
