@@ -15,7 +15,7 @@ public sealed class CardView : UIView<CardViewController>, IController
 
     public IArchitecture GetArchitecture() => QuenArchitecture.Interface;
 
-    /// <summary>Whole yuan without trailing zeros: 3000 cents read 30元, 650 cents 6.5元.</summary>
+    /// <summary>Yuan without trailing zeros: 3000 cents read 30元, 650 cents 6.5元.</summary>
     public static string Yuan(int cents) => string.Format(CultureInfo.InvariantCulture, "{0}元", cents / 100m);
 
     public override void OnShow()
@@ -65,7 +65,7 @@ public sealed class CardView : UIView<CardViewController>, IController
             controller.objBuyForever.SetActive(true);
     }
 
-    /// <summary>Shrinks the cards on screens wider than tall by half.</summary>
+    /// <summary>The cards are drawn for a screen twice as tall as wide; a wider one shrinks them.</summary>
     public void AdjustScreen()
     {
         float ratio = (float)Screen.Height / Screen.Width;

@@ -63,7 +63,7 @@ public sealed partial class LimitedItem : ListCell<MallItemData>
         }
 
         _desc.Text = string.Format(CultureInfo.InvariantCulture, "限购：{0}", left);
-        _label.Text = _model.Price == 0 ? "免费" : string.Format(CultureInfo.InvariantCulture, "{0}元", _model.Price / 100f);
+        _label.Text = _model.Price == 0 ? "免费" : string.Format(CultureInfo.InvariantCulture, "{0:G7}元", _model.Price / 100f);
     }
 
     public void onClickBuyBtn()

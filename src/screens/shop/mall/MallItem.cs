@@ -102,7 +102,9 @@ public sealed partial class MallItem : ListCell<MallItemData>
         if (item.Type == 1)
         {
             _fragment.Node.SetActive(true);
-            _fragment.Sprite = await LoadSpriteHelper.LoadItemSuiPianyQuality((int)item.Quality);
+            Sprite? mark = await LoadSpriteHelper.LoadItemSuiPianyQuality((int)item.Quality);
+            if (_model == entry)
+                _fragment.Sprite = mark;
         }
     }
 

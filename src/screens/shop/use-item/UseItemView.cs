@@ -55,13 +55,16 @@ public sealed class UseItemView : UIView<UseItemViewController>
         var param = (UseItemViewParam)Param!;
         controller.textTitle.Text = param.Title;
         controller.textContent.Text = param.Content;
-        if (param.item is not { } item)
-            return;
-        cfg.item.ItemCfg row = item.Cfg;
-        if (!string.IsNullOrWhiteSpace(row.AltasName))
-            await LoadSpriteHelper.LoadSpriteByRes(controller.icon, row.AltasName, row.Icon);
-        LoadSpriteHelper.LoadSpriteByRes(controller.Quality, await LoadSpriteHelper.LoadItemBGByQuality((int)row.Quality));
-        controller.textNum.Text = string.Format(CultureInfo.InvariantCulture, "拥有:{0}", item.LeftNum);
+        // Without an item there is nothing to picture, but the buttons must still answer, or the dialog could not be left.
+        if (param.item is { } item)
+        {
+            cfg.item.ItemCfg row = item.Cfg;
+            if (!string.IsNullOrWhiteSpace(row.AltasName))
+                await LoadSpriteHelper.LoadSpriteByRes(controller.icon, row.AltasName, row.Icon);
+            LoadSpriteHelper.LoadSpriteByRes(controller.Quality, await LoadSpriteHelper.LoadItemBGByQuality((int)row.Quality));
+            controller.textNum.Text = string.Format(CultureInfo.InvariantCulture, "拥有:{0}", item.LeftNum);
+        }
+
         if (IsDestroyed || UIManager.Instance.GetSingletonView<UseItemView>() != this)
             return;
         (actionSure, actionCancel) = (param.ActionSure, param.ActionCancel);

@@ -1,0 +1,28 @@
+using Quen.Tests.Economy;
+using Tolva.UI;
+
+namespace Quen.Tests.Screens;
+
+public sealed class AdSkipOfferTests : EconomyTest
+{
+    [Fact]
+    public void AnOfferWithoutAnItemStillAnswersAndCloses()
+    {
+        Start();
+        List<string> answers = [];
+        UIManager.Instance.OpenView<UseItemView>(new UseItemViewParam
+        {
+            Title = "是否使用免广告卡？",
+            Content = "使用后可跳过本次广告直接获得奖励",
+            ActionSure = () => answers.Add("sure"),
+            ActionCancel = () => answers.Add("cancel"),
+        }).Forget();
+        Game.RunUntil(IsOpen<UseItemView>);
+        Game.Step(2);
+        var offer = (UseItemViewController)UIManager.Instance.GetSingletonView<UseItemView>()!.Controller;
+        Game.Tap(offer.buttonClose);
+        Settle();
+        Assert.Equal(["cancel"], answers);
+        Assert.False(IsOpen<UseItemView>());
+    }
+}
