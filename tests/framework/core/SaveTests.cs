@@ -96,6 +96,25 @@ public class SaveTests : GameTest
         Assert.True(File.Exists(MainFile));
     }
 
+    [Fact]
+    public void ANullTextIsNoRecordButAPlainValueIsAlwaysOne()
+    {
+        string count = _saves.GetFullPath("count");
+        _saves.Serialize("count", 5);
+        _saves.Serialize("count", null);
+        Assert.Equal(0, _saves.Deserialize<int>("count"));
+        Assert.True(File.Exists(count));
+
+        // As a nullable value the null text is absent like a record: the backup takes over and is put back.
+        Assert.Equal(5, _saves.Deserialize<int?>("count"));
+        Assert.Equal(5, _saves.Deserialize<int>("count"));
+
+        File.WriteAllBytes(count, []);
+        Assert.Equal(0, _saves.Deserialize<int>("count"));
+        Assert.True(File.Exists(count));
+        Assert.Empty(Game.TakeErrors());
+    }
+
     [Theory]
     [InlineData(typeof(PersistentSaveManager))]
     [InlineData(typeof(PreferenceSaveManager))]

@@ -102,11 +102,11 @@ public class UniversalSaveManager : IGameSave
         try
         {
             if (File.ReadAllBytes(path) is { Length: > 0 } container)
-            {
-                record = JsonSerializer.Deserialize<T>(AES.Decrypt(container, password), Json.Options);
-                if (record is not null)
-                    return LoadResult.Loaded;
-            }
+                record = JsonSerializer.Deserialize(AES.Decrypt(container, password), ReadType<T>(), Json.Options) is { } value ? (T)value : default;
+
+            // A plain value is always a result, even the default one of an empty file or a null text.
+            if (record is not null || default(T) is not null)
+                return LoadResult.Loaded;
         }
         catch (Exception error)
         {
@@ -120,6 +120,9 @@ public class UniversalSaveManager : IGameSave
         File.Delete(path);
         return LoadResult.Discarded;
     }
+
+    /// <summary>A plain value is read as nullable, so that a null text gives its default rather than an error.</summary>
+    private static Type ReadType<T>() => default(T) is not null ? typeof(Nullable<>).MakeGenericType(typeof(T)) : typeof(T);
 
     private enum LoadResult { Loaded, Unavailable, Discarded }
 }
