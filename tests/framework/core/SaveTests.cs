@@ -132,6 +132,7 @@ public class SaveTests : GameTest
         saves.Delete("hero");
         Assert.False(saves.FileExists("hero"));
         Assert.Equal(new Hero(), saves.Deserialize<Hero>("hero"));
+        Assert.Equal(kind == typeof(PreferenceSaveManager), Prefs.Has("hero"));
     }
 
     [Fact]
@@ -143,6 +144,9 @@ public class SaveTests : GameTest
         Assert.Equal(new Hero(), files.Deserialize<Hero>("hero"));
         Assert.Throws<System.Runtime.Serialization.SerializationException>(() => new PreferenceSaveManager().Deserialize<Hero>("hero"));
         Assert.Equal(2, Game.TakeErrors().Length);
+
+        // Without a user folder the files would land in the data folder itself.
+        Assert.ThrowsAny<ArgumentException>(() => new PersistentSaveManager().FileExists("hero"));
     }
 
     private void Save(int level) => _saves.Serialize("hero", new Hero { level = level });
