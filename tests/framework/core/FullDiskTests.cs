@@ -55,6 +55,24 @@ public class FullDiskTests : GameTest
         Game.TakeErrors();
     }
 
+    [Fact]
+    public void AMainFileTornBeforeARestartIsNotTakenForTheBackup()
+    {
+        Save(1);
+        Save(2);
+        byte[] torn = File.ReadAllBytes(MainFile);
+        torn.AsSpan(40, 40).Fill(7);
+        File.WriteAllBytes(MainFile, torn);
+
+        // The next start saves before anything reads the file.
+        var restarted = new UniversalSaveManager();
+        restarted.SetUserFolder("7");
+        restarted.Serialize("hero", new Hero { level = 3 });
+        File.WriteAllText(MainFile, "torn");
+        Assert.Equal(1, Load());
+        Game.TakeErrors();
+    }
+
     private void Save(int level) => _saves.Serialize("hero", new Hero { level = level });
     private int? Load() => _saves.Deserialize<Hero>("hero")?.level;
 

@@ -96,6 +96,25 @@ public class SaveTests : GameTest
         Assert.True(File.Exists(MainFile));
     }
 
+    [Fact]
+    public void ANullTextIsNoRecordButAPlainValueIsAlwaysOne()
+    {
+        string count = _saves.GetFullPath("count");
+        _saves.Serialize("count", 5);
+        _saves.Serialize("count", null);
+        Assert.Equal(0, _saves.Deserialize<int>("count"));
+        Assert.True(File.Exists(count));
+
+        // As a nullable value the null text is absent like a record: the backup takes over and is put back.
+        Assert.Equal(5, _saves.Deserialize<int?>("count"));
+        Assert.Equal(5, _saves.Deserialize<int>("count"));
+
+        File.WriteAllBytes(count, []);
+        Assert.Equal(0, _saves.Deserialize<int>("count"));
+        Assert.True(File.Exists(count));
+        Assert.Empty(Game.TakeErrors());
+    }
+
     [Theory]
     [InlineData(typeof(PersistentSaveManager))]
     [InlineData(typeof(PreferenceSaveManager))]
@@ -113,6 +132,7 @@ public class SaveTests : GameTest
         saves.Delete("hero");
         Assert.False(saves.FileExists("hero"));
         Assert.Equal(new Hero(), saves.Deserialize<Hero>("hero"));
+        Assert.Equal(kind == typeof(PreferenceSaveManager), Prefs.Has("hero"));
     }
 
     [Fact]
@@ -124,6 +144,9 @@ public class SaveTests : GameTest
         Assert.Equal(new Hero(), files.Deserialize<Hero>("hero"));
         Assert.Throws<System.Runtime.Serialization.SerializationException>(() => new PreferenceSaveManager().Deserialize<Hero>("hero"));
         Assert.Equal(2, Game.TakeErrors().Length);
+
+        // Without a user folder the files would land in the data folder itself.
+        Assert.ThrowsAny<ArgumentException>(() => new PersistentSaveManager().FileExists("hero"));
     }
 
     private void Save(int level) => _saves.Serialize("hero", new Hero { level = level });

@@ -19,6 +19,21 @@ public class SecurityTests : GameTest
     }
 
     [Fact]
+    public void SettingsThatBreakTheContainerFailLoudly()
+    {
+        // The initialisation vector fills one block, but its field in the container is as wide as the salt.
+        AES.UpdateEncryptionKeySize(16, 256, 256);
+        byte[] container = AES.Encrypt(new byte[5], "secret");
+        Assert.Equal(16 + 32 + 32, container.Length);
+        Assert.ThrowsAny<ArgumentException>(() => AES.Decrypt(container, "secret"));
+
+        AES.UpdateEncryptionKeySize(4, 128, 128);
+        Assert.ThrowsAny<ArgumentException>(() => AES.Encrypt(new byte[5], "secret"));
+        AES.UpdateEncryptionKeySize(16, 160, 128);
+        Assert.Throws<System.Security.Cryptography.CryptographicException>(() => AES.Encrypt(new byte[5], "secret"));
+    }
+
+    [Fact]
     public void MessagesAndDigestsMatchKnownValues()
     {
         const string key = "0123456789abcdef", iv = "fedcba9876543210";

@@ -1,3 +1,4 @@
+using System.Security.Cryptography;
 using System.Text.Json;
 using Tolva.Utils.Security;
 
@@ -7,9 +8,6 @@ namespace Tolva.GameSave;
 public class UniversalSaveManager : IGameSave
 {
     private string? _userFolder;
-
-    /// <summary>Main files whose last write failed, such as on a full disk: they must not be copied over a good backup.</summary>
-    private readonly HashSet<string> _unfinished = [];
 
     /// <summary>The password of the save files and the cloud archive. Throws rather than guess: unreadable saves are deleted.</summary>
     public static string PASSWORD =>
@@ -40,14 +38,14 @@ public class UniversalSaveManager : IGameSave
     {
         try
         {
-            byte[] container = AES.Encrypt(JsonSerializer.SerializeToUtf8Bytes(data, Json.Options), PASSWORD);
+            string password = PASSWORD;
+            byte[] container = AES.Encrypt(JsonSerializer.SerializeToUtf8Bytes(data, Json.Options), password);
             string main = GetFullPath(filename);
             Overwrite(GetFullPath(GetNewFilename(filename)), container);
-            if (File.Exists(main) && !_unfinished.Contains(main))
-                Overwrite(GetFullPath(GetBackupFilename(filename)), File.ReadAllBytes(main));
-            _unfinished.Add(main);
+            // A main file that an earlier write left torn (a full disk, a killed game) must not replace a good backup.
+            if (File.Exists(main) && File.ReadAllBytes(main) is var previous && IsWhole(previous, password))
+                Overwrite(GetFullPath(GetBackupFilename(filename)), previous);
             Overwrite(main, container);
-            _unfinished.Remove(main);
         }
         catch (Exception error)
         {
@@ -60,9 +58,6 @@ public class UniversalSaveManager : IGameSave
         string password = PASSWORD;
         string main = GetFullPath(filename), backup = GetFullPath(GetBackupFilename(filename));
         LoadResult result = LoadData(main, password, out T? record);
-        // A main file that read back, or was deleted as damaged, is no longer one whose write failed.
-        if (result != LoadResult.Unavailable)
-            _unfinished.Remove(main);
         if (result == LoadResult.Loaded)
             return record;
 
@@ -94,6 +89,19 @@ public class UniversalSaveManager : IGameSave
         }
     }
 
+    private static bool IsWhole(byte[] container, string password)
+    {
+        try
+        {
+            using var text = JsonDocument.Parse(AES.Decrypt(container, password));
+            return true;
+        }
+        catch (Exception error) when (error is CryptographicException or ArgumentException or JsonException)
+        {
+            return false;
+        }
+    }
+
     private static LoadResult LoadData<T>(string path, string password, out T? record)
     {
         record = default;
@@ -102,11 +110,11 @@ public class UniversalSaveManager : IGameSave
         try
         {
             if (File.ReadAllBytes(path) is { Length: > 0 } container)
-            {
-                record = JsonSerializer.Deserialize<T>(AES.Decrypt(container, password), Json.Options);
-                if (record is not null)
-                    return LoadResult.Loaded;
-            }
+                record = JsonSerializer.Deserialize(AES.Decrypt(container, password), ReadType<T>(), Json.Options) is { } value ? (T)value : default;
+
+            // A plain value is always a result, even the default one of an empty file or a null text.
+            if (record is not null || default(T) is not null)
+                return LoadResult.Loaded;
         }
         catch (Exception error)
         {
@@ -120,6 +128,9 @@ public class UniversalSaveManager : IGameSave
         File.Delete(path);
         return LoadResult.Discarded;
     }
+
+    /// <summary>A plain value is read as nullable, so that a null text gives its default rather than an error.</summary>
+    private static Type ReadType<T>() => default(T) is not null ? typeof(Nullable<>).MakeGenericType(typeof(T)) : typeof(T);
 
     private enum LoadResult { Loaded, Unavailable, Discarded }
 }
