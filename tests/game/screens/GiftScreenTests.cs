@@ -49,6 +49,17 @@ public sealed class GiftScreenTests : IDisposable
     }
 
     [Fact]
+    public void A_payment_choice_without_a_purchase_behind_it_still_closes_on_a_channel()
+    {
+        UIManager.Instance.OpenView<PaySelectView>(new PaySelectViewParam()).Forget();
+        var choice = (PaySelectViewController)_game.WaitFor<PaySelectView>().Controller;
+
+        _game.Tap(choice.ZFBPayBtn);
+        _game.Run(1);
+        Assert.Null(TestGame.Open<PaySelectView>());
+    }
+
+    [Fact]
     public void A_value_gift_is_sold_once_and_the_hub_then_opens_on_the_next()
     {
         Bind();
