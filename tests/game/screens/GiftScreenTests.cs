@@ -85,6 +85,24 @@ public sealed class GiftScreenTests : IDisposable
     }
 
     [Fact]
+    public void The_value_gifts_open_on_the_first_unbought_page_within_their_bounds_and_on_the_last_once_all_are_bought()
+    {
+        List<cfg.Mall.OverflowGiftCfg> gifts = Tables.OverflowGift.DataList;
+        Mall.SetOverFlowGiftStatus(gifts[0].ID, true);
+        UIManager.Instance.OpenView<ActivityMainView>().Forget();
+        var page = (OverFlowGiftViewController)_game.WaitFor<OverFlowGiftView>().Controller;
+        Assert.Equal((gifts[1].OverDesc, true, true), (page.OverDescText.Text, page.leftBtn.Node.Active, page.rightBtn.Node.Active));
+
+        _game.Tap(page.rightBtn);
+        Assert.Equal((gifts[2].OverDesc, true, false), (page.OverDescText.Text, page.leftBtn.Node.Active, page.rightBtn.Node.Active));
+
+        foreach (cfg.Mall.OverflowGiftCfg gift in gifts)
+            Mall.SetOverFlowGiftStatus(gift.ID, true);
+        _game.Step();
+        Assert.Equal((gifts[^1].OverDesc, "已购买"), (page.OverDescText.Text, page.sureText.Text));
+    }
+
+    [Fact]
     public void A_recharge_gift_is_claimed_once_whether_its_dialog_is_dismissed_tapped_twice_or_the_game_restarted()
     {
         Users.OverChargeActivateUnixTime = TimeUtil.CurrentUnixTime;
