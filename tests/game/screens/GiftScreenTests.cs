@@ -147,6 +147,22 @@ public sealed class GiftScreenTests : IDisposable
         Assert.Contains($"(0/{CfgHelper.GetVertical().OverChargePrice})", view.TipsText.Text);
     }
 
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    public void A_list_row_shows_its_countdown_and_once_only_mark_only_while_packs_run_by_time(bool cards, bool timed)
+    {
+        (StaticHelper.BmonthCard, StaticHelper.IsPay) = (cards, true);
+        cfg.Mall.PushGiftCfg pack = Tables.PushGift.DataList.First(row => row.Param is [1, ..]);
+        QuenArchitecture.Interface.GetModel<PushGiftModel>().PushGiftDataUnixTimeDict[pack.ID] = TimeUtil.CurrentUnixTime + 600;
+        UIManager.Instance.OpenView<PushGiftListView>().Forget();
+        var list = ((PushGiftListViewController)_game.WaitFor<PushGiftListView>().Controller).ScrollView;
+
+        Node row = list.Cells.Single(cell => cell.Item.Id == pack.ID).Root;
+        Assert.Equal((timed, timed, GiftGoods.WholeYuan(pack.Cents)),
+            (row.Find("Views/time")!.Active, row.Find("Views/tips")!.Active, row.Require<Label>("Views/BuyBtn/num").Text));
+    }
+
     [Fact]
     public void A_pack_bought_from_its_pop_up_pays_once_and_closes_every_pop_up_while_an_expired_row_leaves_the_list()
     {
