@@ -49,6 +49,17 @@ public sealed class GiftScreenTests : IDisposable
     }
 
     [Fact]
+    public void A_payment_choice_without_a_purchase_behind_it_still_closes_on_a_channel()
+    {
+        UIManager.Instance.OpenView<PaySelectView>(new PaySelectViewParam()).Forget();
+        var choice = (PaySelectViewController)_game.WaitFor<PaySelectView>().Controller;
+
+        _game.Tap(choice.ZFBPayBtn);
+        _game.Run(1);
+        Assert.Null(TestGame.Open<PaySelectView>());
+    }
+
+    [Fact]
     public void A_value_gift_is_sold_once_and_the_hub_then_opens_on_the_next()
     {
         Bind();
@@ -71,6 +82,24 @@ public sealed class GiftScreenTests : IDisposable
         _game.Reboot();
         Assert.True(Mall.OverFlowGiftStatusDict[gifts[0].ID]);
         Assert.All(gifts[0].GiftContent.ToHaul(), item => Assert.Equal(before[item.Key] + item.Value, Loot.Held(item.Key)));
+    }
+
+    [Fact]
+    public void The_value_gifts_open_on_the_first_unbought_page_within_their_bounds_and_on_the_last_once_all_are_bought()
+    {
+        List<cfg.Mall.OverflowGiftCfg> gifts = Tables.OverflowGift.DataList;
+        Mall.SetOverFlowGiftStatus(gifts[0].ID, true);
+        UIManager.Instance.OpenView<ActivityMainView>().Forget();
+        var page = (OverFlowGiftViewController)_game.WaitFor<OverFlowGiftView>().Controller;
+        Assert.Equal((gifts[1].OverDesc, true, true), (page.OverDescText.Text, page.leftBtn.Node.Active, page.rightBtn.Node.Active));
+
+        _game.Tap(page.rightBtn);
+        Assert.Equal((gifts[2].OverDesc, true, false), (page.OverDescText.Text, page.leftBtn.Node.Active, page.rightBtn.Node.Active));
+
+        foreach (cfg.Mall.OverflowGiftCfg gift in gifts)
+            Mall.SetOverFlowGiftStatus(gift.ID, true);
+        _game.Step();
+        Assert.Equal((gifts[^1].OverDesc, "已购买"), (page.OverDescText.Text, page.sureText.Text));
     }
 
     [Fact]
@@ -116,6 +145,22 @@ public sealed class GiftScreenTests : IDisposable
         var view = (OverChargeViewController)TestGame.Open<OverChargeView>()!.Controller;
         Assert.False(row.Find("Views/GetBtn")!.Active);
         Assert.Contains($"(0/{CfgHelper.GetVertical().OverChargePrice})", view.TipsText.Text);
+    }
+
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    public void A_list_row_shows_its_countdown_and_once_only_mark_only_while_packs_run_by_time(bool cards, bool timed)
+    {
+        (StaticHelper.BmonthCard, StaticHelper.IsPay) = (cards, true);
+        cfg.Mall.PushGiftCfg pack = Tables.PushGift.DataList.First(row => row.Param is [1, ..]);
+        QuenArchitecture.Interface.GetModel<PushGiftModel>().PushGiftDataUnixTimeDict[pack.ID] = TimeUtil.CurrentUnixTime + 600;
+        UIManager.Instance.OpenView<PushGiftListView>().Forget();
+        var list = ((PushGiftListViewController)_game.WaitFor<PushGiftListView>().Controller).ScrollView;
+
+        Node row = list.Cells.Single(cell => cell.Item.Id == pack.ID).Root;
+        Assert.Equal((timed, timed, GiftGoods.WholeYuan(pack.Cents)),
+            (row.Find("Views/time")!.Active, row.Find("Views/tips")!.Active, row.Require<Label>("Views/BuyBtn/num").Text));
     }
 
     [Fact]

@@ -41,12 +41,13 @@ public sealed class MysteryCardItem : ListCell<MallItemData>
                         new Node("ViewPort").Fill().With(
                             new Node("Content").Fill().Attach(new StackLayout { Spacing = 12, Align = Align.Left }).Out(out content)))),
                 Template().Out(out goods),
-                Kit.MainButton(out BuyBtn, "").Named("BuyBtn").Sized(280, Theme.ButtonHeight).Pin(Align.BottomRight, 40, 44).Out(out buyLabel)
-                    .With(new Node("label")))
+                Kit.MainButton(out BuyBtn, "").Named("BuyBtn").Sized(280, Theme.ButtonHeight).Pin(Align.BottomRight, 40, 44).Out(out buyLabel))
             .Sized(1000, Height);
 
     protected override void OnCreate()
     {
+        // The price is read by its path under the card, "BuyBtn/label".
+        buyLabel.Node.Name = "label";
         BuyBtn.SetListener(Buy);
         EffectIcon.Stop();
     }

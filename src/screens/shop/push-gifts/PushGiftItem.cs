@@ -17,15 +17,19 @@ public sealed class PushGiftItem : ListCell<MallItemData>
                 new Node("Views",
                         Kit.Text(out _title, Theme.TitleText, Theme.BrightGold, Align.Left).Named("Title").Top(28, 70, margin: Theme.Margin),
                         Kit.Tag("仅此一次", Theme.Cinnabar).Sized(170, 52).Pin(Align.TopRight, Theme.Margin, 36).Named("tips").Out(out _tips),
-                        Kit.Text(out _desc, Theme.BodyText, Theme.Paper, Align.Left).Named("Image2").Top(104, 56, margin: Theme.Margin),
+                        new Node("Image2", Kit.Text(out _desc, Theme.BodyText, Theme.Paper, Align.Left).Named("Text").Fill()).Top(104, 56, margin: Theme.Margin),
                         Kit.Row(16).Named("Content").Pivoted(Align.Left).Sized(580, 140).Pin(Align.BottomLeft, Theme.Margin, 110).Out(out _content),
                         Kit.Text(out _time, Theme.SmallText, Theme.Gold, Align.Left).Named("time").Bottom(40, 50, margin: Theme.Margin),
                         Kit.PriceButton(out _buyBtn, out _price, 250).Named("BuyBtn").Pin(Align.BottomRight, Theme.Margin, 120))
                     .Fill())
             .Sized(904, Height);
 
-    protected override void OnCreate() =>
+    protected override void OnCreate()
+    {
+        // The price is read by its path under the row, as every row of the list is.
+        _price.Node.Name = "num";
         _buyBtn.SetListener(() => QuenArchitecture.Interface.GetSystem<MallSystem>().BuyItemUseRMB(Item));
+    }
 
     protected override void Bind(MallItemData data) => UpdateViews(data);
 

@@ -22,7 +22,6 @@ public sealed class PayGenQRCodeView : UIView<PayGenQRCodeViewController>
     protected override void OnCreate()
     {
         base.OnCreate();
-        controller.saveBtn.SetListener(static () => { });
         controller.closeBtn.SetListener(AskPaid);
     }
 

@@ -7,11 +7,13 @@ namespace Quen;
 public sealed class PaySelectView : UIView<PaySelectViewController>
 {
     private PaySelectViewParam? _param;
+    private bool _chosen;
 
     public override void OnShow()
     {
         base.OnShow();
         _param = Param as PaySelectViewParam;
+        _chosen = false;
     }
 
     protected override void OnCreate()
@@ -22,15 +24,14 @@ public sealed class PaySelectView : UIView<PaySelectViewController>
         controller.CloseBtn.SetListener(Close);
     }
 
-    /// <summary>The parameter is let go first, so that a second tap before the close cannot pay twice.</summary>
+    /// <summary>Only the first tap counts, so that a second one before the close cannot pay twice.</summary>
     private void Choose(PayChannel channel)
     {
-        Action? pay = _param?.CallBack;
-        _param = null;
-        if (pay == null)
+        if (_chosen)
             return;
+        _chosen = true;
         PaymentManager.ChangeProvider(channel);
-        pay();
+        _param?.CallBack?.Invoke();
         Close();
     }
 }

@@ -91,8 +91,8 @@ public sealed class MysteryScreenTests : IDisposable
         Assert.Equal(["3002", "3001"], cards.scrollView.Items.Select(card => card.Id));
         Assert.Equal([true, false, false], cards.topTransforms.Select(card => card.Find("showImage")!.Active));
         Node lit = cards.scrollView.Cells.Last().Root;
-        Assert.Equal("已激活", lit.Require<Label>("BuyBtn/Text").Text);
-        Assert.Equal("30元", cards.scrollView.Cells.First().Root.Require<Label>("BuyBtn/Text").Text);
+        Assert.Equal("已激活", lit.Require<Label>("BuyBtn/label").Text);
+        Assert.Equal("30元", cards.scrollView.Cells.First().Root.Require<Label>("BuyBtn/label").Text);
 
         _game.Tap(lit.Require<Button>("BuyBtn"));
         _game.Run(0.5f);

@@ -1,4 +1,5 @@
 using Quen.Services;
+using Tolva.Event;
 using Tolva.Manager;
 using Tolva.UI;
 
@@ -75,6 +76,41 @@ public sealed class SettingsScreenTests : IDisposable
         Assert.Null(TestGame.Open<GainsDialogView>());
     }
 
+    [Theory]
+    [InlineData(AuthSource.Visitor, 0)]
+    [InlineData(AuthSource.WeChat, 1)]
+    public void A_privilege_code_uploads_the_save_at_once_only_for_a_bound_account(AuthSource account, int uploads)
+    {
+        StaticHelper.BmonthCard = true;
+        var settings = OpenSettings();
+        StaticHelper.authSource = account;
+        int sent = 0;
+        Action<CloudGameSaveEvent> count = save => sent += save.bUpLoad ? 1 : 0;
+        TypeEventSystem.Global.Register(count);
+        try
+        {
+            Redeem(settings, "BAISHI");
+        }
+        finally
+        {
+            TypeEventSystem.Global.Unregister(count);
+        }
+
+        Assert.True(QuenArchitecture.Interface.GetModel<MallModel>().MonthPrivilege());
+        Assert.Equal(uploads, sent);
+    }
+
+    [Fact]
+    public void A_visitor_without_third_party_login_is_offered_no_binding_and_gets_the_short_panel()
+    {
+        var backEnd = new NoThirdPartyLogin();
+        CloudService.BackEnd = backEnd;
+        var settings = OpenSettings();
+        _game.RunUntil(() => backEnd.Asked);
+        _game.Run(0.2f);
+        Assert.Equal((false, SettingsViewController.ShortHeight), (settings.WeChatBtn.Node.Active, settings.BgObj.Height));
+    }
+
     [Fact]
     public void The_music_and_sound_switches_act_at_once_and_are_remembered()
     {
@@ -138,6 +174,19 @@ public sealed class SettingsScreenTests : IDisposable
 
     private static string[] Toasts() =>
         [.. UIManager.Instance.SafeAreaRT.Find(UISetting.Instance.toastAssetKey)!.Children.Select(toast => toast.GetInChildren<Label>()!.Text)];
+
+    private sealed class NoThirdPartyLogin : LocalBackEnd
+    {
+        public bool Asked { get; private set; }
+
+        public override Task<SwitchResp> CanUnlockFunction(GameFunction function)
+        {
+            if (function != GameFunction.ThirdPartyLogin)
+                return base.CanUnlockFunction(function);
+            Asked = true;
+            return Task.FromResult(new SwitchResp { enabled = false });
+        }
+    }
 
     private sealed class FailingRedeem : LocalBackEnd
     {
