@@ -32,6 +32,9 @@ public sealed partial class GrassGameManager : Component
     protected override void Start()
     {
         level = Prefs.GetInt(LevelKey, 1);
+        // A preference edited or damaged outside the game names no board; such a player starts again at the first.
+        if (GrassGameCommon.MapOf(level) == null)
+            level = 1;
         Input.MultiTouchEnabled = false;
         App.TargetFrameRate = 120;
         foreach (Node panel in new[] { resultPanel_Success, resultPanel_Failed, resultPanel_Check, resultPanel_Tips.Node })

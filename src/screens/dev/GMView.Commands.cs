@@ -26,6 +26,12 @@ public sealed partial class GMView
             UserDataManager.Character.stone += amount;
     }
 
+    private static void AddExperience(int amount)
+    {
+        if (amount > 0)
+            ItemHelper.AddItem(10001, amount, true);
+    }
+
     private static void AddItem(int id, int count)
     {
         if (id > 0)

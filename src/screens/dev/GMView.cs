@@ -96,7 +96,7 @@ public sealed partial class GMView : UIView<GMViewController>
         buttonStrongKey.SetListener(Strengthen);
         btn1.SetListener(() => QuenArchitecture.Interface.GetSystem<VitalSpiritSystem>().AddExp(10000, save: false));
         btn2.SetListener(() => AddStones(GetValue(input2.Text)));
-        btn3.SetListener(() => AddItem(10001, GetValue(input3.Text)));
+        btn3.SetListener(() => AddExperience(GetValue(input3.Text)));
         btn4.SetListener(() => GiveTechnique(GetValue(input4.Text)));
         btn5.SetListener(() => SetYear(GetValue(input5.Text)));
         btn6.SetListener(() => GiveArtifact(GetValue(input6.Text)));

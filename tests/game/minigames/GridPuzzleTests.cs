@@ -52,6 +52,18 @@ public sealed class GridPuzzleTests : IDisposable
         Assert.Empty(_game.TakeErrors());
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(42)]
+    public void A_stored_level_that_names_no_board_starts_at_the_first(int stored)
+    {
+        Prefs.SetInt(GrassGameManager.LevelKey, stored);
+        _game.EnterFromLobby(ClueGame_13.GridGameId);
+        Assert.Equal((1, 1), (Manager.level, Manager.BoardLevel));
+        Assert.Same(GrassGameCommon.map1, GrassGameCommon.curMap);
+        Assert.Equal(2, Manager.Pieces.Count());
+    }
+
     [Fact]
     public void A_rectangle_too_large_past_the_edge_or_over_another_piece_is_refused_and_the_level_is_remembered()
     {

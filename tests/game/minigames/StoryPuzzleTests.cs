@@ -87,6 +87,24 @@ public sealed class StoryPuzzleTests : IDisposable
     }
 
     [Fact]
+    public void A_target_out_of_its_state_refuses_and_the_fan_and_the_newspaper_count_no_step()
+    {
+        Give("diffuse", "Fire", expectTaken: false);
+        Give("baozhi", "Wall", expectTaken: false);
+        Give("come", "Fire");
+        Give("explosion", "Fire");
+        Give("diffuse", "Fire");
+        Assert.Equal(2, PowuCommon.RightStepNums);
+
+        Give("knock", "Wall");
+        _game.RunUntil(() => PowuCommon.RightStepNums == 3, seconds: 10);
+        Give("muban", "Wall");
+        Give("baozhi", "Wall", expectTaken: false);
+        Assert.Equal(4, PowuCommon.RightStepNums);
+        Assert.Empty(_game.TakeErrors());
+    }
+
+    [Fact]
     public void The_hint_and_the_answer_go_through_the_ad_hook_and_only_the_answer_locks_again_after_a_reset()
     {
         List<Action<bool>> asked = [];

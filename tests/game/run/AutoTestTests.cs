@@ -88,4 +88,25 @@ public sealed class AutoTestTests : IDisposable
     }
 
     private static ConfigBuffer Buffer() => new(new byte[64]);
+
+    [Fact]
+    public void TheTestFieldOpensTheScreenWhoseClassNameIsTypedAndNothingForAnotherName()
+    {
+        var opener = new OpenTestUI();
+        Node tools = new Node("OpenTest").Fill().With(
+            Kit.TextField(out TextField typed, "").Top(200, 88),
+            Kit.Button(out Button open, "打开").Top(400, 88));
+        opener.openTestButton = open;
+        opener.uiViewName = typed;
+        tools.Attach(opener).SetParent(Stage.Root);
+        _game.Step(3);
+
+        // Under the open screens, so pressed as the driver presses.
+        typed.Text = "NoSuchView";
+        Input.SendClick(open.Node);
+        typed.Text = nameof(GMView);
+        Input.SendClick(open.Node);
+        _game.WaitFor<GMView>();
+        Assert.Empty(_game.TakeErrors());
+    }
 }

@@ -60,6 +60,54 @@ public sealed class GMViewTests : IDisposable
         Assert.Equal(3 + CfgHelper.GetVertical().MysteryDiffcultMax, _panel.transPanel.Require<Dropdown>("PlotDropdown").Options.Count);
     }
 
+    [Fact]
+    public void TheRowOfTheNewPanelPassesTheFloorAndStaysOnTheTopOne()
+    {
+        var mystery = QuenArchitecture.Interface.GetModel<MysteryModel>();
+        int top = CfgHelper.GetVertical().MysteryDiffcultMax;
+        mystery.CurDifficult = top - 1;
+        _game.Tap(_panel.GMBtn);
+        Assert.Equal((true, false), (_panel.NewPanel.Active, _panel.transPanel.Active));
+        Node row = Assert.Single(_panel.Content.Children, child => child.Active);
+        Assert.Equal("通过当前秘境难度", row.Require<Label>("Text").Text);
+        Assert.False(row.Require<TextField>("InputField").Node.Active);
+
+        _game.Tap(row.Require<Button>("Button"));
+        _game.Tap(row.Require<Button>("Button"));
+        Assert.Equal(top, mystery.CurDifficult);
+        Assert.Equal([top - 1, top], mystery.PassDifficultList.TakeLast(2));
+        Assert.Contains($"通关秘境难度{top}", Toasts());
+    }
+
+    [Fact]
+    public void AnUnknownArtifactIsRefusedAnEmptyCountAddsNothingAndTheToolsReport()
+    {
+        Enter("Item6", "987654");
+        Assert.Equal("ID错误", _panel.txtError.Text);
+        Enter("Item6", CfgHelper.GetTables().SoulBase.DataList[0].ID.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        Assert.Equal("不是在主游戏中设置无效", _panel.txtError.Text);
+
+        int elixir = CfgHelper.GetTables().Item.DataList.First(row => row.ID != 10001).ID;
+        int before = ItemHelper.GetItem(elixir)?.LeftNum ?? 0;
+        _panel.transPanel.Require<TextField>("Item7/InputField (1)").Text = "";
+        Enter("Item7", elixir.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        Assert.Equal(before, ItemHelper.GetItem(elixir)?.LeftNum ?? 0);
+
+        var info = _panel.transPanel.Require<Label>("Scroll View/Viewport/Content/AttrInfo");
+        _game.Tap(_panel.transPanel.Require<Button>("Tools/PlotButton"));
+        Assert.False(string.IsNullOrEmpty(info.Text));
+
+        _game.Tap(_panel.transPanel.Require<Button>("StrongOneKey"));
+        var stores = _panel.transPanel.Require<Dropdown>("DropAttrDown");
+        stores.Value = 1;
+        Assert.Same(QuenArchitecture.Interface.GetModel<GeneralSoulModel>().AttrsCtrl, TestGame.Open<GMView>()!.CurSelectAttrsCtrl);
+        stores.Value = 0;
+        Assert.Contains("origin: ", info.Text);
+    }
+
+    private static string[] Toasts() =>
+        [.. UIManager.Instance.SafeAreaRT.Find(UISetting.Instance.toastAssetKey)?.Children.Select(toast => toast.GetInChildren<Label>()!.Text) ?? []];
+
     private void Enter(string row, string typed)
     {
         var field = _panel.transPanel.Require<TextField>($"{row}/InputField");

@@ -29,7 +29,7 @@ public sealed class GameStart : Component, IController
     {
         // Before anything reaches the architecture, whose save folder is named after the account.
         StaticHelper.SetUserInfo(Loader.Info);
-        ClueGameManager._onShowAd = SDKHelper.WatchRewardAd;
+        ClueGameManager.RegisterShowAd(SDKHelper.WatchRewardAd);
         await CfgHelper.Init();
         PaymentManager.Initialize(StaticHelper.uid, StaticHelper.authId);
         await UpdateProducts();
