@@ -2,13 +2,24 @@ using Tolva.UI;
 
 namespace Quen.Dev;
 
-// The character sheet alone: the realm it is shown in earns a title, whose notice would cover it.
+// The character sheet and the realm banner alone: the realm they show earns a title, whose notice would cover them.
 internal static partial class Showcase
 {
     private static IEnumerable<KeyValuePair<string, Action>> SheetScreens() =>
     [
         new("RoleView.Sheet", () => OpenSheet().Forget()),
+        new("PromotionResultView.Banner", () => OpenBanner().Forget()),
     ];
+
+    private static async Task OpenBanner()
+    {
+        QuenGame.Launch();
+        await Wait.Until(() => UIManager.Instance.GetSingletonView<VitalSpiritView>() != null);
+        EnterRealm(period: 104);
+        await Wait.Frames(10);
+        UIManager.Instance.CloseView<ActiveAchieveView>();
+        await UIManager.Instance.OpenView<PromotionResultView>();
+    }
 
     private static async Task OpenSheet()
     {
