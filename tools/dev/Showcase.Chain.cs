@@ -49,6 +49,8 @@ internal static partial class Showcase
         if (await UIManager.Instance.OpenView<T>(param()) is { } view)
         {
             await Wait.Frames(3);
+            // The passed difficulty of this save offers a gift on the home screen; it would hide the screen shown.
+            UIManager.Instance.CloseView<PushGiftView>();
             then?.Invoke(view);
         }
     }

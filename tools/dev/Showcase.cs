@@ -31,6 +31,7 @@ internal static partial class Showcase
         .. BattleScreens(),
         .. Figures(),
         .. ChainScreens(),
+        .. SheetScreens(),
         .. WelkinScreens(),
         .. Choices(),
         .. PetScreens(),

@@ -30,6 +30,20 @@ public sealed class DialogTests : IDisposable
         Assert.Equal((before + 32, 1), (ItemHelper.GetItem(LingYu)!.LeftNum, confirmed));
     }
 
+    [Theory]
+    [InlineData(true, new[] { 4, 2, 1 })]
+    [InlineData(false, new[] { 1, 4, 2 })]
+    public void Rewards_are_listed_best_first_when_asked_and_shown_only_when_not_granted(bool sort, int[] order)
+    {
+        int before = ItemHelper.GetItem(LingYu)?.LeftNum ?? 0;
+        List<ItemGainsData> rows = [.. new[] { 1, 4, 2 }.Select(quality => new ItemGainsData { itemID = LingYu, itemCount = quality, quality = quality })];
+        UIManager.Instance.OpenView<GainsDialogView>(new GainsDialogViewParam { RewardList = rows, IsAddItems = false, IsSort = sort }).Forget();
+        _game.WaitFor<GainsDialogView>();
+
+        Assert.Equal(order, rows.Select(row => row.quality));
+        Assert.Equal(before, ItemHelper.GetItem(LingYu)?.LeftNum ?? 0);
+    }
+
     [Fact]
     public void Each_of_two_questions_runs_its_own_action_and_the_mask_answers_neither()
     {

@@ -26,7 +26,7 @@ public sealed partial class AssignAttrView
                 row = SlouItemList[i];
             }
 
-            row.Require<Button>("Frame").SetListener(() => ShowSoulDetail(item.ID));
+            row.Require<Button>("Frame").SetListener(() => ShowSoulDetail(id));
             LoadSpriteHelper.LoadSpriteByRes(row.Require<Image>("Frame"), await LoadSpriteHelper.LoadItemBGByQuality((int)item.Quality));
             if (IsDestroyed)
                 return;
@@ -61,8 +61,8 @@ public sealed partial class AssignAttrView
     }
 
     /// <summary>What the artifact is and gives, to look at only.</summary>
-    private static void ShowSoulDetail(int itemId) =>
-        UIManager.Instance.OpenView<SoulDetailedView>(new SoulDetailedViewParam { ID = itemId, iType = SoulDetailedViewParam.ViewOnly }).Forget();
+    private static void ShowSoulDetail(int soulId) =>
+        UIManager.Instance.OpenView<SoulDetailedView>(new SoulDetailedViewParam { ID = soulId, iType = SoulDetailedViewParam.ViewOnly }).Forget();
 
     private void OnWatchAdToAddInitAttrClick() => SDKHelper.WatchRewardAd(granted =>
     {

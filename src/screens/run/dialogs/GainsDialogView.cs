@@ -24,6 +24,7 @@ public sealed class GainsDialogView : UIView<GainsDialogViewController>
         base.OnShow();
         _param = (GainsDialogViewParam)Param!;
         List<ItemGainsData> rows = _param.RewardList;
+        bool listed = rows.Count > 0 || _param.items.Count > 0;
         foreach (var (id, count) in _param.items)
         {
             if (ItemHelper.GetItemCfg(id) is { } item)
@@ -32,7 +33,9 @@ public sealed class GainsDialogView : UIView<GainsDialogViewController>
 
         if (_param.IsAddItems)
             rows.ForEach(row => ItemHelper.AddItem(row.itemID, row.itemCount, isSave: false));
-        ItemHelper.SaveData();
+        // Written even when nothing is granted, but not for an empty dialog.
+        if (listed)
+            ItemHelper.SaveData();
         if (_param.IsSort)
             rows.Sort((first, second) => second.quality - first.quality);
         controller.itemGainsScrollView.SetItems(rows);

@@ -24,6 +24,9 @@ public sealed partial class UIShowSelectFemaleInfo : UIController, IController
 
     public UIShowSelectFemaleInfo() => (sortingLayer, useOpenAnimation) = (UILayer.UISystem, true);
 
+    /// <summary>A figure stands on its origin; this puts her feet near the bottom of the panel's stage, below her offset of the row.</summary>
+    private static readonly Vector2 PanelFeet = new(0, -200);
+
     public IArchitecture GetArchitecture() => QuenArchitecture.Interface;
 
     public void SelectFemale(int partnerID)
@@ -36,7 +39,7 @@ public sealed partial class UIShowSelectFemaleInfo : UIController, IController
         selectDefines.Clear();
         FemaleName.Text = model.StagesOf(partnerID).FirstOrDefault()?.Name ?? "";
         if (model.GetCurPartnerDefineByPartnerID(partnerID) is { } stage)
-            ShowFigure(figure, portrait, stage, stage.PanalPos, 1);
+            ShowFigure(figure, portrait, stage, PanelFeet + stage.PanalPos, 1);
     }
 
     /// <summary>The sixteen bonus lines; an attribute missing from the map shows 0.</summary>
