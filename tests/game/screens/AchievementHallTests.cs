@@ -45,11 +45,13 @@ public sealed class AchievementHallTests : IDisposable
 
         Assert.False(Model.NewRedPoint[1]);
         Assert.Contains("2024/3/7<", Date(hall, untitled[0]), StringComparison.Ordinal);
-        // A row without a recorded day shows none, also when its cell showed another row's day before.
-        AchievementViewItem dated = hall.scrollView.Cells.OfType<AchievementViewItem>().First(cell => cell.Item == untitled[0]);
-        dated.UpdateTitleByItemIndex(untitled[1]);
-        _game.Step(2);
-        Assert.Equal("", dated.Root.Find("statusContent/timeLabel")!.Get<Label>()!.Text);
+        // Cells that showed a day and a coloured medal show neither for a row without a day or a locked one.
+        var locked = Rows.First(row => row.Group == 1 && !row.IsUnlock);
+        hall.scrollView.SetItems([untitled[1], locked]);
+        _game.Step(3);
+        Assert.Equal("", Date(hall, untitled[1]));
+        Assert.True(Medal(hall, locked).Grey);
+        Assert.False(Medal(hall, untitled[1]).Grey);
     }
 
     [Fact]
@@ -83,6 +85,9 @@ public sealed class AchievementHallTests : IDisposable
     private static ActiveAchieveViewController? TopNotice() =>
         UIManager.Instance.GetViews(typeof(ActiveAchieveView))?.Select(view => (ActiveAchieveViewController)view.Controller)
             .FirstOrDefault(widgets => HeadlessGame.CanTap(widgets.buttonConfirm));
+
+    private static Image Medal(AchievementMainViewController hall, cfg.achievement.AchievementCfg row) =>
+        hall.scrollView.Cells.OfType<AchievementViewItem>().First(cell => cell.Item == row).Root.Find("Icon")!.Get<Image>()!;
 
     private static string Date(AchievementMainViewController hall, cfg.achievement.AchievementCfg row) =>
         hall.scrollView.Cells.OfType<AchievementViewItem>().First(cell => cell.Item == row).Root.Find("statusContent/timeLabel")!.Get<Label>()!.Text;
