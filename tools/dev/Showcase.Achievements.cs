@@ -9,9 +9,19 @@ internal static partial class Showcase
     private static IEnumerable<KeyValuePair<string, Action>> AchievementScreens() =>
     [
         new(nameof(AchievementMainView), () => OpenOverHome<AchievementMainView>(() => UnlockSome(null)).Forget()),
+        new(nameof(AchievementMainView) + ".Locked", () => ShowLockedAchievements().Forget()),
         new(nameof(AchievementView), () => OpenOverHome<AchievementView>(() => UnlockSome(new AchievementViewParam { iType = AchievementViewParam.Choose })).Forget()),
         new(nameof(ActiveAchieveView), () => OpenOverHome<ActiveAchieveView>(() => new ActiveAchieveParam { achieveID = CfgHelper.GetTables().Achievement.DataList.First(row => row.IsHave == 1).ID }).Forget()),
     ];
+
+    /// <summary>The end of the first group, where the locked achievements are listed.</summary>
+    private static async Task ShowLockedAchievements()
+    {
+        await OpenOverHome<AchievementMainView>(() => UnlockSome(null));
+        var hall = (AchievementMainViewController)UIManager.Instance.GetSingletonView<AchievementMainView>()!.Controller;
+        await Wait.NextFrame();
+        hall.scrollView.ScrollTo(hall.scrollView.Items.Count - 1);
+    }
 
     private static UIViewParam? UnlockSome(UIViewParam? param)
     {

@@ -1,3 +1,4 @@
+using Quen.Services;
 using Tolva.Architecture;
 using Tolva.UI;
 using AttrType = cfg.Role.AttrType;
@@ -117,6 +118,34 @@ public sealed class WelkinScreenTests : IDisposable
         Assert.Contains("今日次数已用完", Toasts());
     }
 
+    [Fact]
+    public void A_video_that_ends_after_the_screen_closed_still_earns_the_box()
+    {
+        var video = new HeldVideo();
+        Game.RegisterUtility<IAd>(video);
+        try
+        {
+            UIManager.Instance.OpenView<WelkinMainView>().Forget();
+            var view = _game.WaitFor<WelkinMainView>();
+            var screen = (WelkinMainViewController)view.Controller;
+            int left = Game.GetModel<MallModel>().GetBoxADLeftNum(cfg.ADBoxType.QiXingGong);
+            _game.Tap(screen.ADBtn);
+            Assert.NotNull(video.Pending);
+
+            // The video's block lies over the screen; it goes by another way.
+            UIManager.Instance.CloseView<WelkinMainView>();
+            _game.RunUntil(() => TestGame.Open<WelkinMainView>() is null, 2);
+            video.Pending!(true);
+            Assert.NotEmpty(_game.Dismiss<GainsDialogView, GainsDialogViewParam>().items);
+            Assert.Equal(left - 1, Game.GetModel<MallModel>().GetBoxADLeftNum(cfg.ADBoxType.QiXingGong));
+            Assert.Empty(_game.TakeErrors());
+        }
+        finally
+        {
+            Game.RegisterUtility(IAd.Current);
+        }
+    }
+
     /// <summary>From the point screen, as the partner choice opens it, into the life.</summary>
     private void StartALife()
     {
@@ -127,5 +156,14 @@ public sealed class WelkinScreenTests : IDisposable
         _game.Step(2);
         _game.Tap(points.buttonEnter);
         _game.WaitFor<MainView>();
+    }
+
+    /// <summary>A video that ends when the test says so.</summary>
+    private sealed class HeldVideo : IAd
+    {
+        public Action<bool>? Pending { get; private set; }
+
+        public void ShowVideoAd(Action<bool>? onReward, string? placementId = null, string? name = null, Action? onPlay = null, Action? onClick = null) =>
+            Pending = onReward;
     }
 }

@@ -12,11 +12,14 @@ public sealed class AchievementViewItem : ListCell<cfg.achievement.AchievementCf
     private Label titleName = null!, title = null!, name = null!, content = null!, prestige = null!, timeLabel = null!, attrText = null!;
     private Node mask = null!;
 
+    /// <summary>The look the layout gives the medal, which a locked achievement keeps.</summary>
+    private bool _grayMat;
+
     public void UpdateTitleByItemIndex(cfg.achievement.AchievementCfg row) => Show(row).Forget();
 
     protected override Node Build() =>
         Kit.Card(
-                Kit.Icon(out icon, 150).Named("Icon").Pin(Align.Left, Theme.Gap),
+                Kit.Icon(out icon, 150).Named("Icon").Pin(Align.Left, Theme.Gap).Set<Image>(medal => _grayMat = medal.Grey = true),
                 Kit.Text(out titleName, Theme.TitleText, align: Align.Left).Named("titleName").Sized(440, 64).Pin(Align.TopLeft, 200, 20),
                 Kit.Text(out content, Theme.SmallText, Theme.Ink, Align.TopLeft).Named("content").Sized(440, 84).Pin(Align.TopLeft, 200, 88),
                 Kit.Text(out attrText, Theme.SmallText, align: Align.Left).Named("attrText").Sized(640, 40).Pin(Align.TopLeft, 200, 176),
@@ -63,6 +66,6 @@ public sealed class AchievementViewItem : ListCell<cfg.achievement.AchievementCf
         titleName.Text = "<color=" + colour + ">" + row.AchievementName + "</color>";
         content.Text = row.DescAchievent.Coloring(unlocked ? Theme.InkHex : texts);
         prestige.Text = row.PrestigePoints.Coloring(unlocked ? Theme.InkHex : texts);
-        icon.Color = unlocked ? Color.White : new Color(0.45f, 0.45f, 0.45f, 0.8f);
+        icon.Grey = !unlocked && _grayMat;
     }
 }

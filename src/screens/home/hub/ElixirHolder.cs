@@ -18,6 +18,8 @@ public sealed class ElixirHolder : ListCell<ElixirData>
             .Attach(new Button(), out Button tap)
             .Attach(new ButtonLongPressUpSound(), out ButtonLongPressUpSound hold);
         _helper = row.Add(new ElixirButtonHelper { Tap = tap, Hold = hold, ItemCountText = ElixirNum });
+        // The row's layout names its picture "ElixirBG/Elixir", beside "ElixirBG/ElixirNum".
+        _tile.Icon.Node.Named("Elixir");
         return row;
     }
 

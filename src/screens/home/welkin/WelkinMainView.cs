@@ -94,10 +94,11 @@ public sealed partial class WelkinMainView : UIView<WelkinMainViewController>, I
             return;
         }
 
+        // A video watched to its end earns the box even when the screen has gone meanwhile.
         SDKHelper.WatchRewardAd(
             watched =>
             {
-                if (watched && !IsDestroyed)
+                if (watched)
                     GetReward();
             },
             0,
@@ -107,7 +108,8 @@ public sealed partial class WelkinMainView : UIView<WelkinMainViewController>, I
     public void GetReward()
     {
         this.GetSystem<MallSystem>().OnWatchBoxAdSuccess(AdBox);
-        RefreshAdText();
+        if (!IsDestroyed)
+            RefreshAdText();
     }
 
     public void OnClickTipsBtn(int id) =>
