@@ -9,6 +9,12 @@ public class UniversalSaveManager : IGameSave
 {
     private string? _userFolder;
 
+    /// <summary>
+    /// What this manager last wrote whole to each main file. A main file that still holds exactly those bytes needs no
+    /// deciphering to be known whole, which would cost a key derivation on every save.
+    /// </summary>
+    private readonly Dictionary<string, byte[]> _written = [];
+
     /// <summary>The password of the save files and the cloud archive. Throws rather than guess: unreadable saves are deleted.</summary>
     public static string PASSWORD =>
         Settings.Load<SaveSetting>(SaveSetting.Name)?.password is { Length: 32 } password && password.All(char.IsAsciiLetterOrDigit)
@@ -43,9 +49,12 @@ public class UniversalSaveManager : IGameSave
             string main = GetFullPath(filename);
             Overwrite(GetFullPath(GetNewFilename(filename)), container);
             // A main file that an earlier write left torn (a full disk, a killed game) must not replace a good backup.
-            if (File.Exists(main) && File.ReadAllBytes(main) is var previous && IsWhole(previous, password))
+            if (File.Exists(main) && File.ReadAllBytes(main) is var previous
+                && ((_written.TryGetValue(main, out byte[]? known) && known.AsSpan().SequenceEqual(previous)) || IsWhole(previous, password)))
                 Overwrite(GetFullPath(GetBackupFilename(filename)), previous);
+            _written.Remove(main);
             Overwrite(main, container);
+            _written[main] = container;
         }
         catch (Exception error)
         {
