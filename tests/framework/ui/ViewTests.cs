@@ -59,10 +59,11 @@ public class ViewTests : UiTest
     }
 
     [Theory]
-    [InlineData(UIMask.None, true, false)]
-    [InlineData(UIMask.Transparency, false, false)]
-    [InlineData(UIMask.CustomInteractable, false, true)]
-    public void AMaskKeepsTapsFromTheViewsBelow(UIMask mask, bool reachesBelow, bool closes)
+    [InlineData(UIMask.None, true, false, 0)]
+    [InlineData(UIMask.Transparency, false, false, 0)]
+    [InlineData(UIMask.CustomInteractable, false, true, 0.7f)]
+    [InlineData((UIMask)9, false, true, 1)]
+    public void AMaskKeepsTapsFromTheViewsBelow(UIMask mask, bool reachesBelow, bool closes, float alpha)
     {
         bool tapped = false;
         Button below = Open<ViewA>().Button;
@@ -71,7 +72,7 @@ public class ViewTests : UiTest
         ViewB dialog = Open<ViewB>(c => c.mask = mask);
         Game.Step(3);
 
-        Assert.Equal(mask == UIMask.CustomInteractable ? 0.7f : 0, dialog.ViewObject.GetInChildren<Image>()?.Alpha ?? 0);
+        Assert.Equal(alpha, dialog.ViewObject.GetInChildren<Image>()?.Alpha ?? 0);
         Game.TapAt(below.Node.ScreenCenter);
         Assert.Equal((reachesBelow, closes), (tapped, dialog.IsDestroyed));
     }

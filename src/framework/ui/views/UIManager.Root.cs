@@ -49,11 +49,20 @@ public sealed partial class UIManager
         mask.MoveToFirst();
         mask.Add(new RectTransformSizeFitter { target = UIRoot });
 
-        UIMask kind = view.Controller.mask;
-        mask.Get<Image>()!.Color = kind is UIMask.Custom or UIMask.CustomInteractable ? setting.maskColor : Color.Clear;
         Button button = mask.GetOrAdd<Button>();
-        button.Interactable = kind is UIMask.TransparencyInteractable or UIMask.CustomInteractable;
         button.AddListener(view.OnClickMaskArea);
+        Image image = mask.Get<Image>() ?? throw new InvalidOperationException($"The mask layout '{setting.maskAssetKey}' has no image.");
+        // A kind this manager does not know keeps the look and the reach of the layout.
+        (bool interactable, Color colour)? look = view.Controller.mask switch
+        {
+            UIMask.Transparency => (false, Color.Clear),
+            UIMask.TransparencyInteractable => (true, Color.Clear),
+            UIMask.Custom => (false, setting.maskColor),
+            UIMask.CustomInteractable => (true, setting.maskColor),
+            _ => null,
+        };
+        if (look is var (interactable, colour))
+            (button.Interactable, image.Color) = (interactable, colour);
     }
 
     private void InitUICamera() =>
