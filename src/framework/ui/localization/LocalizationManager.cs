@@ -51,8 +51,18 @@ public sealed class LocalizationManager : MonoSingleton<LocalizationManager>
         return _localizationDatas?.GetValueOrDefault(key) is { Length: > 0 } text ? text : MissingText;
     }
 
-    public Dictionary<string, string> LoadLanguageFile() =>
-        LoadCSVFile(Path.Combine(DataPath, $"Tolva/Localization/Resources/{CurrentLanguage}.csv"));
+    /// <summary>Null when the file's ending names no format that is read.</summary>
+    public Dictionary<string, string>? LoadLanguageFile()
+    {
+        string path = Path.Combine(DataPath, $"Tolva/Localization/Resources/{CurrentLanguage}.csv");
+        return Path.GetExtension(path).ToLowerInvariant() switch
+        {
+            ".json" => LoadJsonFile(path),
+            ".strings" => LoadStringsFile(path),
+            ".csv" => LoadCSVFile(path),
+            _ => null,
+        };
+    }
 
     public Dictionary<string, string> LoadJsonFile(string filePath) => ReadTable(filePath, JsonItems);
 
