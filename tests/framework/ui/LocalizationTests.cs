@@ -65,6 +65,14 @@ public class LocalizationTests : UiTest
         Assert.Equal((SystemLanguage.English, 4, "Hello"), (_manager.CurrentLanguage, told, _manager.GetLocalizationValue("hello")));
     }
 
+    [Fact]
+    public void TheFirstLanguageIsLoadedEvenThoughItIsWhereTheManagerStarts()
+    {
+        _manager.ChangeLanguage(SystemLanguage.ChineseSimplified);
+        Assert.Equal("你好", _manager.GetLocalizationValue("hello"));
+        Assert.Empty(Game.TakeErrors());
+    }
+
     private static string Write(string name, string text)
     {
         string path = Path.Combine(App.DataFolder, "Tolva/Localization/Resources", name);

@@ -31,6 +31,7 @@ public sealed class LocalizationManager : MonoSingleton<LocalizationManager>
 
     public void ChangeLanguage(SystemLanguage language)
     {
+        // The current language starts as the first of the list; a device set to it must still get its texts.
         if (language == CurrentLanguage && _localizationDatas != null)
             return;
         CurrentLanguage = AreLanguagesContain(language) ? language : defaultLanguage;
