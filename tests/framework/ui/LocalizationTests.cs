@@ -43,6 +43,36 @@ public class LocalizationTests : UiTest
         Assert.Equal(2, Game.TakeErrors().Length);
     }
 
+    [Fact]
+    public void OnlyAChangeOfLanguageReloadsAndTells()
+    {
+        Write("Japanese.csv", "hello,こんにちは");
+        Assert.Same(_manager, LocalizationManager.Instance);
+        int told = 0;
+        _manager.AddLanguageChangedListener(() => told++);
+        _manager.ChangeLanguage(_manager.CurrentLanguage);
+        Assert.Equal(0, told);
+
+        // An unsupported language stands for the default one, so asking for it again is a change again.
+        _manager.ChangeLanguage(SystemLanguage.Korean);
+        _manager.ChangeLanguage(SystemLanguage.Korean);
+        Assert.Equal((SystemLanguage.ChineseSimplified, 2), (_manager.CurrentLanguage, told));
+
+        _manager.languages = [SystemLanguage.English, SystemLanguage.ChineseSimplified, SystemLanguage.Japanese];
+        _manager.ChangeLanguage(SystemLanguage.Japanese);
+        Assert.Equal("こんにちは", _manager.GetLocalizationValue("hello"));
+        _manager.SwitchLanguage();
+        Assert.Equal((SystemLanguage.English, 4, "Hello"), (_manager.CurrentLanguage, told, _manager.GetLocalizationValue("hello")));
+    }
+
+    [Fact]
+    public void TheFirstLanguageIsLoadedEvenThoughItIsWhereTheManagerStarts()
+    {
+        _manager.ChangeLanguage(SystemLanguage.ChineseSimplified);
+        Assert.Equal("你好", _manager.GetLocalizationValue("hello"));
+        Assert.Empty(Game.TakeErrors());
+    }
+
     private static string Write(string name, string text)
     {
         string path = Path.Combine(App.DataFolder, "Tolva/Localization/Resources", name);

@@ -68,4 +68,20 @@ public class PoolTests : UiTest
         cache.Clear();
         Assert.Equal(["a3", "b2", "c4"], destroyed);
     }
+
+    [Fact]
+    public void AnInstanceOutlivingItsPoolIsOnlyPutAway()
+    {
+        var template = new Node("Cell");
+        Node list = Node.Create("List");
+        Node[] cells = [Pools.Spawn(template, list), Pools.Spawn(template, list)];
+        ObjectPoolTracer tracer = Pools.Node.Find("[Prefab] Cell")!.Get<ObjectPoolTracer>()!;
+        cells[0].DestroyNow();
+        Assert.Equal((1, 1), (tracer.TotalCount, tracer.UsedCount));
+
+        Pools.RemovePool(template);
+        Pools.Recycle(cells[1]);
+        Assert.Equal((false, list), (cells[1].Active, cells[1].Parent));
+        Assert.Equal([$"This object pool does not contain the item provided: {cells[1]}"], Warnings);
+    }
 }

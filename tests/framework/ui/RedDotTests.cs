@@ -47,4 +47,40 @@ public class RedDotTests : UiTest
         Dots.GetTreeNode("A/B/C");
         Assert.Equal(message, Assert.ThrowsAny<Exception>(() => Dots.ChangeValue(path, 1)).Message);
     }
+
+    [Fact]
+    public void ListenersHearOnlyChangesAndAnOwnValueGivesWayToTheChildren()
+    {
+        List<int> heard = [];
+        Dots.AddListener("A", heard.Add);
+        Dots.AddListener("A", heard.Add);
+        Dots.ChangeValue("A", 4);
+        Dots.ChangeValue("A", 4);
+        Dots.RemoveListener("A", heard.Add);
+        Assert.Null(Dots.AddListener("B", null));
+        Dots.RemoveListener("B", null);
+        Assert.Equal([4, 4], heard);
+        Assert.Equal(1, Dots.Root.ChildCount);
+
+        Dots.GetTreeNode("A/B");
+        Game.Step(2);
+        Assert.Equal(4, Dots.GetValue("A"));
+        Dots.ChangeValue("A/B", 1);
+        Game.Step();
+        Assert.Equal([4, 4, 1], heard);
+        Assert.Equal(1, Dots.GetValue("A"));
+    }
+
+    [Fact]
+    public void SlicesOfDifferentPathsMatchByTheirLetters()
+    {
+        var slice = new RangeString("x/ab", 2, 3);
+        Assert.True(slice.Equals(new RangeString("ab/c", 0, 1)));
+        Assert.Equal(new RangeString("ab/c", 0, 1).GetHashCode(), slice.GetHashCode());
+        Assert.False(slice.Equals(new RangeString("x/abc", 2, 4)));
+        Assert.False(slice.Equals(new RangeString("", 0, -1)));
+        Assert.True(new RangeString(null, 0, -1).Equals(new RangeString("", 0, -1)));
+        Assert.False(new RangeString("", 0, -1).Equals(new RangeString("ab", 1, 0)));
+        Assert.Equal("ab", slice.ToString());
+    }
 }

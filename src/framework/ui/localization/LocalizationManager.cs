@@ -31,6 +31,7 @@ public sealed class LocalizationManager : MonoSingleton<LocalizationManager>
 
     public void ChangeLanguage(SystemLanguage language)
     {
+        // The current language starts as the first of the list; a device set to it must still get its texts.
         if (language == CurrentLanguage && _localizationDatas != null)
             return;
         CurrentLanguage = AreLanguagesContain(language) ? language : defaultLanguage;
@@ -51,8 +52,18 @@ public sealed class LocalizationManager : MonoSingleton<LocalizationManager>
         return _localizationDatas?.GetValueOrDefault(key) is { Length: > 0 } text ? text : MissingText;
     }
 
-    public Dictionary<string, string> LoadLanguageFile() =>
-        LoadCSVFile(Path.Combine(DataPath, $"Tolva/Localization/Resources/{CurrentLanguage}.csv"));
+    /// <summary>Null when the file's ending names no format that is read.</summary>
+    public Dictionary<string, string>? LoadLanguageFile()
+    {
+        string path = Path.Combine(DataPath, $"Tolva/Localization/Resources/{CurrentLanguage}.csv");
+        return Path.GetExtension(path).ToLowerInvariant() switch
+        {
+            ".json" => LoadJsonFile(path),
+            ".strings" => LoadStringsFile(path),
+            ".csv" => LoadCSVFile(path),
+            _ => null,
+        };
+    }
 
     public Dictionary<string, string> LoadJsonFile(string filePath) => ReadTable(filePath, JsonItems);
 
