@@ -86,5 +86,20 @@ public class AudioManagerTests : UiTest
         Assert.NotSame(source, Audio.PlayOneShot(_calm));
     }
 
+    [Fact]
+    public void EffectsDueTogetherEndOnePerFrameFromTheLatest()
+    {
+        List<string> ended = [];
+        Audio.IsSoundOn = false;
+        Audio.PlayOneShot(_calm, () => ended.Add("calm"));
+        Audio.PlayOneShot(_storm, () => ended.Add("storm"));
+        Game.RunUntil(() => ended.Count > 0, 3);
+        Assert.Equal(["storm"], ended);
+        Assert.Equal("Calm", Assert.Single(Audio.SFXPool).Name);
+        Game.Step();
+        Assert.Equal(["storm", "calm"], ended);
+        Assert.Empty(Audio.SFXPool);
+    }
+
     private static AudioClip Clip(string name) => new(new short[8000], 1, 8000) { Name = name };
 }
