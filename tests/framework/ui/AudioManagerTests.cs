@@ -101,5 +101,20 @@ public class AudioManagerTests : UiTest
         Assert.Empty(Audio.SFXPool);
     }
 
+    [Fact]
+    public async Task PitchIsClampedAndTheSameClipIsListedOnce()
+    {
+        Audio.PlayBGM(_calm, pitch: 5);
+        Assert.Equal(3, MusicSources[0].Pitch);
+        Audio.PlayBGM(_storm, pitch: -4);
+        Assert.Equal(-3, MusicSources[0].Pitch);
+
+        Audio.AddToPlaylist(_calm, "a", AudioLoadType.AA);
+        Audio.AddToPlaylist(_calm, "b", AudioLoadType.Res);
+        Assert.Equal("a", Assert.Single(Audio.Playlist).keyOrPath);
+        Assert.Null(await Audio.LoadClip((AudioLoadType)7, "a"));
+        Assert.Empty(Warnings);
+    }
+
     private static AudioClip Clip(string name) => new(new short[8000], 1, 8000) { Name = name };
 }
