@@ -86,5 +86,35 @@ public class AudioManagerTests : UiTest
         Assert.NotSame(source, Audio.PlayOneShot(_calm));
     }
 
+    [Fact]
+    public void EffectsDueTogetherEndOnePerFrameFromTheLatest()
+    {
+        List<string> ended = [];
+        Audio.IsSoundOn = false;
+        Audio.PlayOneShot(_calm, () => ended.Add("calm"));
+        Audio.PlayOneShot(_storm, () => ended.Add("storm"));
+        Game.RunUntil(() => ended.Count > 0, 3);
+        Assert.Equal(["storm"], ended);
+        Assert.Equal("Calm", Assert.Single(Audio.SFXPool).Name);
+        Game.Step();
+        Assert.Equal(["storm", "calm"], ended);
+        Assert.Empty(Audio.SFXPool);
+    }
+
+    [Fact]
+    public async Task PitchIsClampedAndTheSameClipIsListedOnce()
+    {
+        Audio.PlayBGM(_calm, pitch: 5);
+        Assert.Equal(3, MusicSources[0].Pitch);
+        Audio.PlayBGM(_storm, pitch: -4);
+        Assert.Equal(-3, MusicSources[0].Pitch);
+
+        Audio.AddToPlaylist(_calm, "a", AudioLoadType.AA);
+        Audio.AddToPlaylist(_calm, "b", AudioLoadType.Res);
+        Assert.Equal("a", Assert.Single(Audio.Playlist).keyOrPath);
+        Assert.Null(await Audio.LoadClip((AudioLoadType)7, "a"));
+        Assert.Empty(Warnings);
+    }
+
     private static AudioClip Clip(string name) => new(new short[8000], 1, 8000) { Name = name };
 }
