@@ -119,13 +119,11 @@ internal sealed class Bench : IDisposable
     public List<double> LiveMegabytesAfterLives(params int[] counts)
     {
         var live = new List<double>();
-        int cost = CfgHelper.GetVertical().ConsumePowerNum;
         _game.Restart();
         Pilot.WaitForHome(_game);
         for (int life = 1; life <= counts.Max(); life++)
         {
-            for (int wait = 0; wait < 48 && Pilot.Stamina < cost; wait++)
-                _game.Sleep(TimeSpan.FromHours(1));
+            Pilot.WaitForStamina(_game);
             _pilot.EnterLife(character: life % 2);
             if (!_pilot.Play() || !_pilot.TakeGoods())
                 throw new TimeoutException($"life {life} of the bench did not come home");

@@ -11,9 +11,6 @@ internal sealed class Campaign
 {
     public const int Difficulties = 3;
 
-    /// <summary>Enough waits of an hour for the stamina of one life to come back.</summary>
-    private const int MostWaits = 48;
-
     public List<int> Ages { get; } = [];
     public List<string> Problems { get; } = [];
     [JsonInclude]
@@ -118,7 +115,7 @@ internal sealed class Campaign
 
     private void Live(Pilot pilot, int life)
     {
-        WaitForStamina(pilot);
+        Pilot.WaitForStamina(pilot.Game);
         int difficulty = Enumerable.Range(0, Difficulties).FirstOrDefault(d => !Passed(d) && Unlocked(d), Difficulties - 1);
         while (!Unlocked(difficulty))
             difficulty--;
@@ -147,7 +144,7 @@ internal sealed class Campaign
     /// </summary>
     private void ClimbFloor(Pilot pilot, int life)
     {
-        WaitForStamina(pilot);
+        Pilot.WaitForStamina(pilot.Game);
         if (!pilot.EnterFloor(character: life % 2))
             return;
         FloorLives++;
@@ -156,13 +153,6 @@ internal sealed class Campaign
         if (!pilot.TakeGoods())
             throw new TimeoutException("the goods of the floor did not lead back home");
         pilot.Spend();
-    }
-
-    private static void WaitForStamina(Pilot pilot)
-    {
-        int cost = CfgHelper.GetVertical().ConsumePowerNum;
-        for (int wait = 0; wait < MostWaits && Pilot.Stamina < cost; wait++)
-            pilot.Game.Sleep(TimeSpan.FromHours(1));
     }
 
     /// <summary>The mean share of each full-length life's distinct texts already shown by the full-length life just before it.</summary>

@@ -123,7 +123,7 @@ internal static class MonkeyVerb
         Pilot.WaitForHome(game);
         for (int life = 0; life < lives; life++)
         {
-            RestUntilStamina(game);
+            Pilot.WaitForStamina(game);
             pilot.EnterLife(character: life % 2);
             if (!pilot.Play() || !pilot.TakeGoods())
                 throw new TimeoutException("The pilot did not finish a life before the random input.");
@@ -132,17 +132,11 @@ internal static class MonkeyVerb
 
         if (lives == 0)
             return;
-        RestUntilStamina(game);
+        Pilot.WaitForStamina(game);
         var midway = new Pilot(game) { MostSteps = random.Next(50, 1500) };
         midway.EnterLife(character: random.Next(2));
         if (midway.Play())
             midway.TakeGoods();
-    }
-
-    private static void RestUntilStamina(HeadlessGame game)
-    {
-        while (Pilot.Stamina < CfgHelper.GetVertical().ConsumePowerNum)
-            game.Sleep(TimeSpan.FromHours(1));
     }
 
     /// <summary>The figures of a run, as its JSON line carries them.</summary>

@@ -43,6 +43,17 @@ public sealed partial class Pilot(HeadlessGame game)
 
     public static int Stamina => ItemHelper.GetItemByFlag(UserModel.PowerFlag)?.LeftNum ?? 0;
 
+    /// <summary>Enough waits of an hour for the stamina of one life to come back.</summary>
+    private const int MostWaits = 48;
+
+    /// <summary>Moves the clock on an hour at a time until a life can be paid for, or two days have passed.</summary>
+    public static void WaitForStamina(HeadlessGame game)
+    {
+        int cost = CfgHelper.GetVertical().ConsumePowerNum;
+        for (int wait = 0; wait < MostWaits && Stamina < cost; wait++)
+            game.Sleep(TimeSpan.FromHours(1));
+    }
+
     /// <summary>Waits for the start-up to end on the home screen.</summary>
     public static void WaitForHome(HeadlessGame game)
     {
