@@ -19,6 +19,21 @@ public class RecordTests
         "{ ID:1,Type:Jin,Name:a,EffName:b,OffsetPos:<1, -2>,Scale:3,BindAttrKey:Jin,}")]
     [InlineData(typeof(cfg.Mall.CollectMallCfg), "0161 00 0162 010102 03 0163 04 05 06",
         "{ ID:a,GoodsRes:[],GiftName:b,GiftContent:[{ Id:1,Num:2,}],Price:3,DiscountLabel:c,DiscountPrice:4,RestrictionsNum:5,Weight:6,}")]
+    [InlineData(typeof(cfg.item.ItemCfg), "A711 0161 0162 09 04 03 02 0163 0506 0708 09 0A0B 0164 0165 04 0C 0166",
+        "{ ID:10001,Name:a,Flag:b,JumpType:JumpToNUByUse,TabType:4,Type:3,BagType:2,ChildSign:c,BuyPrice:{ Id:5,Num:6,},"
+        + "ExChange:{ Id:7,Num:8,},ExChangeRadio:9,ExChange2:{ Id:10,Num:11,},AltasName:d,Icon:e,Quality:SS,MaxNum:12,Desc:f,}")]
+    [InlineData(typeof(cfg.Mall.PushGiftCfg), "0161 02 F03F0AC690 03 F08C9D3CFD 04 0162 010506 812C 0163 0000803F000000C0 0000003F 07 0164 020002 0165 08",
+        "{ ID:a,PushType:[{ Difficult:3,},{ Level:4,}],Name:b,GiftContent:[{ Id:5,Num:6,}],Cents:300,ResSk:c,SkPos:<1, -2>,SkScale:0.5,"
+        + "Duration:7,Desc:d,Param:[0,2],ProductId:e,SpecialDescId:8,}")]
+    [InlineData(typeof(cfg.welkin.WelkinCfg), "C18704 01 02 0161 0162 01 F01C293369 02 0163 01A71105 01 0E03 0164 0000C03F000000C0 01C18705 0165",
+        "{ ID:100100,BagLevel:1,WelkinStateType:StateBreakThroughType,BagName:a,Name:b,WelkinType:[{ Difficult:2,}],Desc:c,"
+        + "Expend:[{ Id:10001,Num:5,}],AddAttrToRole:[{ Type:XW,Value:3,}],AddAttrDesc:d,PointPosition:<1.5, -2>,NextIDList:[100101],NodeType:e,}")]
+    [InlineData(typeof(cfg.achievement.AchievementCfg),
+        "01 0161 02 0162 0163 0164 0165 03 04 0166 01 023130 05 06 0E07 0108 00 0109 010A 0B 0C 01010D 00 01020E 00 01 0F 10",
+        "{ ID:1,AchievementName:a,PlotTpye:2,Name:b,DescAchievent:c,DescConditon:d,DescEffect:e,Quality:S,Group:4,IconRes:f,IsHave:1,"
+        + "PrestigePoints:10,AchieveConType:DrawBlindBox,IdPeriod:6,WhichAttrValue:{ Type:XW,Value:7,},IdPlots:[8],MultiIdPlot:[],"
+        + "IdPlotBlindBoxListSucc:[9],IdPlotBlindBoxListFail:[10],TimesNeedBlindBox:11,InitTotalAttrNum:12,AttrEffect:[{ Type:ZH,Value:13,}],"
+        + "CumulativeEffect:[],CHToFaboAttr:[{ Type:ML,Value:14,}],CJToFabaoAttr:[],IsUnlock:True,BlindBoxSuccTimes:15,BlindBoxFailTimes:16,}")]
     public void FieldsAreReadInFileOrder(Type record, string hex, string text)
     {
         ConfigBuffer buf = Buffer(hex);
