@@ -1,3 +1,4 @@
+using System.Collections.ObjectModel;
 using Tolva.Extension;
 using Tolva.Utils;
 using Tolva.Utils.StringConvert;
@@ -16,7 +17,7 @@ public class TextTests : GameTest
     [Theory]
     [InlineData(999, 0, "999")]
     [InlineData(1500, 0, "1.50K")]
-    [InlineData(1.1, 5, "110K")]
+    [InlineData(1.1, 5, "110.00K")]
     [InlineData(25, 15, "25aa")]
     [InlineData(1, 93, "1Aa")]
     [InlineData(1, 405, "1AAa")]
@@ -41,6 +42,15 @@ public class TextTests : GameTest
         Assert.True("ftp://10.0.0.1:8080".IsValidIPv4() && !"256.1.1.1".IsValidIPv4());
         Assert.True(" 1, 2, 3, 4,5".TryConvert(out Rect rect) && rect == new Rect(1, 2, 3, 4) && !"1,2,3".TryConvert(out rect));
         Assert.Equal(new Color(1, 0, 1), "#12345".ToColor());
+    }
+
+    [Fact]
+    public void ARemovalIsTriedOnlyWhenTheValueIsThere()
+    {
+        Assert.False(new ReadOnlyCollection<int>([1, 2]).TryRemove(3));
+        List<int> list = [1, 2];
+        Assert.True(list.TryRemove(1) && !list.AddUnique(2));
+        Assert.Equal([2], list);
     }
 
     [Fact]

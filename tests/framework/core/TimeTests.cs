@@ -49,5 +49,12 @@ public class TimeTests : GameTest
         Assert.Equal(text, DateTime.Parse(date).ToFriendlyDateTime());
     }
 
+    [Fact]
+    public void InJanuaryTheComingDecemberIsADateAheadNotLastMonth()
+    {
+        TimeUtil.SetServerTime(Unix("2028-01-15T12:00:00"));
+        Assert.Equal("Sunday, 10 December 2028", new DateTime(2028, 12, 10).ToFriendlyDateTime());
+    }
+
     private static double Unix(string text) => TimeUtil.TryParseISO8601String(text, out DateTime time) ? time.ToUnixTime() : double.NaN;
 }
