@@ -103,6 +103,12 @@ public class AssetTests : UiTest
         Game.Step();
         Assert.Equal(0, ResManager.LoadedAssetsCount);
 
+        var unloadedUnderWay = ResManager.LoadAssetsByLabelAsync("start");
+        Game.RunUntil(() => ResManager.IsLoading(AssetReference.To("Text")));
+        ResManager.Unload(AssetReference.To("Text"));
+        Game.RunUntil(() => unloadedUnderWay.IsDone);
+        Assert.Equal((false, true), (ResManager.IsLoaded(AssetReference.To("Text")), ResManager.IsLoaded(AssetReference.To("Nothing"))));
+
         ResManager.OnAssetLoaded += (_, _) => throw new InvalidOperationException("broken");
         var failing = ResManager.LoadAssetsByLabelAsync("start");
         Game.RunUntil(() => failing.IsDone);

@@ -33,6 +33,10 @@ public class ComponentTests : UiTest
 
         chart.SetData([2, 2, 2, 2, 2, 2], useAnim: true);
         Game.Step(5);
+        float reached = chart.Mesh.Points[^6].Y;
+        chart.SetData([1, 1, 1, 1, 1, 1], useAnim: true);
+        Game.Step();
+        Assert.Equal(reached + (50 - reached) / 50, chart.Mesh.Points[^6].Y, 0.01);
         chart.SetData([0, 1, 0, 0]);
         Game.Run(1);
         Assert.Equal(["数据应尽量和雷达图边数保持一致"], Game.TakeErrors());
