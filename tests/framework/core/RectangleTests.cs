@@ -35,6 +35,15 @@ public class RectangleTests : GameTest
         AssertNear(_box.ToWorld(_box.Rect.Center.WithZ(0)), _box.GetBounds().Center);
     }
 
+    [Theory]
+    [InlineData(50, 0.02f)]
+    [InlineData(0, 0)]
+    public void TheBoxIsThickOnlyWhereTheRectangleHasAnArea(float height, float thickness)
+    {
+        (_box.Height, _box.Angle) = (height, 30);
+        Assert.Equal(thickness, _box.GetBounds().Size.Z, 0.0001f);
+    }
+
     [Fact]
     public void APointBesideTheRectangleIsNotMirroredIntoIt() =>
         AssertNear(new Vector3(-1, 35, 0), _box.GetPixelFromWorldPoint(_box.ToWorld(new Vector3(-60, 10, 0))).WithZ(0));

@@ -26,7 +26,27 @@ public class SingletonTests : GameTest
     public void APathReusesTheNodesThatExist()
     {
         Node top = Node.Create("Services");
+        top.LocalPosition = new Vector3(30, 40, 0);
         Assert.Same(Nested.Instance, top.Require<Nested>("Audio/Music"));
+        Assert.Equal(Vector3.Zero, Nested.Instance.Node.WorldPosition);
+        Assert.Equal("Singleton of Unplaced", Unplaced.Instance.Name);
+    }
+
+    [Theory]
+    [InlineData(nameof(MonoSingleton<>))]
+    [InlineData(nameof(MonoSingletonProperty<>))]
+    [InlineData(nameof(Singleton<>))]
+    [InlineData(nameof(SingletonProperty<>))]
+    public void AnInstanceCanBeReadInItsSetUpAndIsKeptOnlyWhenThatSucceeds(string kind)
+    {
+        _failSetUp = true;
+        Assert.Throws<InvalidDataException>(() => Read(kind));
+        _failSetUp = false;
+
+        Probe probe = Read(kind);
+        Assert.Same(probe, probe.SeenInSetUp);
+        Assert.Same(probe, Read(kind));
+        Assert.Equal(1, probe.SetUps);
     }
 
     [Fact]
@@ -57,6 +77,9 @@ public class SingletonTests : GameTest
     [MonoSingletonPath("Services/Audio/Music")]
     private sealed class Nested : MonoSingleton<Nested>;
 
+    [MonoSingletonPath(null!)]
+    private sealed class Unplaced : MonoSingleton<Unplaced>;
+
     private sealed class First : PersistentMonoSingleton<First>;
 
     private sealed class Newest : ReplaceableMonoSingleton<Newest>;
@@ -66,5 +89,61 @@ public class SingletonTests : GameTest
     private sealed class Hidden : Singleton<Hidden>
     {
         private Hidden() { }
+    }
+
+    private static bool _failSetUp;
+    private static bool _inSetUp;
+
+    private static Probe Read(string kind) => kind switch
+    {
+        nameof(MonoSingleton<>) => ManagerProbe.Instance.Probe,
+        nameof(MonoSingletonProperty<>) => MonoSingletonProperty<ComponentProbe>.Instance.Probe,
+        nameof(Singleton<>) => PlainProbe.Instance.Probe,
+        _ => SingletonProperty<PropertyProbe>.Instance.Probe,
+    };
+
+    /// <summary>What a set-up saw; a set-up that reads the instance again does so only at the outer level.</summary>
+    private sealed class Probe(string kind)
+    {
+        public int SetUps { get; private set; }
+        public Probe? SeenInSetUp { get; private set; }
+
+        public void SetUp()
+        {
+            if (_failSetUp)
+                throw new InvalidDataException();
+            SetUps++;
+            if (_inSetUp)
+                return;
+            _inSetUp = true;
+            SeenInSetUp = Read(kind);
+            _inSetUp = false;
+        }
+    }
+
+    private sealed class ManagerProbe : MonoSingleton<ManagerProbe>
+    {
+        public Probe Probe { get; } = new(nameof(MonoSingleton<>));
+        public override void OnSingletonInit() => Probe.SetUp();
+    }
+
+    private sealed class ComponentProbe : Component, ISingleton
+    {
+        public Probe Probe { get; } = new(nameof(MonoSingletonProperty<>));
+        public void OnSingletonInit() => Probe.SetUp();
+    }
+
+    private sealed class PlainProbe : Singleton<PlainProbe>
+    {
+        private PlainProbe() { }
+        public Probe Probe { get; } = new(nameof(Singleton<>));
+        public override void OnSingletonInit() => Probe.SetUp();
+    }
+
+    private sealed class PropertyProbe : ISingleton
+    {
+        private PropertyProbe() { }
+        public Probe Probe { get; } = new(nameof(SingletonProperty<>));
+        public void OnSingletonInit() => Probe.SetUp();
     }
 }

@@ -4,6 +4,7 @@ namespace Tolva.Extension;
 public static partial class RectTransformExtension
 {
     private const float HalfThickness = 0.01f;
+    private const float NormalEpsilon = 1e-5f;
 
     public static Vector3 GetBottomLeftWorldCorner(this Node trans) => trans.WorldCorners()[0];
     public static Vector3 GetTopLeftWorldCorner(this Node trans) => trans.WorldCorners()[1];
@@ -17,11 +18,16 @@ public static partial class RectTransformExtension
         return new Vector2(Vector3.Distance(corners[1], corners[2]), Vector3.Distance(corners[1], corners[0]));
     }
 
-    /// <summary>A box of the rectangle's world size around its centre, with a little thickness so that it can intersect others.</summary>
+    /// <summary>
+    /// A box of the rectangle's world size around its centre, with a little thickness along the rectangle's normal so that it can
+    /// intersect others. A rectangle without area has no normal, and so no thickness.
+    /// </summary>
     public static Bounds GetBounds(this Node current)
     {
         var flat = new Bounds(current.WorldCenter(), current.GetWorldSize().WithZ(0));
-        Vector3 lift = current.Forward() * HalfThickness;
+        Vector3[] corners = current.WorldCorners();
+        Vector3 normal = Vector3.Cross(corners[1] - corners[0], corners[2] - corners[0]);
+        Vector3 lift = normal.Length() is > NormalEpsilon and var length ? normal * (HalfThickness / length) : Vector3.Zero;
         return Bounds.Around(flat.Min, flat.Max, flat.Center + lift, flat.Center - lift);
     }
 

@@ -3,6 +3,9 @@ namespace Tolva.Extension;
 // Distances from the parent's edges.
 public static partial class RectTransformExtension
 {
+    /// <summary>Anchors closer than this (squared distance) count as unmoved.</summary>
+    private const float AnchorTolerance = 1e-10f;
+
     public static float GetInsetFromParentLeftEdge(this Node child, Node parentHint) => child.GetInsetFromParentLeftEdge(parentHint.Pivot, parentHint.Rect);
     public static float GetInsetFromParentRightEdge(this Node child, Node parentHint) => child.GetInsetFromParentRightEdge(parentHint.Pivot, parentHint.Rect);
     public static float GetInsetFromParentTopEdge(this Node child, Node parentHint) => child.GetInsetFromParentTopEdge(parentHint.Pivot, parentHint.Rect);
@@ -20,14 +23,12 @@ public static partial class RectTransformExtension
     public static float GetInsetFromParentBottomEdge(this Node child, in Vector2 parentPivot, in Rect parentRect) =>
         child.LocalPosition.Y + parentPivot.Y * parentRect.Height + child.Rect.Y;
 
-    public static float GetInsetFromParentEdge(this Node child, Node parentHint, Edge parentEdge) => parentEdge switch
-    {
-        Edge.Left => child.GetInsetFromParentLeftEdge(parentHint),
-        Edge.Right => child.GetInsetFromParentRightEdge(parentHint),
-        Edge.Top => child.GetInsetFromParentTopEdge(parentHint),
-        Edge.Bottom => child.GetInsetFromParentBottomEdge(parentHint),
-        _ => throw new ArgumentOutOfRangeException(nameof(parentEdge)),
-    };
+    /// <summary>The inset functions by parent edge: left, right, top, bottom.</summary>
+    private static readonly Func<Node, Node, float>[] _GetInsetFromParentEdge_MappedActions =
+        [GetInsetFromParentLeftEdge, GetInsetFromParentRightEdge, GetInsetFromParentTopEdge, GetInsetFromParentBottomEdge];
+
+    public static float GetInsetFromParentEdge(this Node child, Node parentHint, Edge parentEdge) =>
+        _GetInsetFromParentEdge_MappedActions[(int)parentEdge](child, parentHint);
 
     /// <summary>Like <see cref="Node.PlaceAtInset"/>, but the anchors stay where they are.</summary>
     public static void SetInsetAndSizeFromParentEdgeWithCurrentAnchors(this Node child, Edge fixedEdge, float newInset, float newSize)
@@ -56,10 +57,16 @@ public static partial class RectTransformExtension
     public static void AfterSetInsetAndSizeFromParentEdgeWithCurrentAnchors_RestoreAnchorsIfNeeded(
         this Node child, int axisIndex, Vector2 origSizeDelta, in Vector2 origAnchorMin, in Vector2 origAnchorMax, float sizeChange)
     {
-        if (child.AnchorMin == origAnchorMin && child.AnchorMax == origAnchorMax)
-            return;
         Vector3 position = child.LocalPosition;
-        (child.AnchorMin, child.AnchorMax) = (origAnchorMin, origAnchorMax);
+        bool minMoved = Vector2.DistanceSquared(child.AnchorMin, origAnchorMin) >= AnchorTolerance;
+        if (minMoved)
+            child.AnchorMin = origAnchorMin;
+        bool maxMoved = Vector2.DistanceSquared(child.AnchorMax, origAnchorMax) >= AnchorTolerance;
+        if (maxMoved)
+            child.AnchorMax = origAnchorMax;
+        if (!minMoved && !maxMoved)
+            return;
+
         child.LocalPosition = position;
         origSizeDelta[axisIndex] += sizeChange;
         child.SizeDelta = origSizeDelta;

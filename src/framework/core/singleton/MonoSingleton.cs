@@ -14,11 +14,7 @@ public abstract class MonoSingleton<T> : Component, ISingleton where T : MonoSin
         {
             if (_instance.IsAlive())
                 return _instance;
-
-            // Published before its set-up, which may then read Instance itself.
-            _instance = IsApplicationQuit ? null : SingletonCreator.FindOrPlace<T>();
-            _instance?.OnSingletonInit();
-            return _instance!;
+            return SingletonCreator.Publish(ref _instance, IsApplicationQuit ? null : SingletonCreator.FindOrPlace<T>())!;
         }
     }
 

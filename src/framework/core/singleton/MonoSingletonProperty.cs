@@ -5,7 +5,7 @@ public static class MonoSingletonProperty<T> where T : Component, ISingleton
 {
     private static T? _instance;
 
-    public static T Instance => _instance.IsAlive() ? _instance : (_instance = SingletonCreator.CreateMonoSingleton<T>())!;
+    public static T Instance => _instance.IsAlive() ? _instance : SingletonCreator.Publish(ref _instance, SingletonCreator.FindOrPlace<T>())!;
 
     public static void Dispose()
     {

@@ -11,7 +11,7 @@ public abstract class Singleton<T> : ISingleton where T : Singleton<T>
         get
         {
             lock (_lock)
-                return instance ??= SingletonCreator.CreateSingleton<T>();
+                return instance ?? SingletonCreator.Publish(ref instance, SingletonCreator.MakeSingleton<T>())!;
         }
     }
 

@@ -11,7 +11,7 @@ public static class SingletonProperty<T> where T : class, ISingleton
         get
         {
             lock (_lock)
-                return _instance ??= SingletonCreator.CreateSingleton<T>();
+                return _instance ?? SingletonCreator.Publish(ref _instance, SingletonCreator.MakeSingleton<T>())!;
         }
     }
 
