@@ -80,7 +80,14 @@ public static class EaseProvider
     public static float InOutCirc(float t) => Halves(t, InCirc, OutCirc);
     public static float InOutCubic(float t) => Halves(t, InCubic, OutCubic);
     public static float InOutElastic(float t) => Halves(t, InElastic, OutElastic);
-    public static float InOutExpo(float t) => IsNear(t, 1) ? t : Halves(t, InExpo, OutExpo);
+
+    public static float InOutExpo(float t)
+    {
+        if (IsNear(t, 0) || IsNear(t, 1))
+            return t;
+        return t < 0.5f ? 0.5f * Pow(2, 20 * t - 10) : -0.5f * Pow(2, 10 - 20 * t) + 1;
+    }
+
     public static float InOutQuad(float t) => Halves(t, InQuad, OutQuad);
     public static float InOutQuart(float t) => Halves(t, InQuart, OutQuart);
     public static float InOutQuint(float t) => Halves(t, InQuint, OutQuint);
