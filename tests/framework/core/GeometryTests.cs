@@ -55,6 +55,7 @@ public class GeometryTests : GameTest
         Assert.Equal(0, values[0], 0.0001);
         Assert.Equal(1, values[^1], 0.0001);
         Assert.True(values.Zip(values[1..], (from, to) => MathF.Abs(to - from)).Max() < 0.05f);
+        Assert.NotSame(EaseProvider.Get(ease), EaseProvider.Get(ease));
     });
 
     [Theory]
