@@ -25,7 +25,7 @@ public class SceneComponentTests : GameTest
         AssertNear(target.WorldPosition, arc.Node.ToWorld(arc.Get<LineGraphic>()!.Points[20]));
 
         ProjectileMath.SetTargetWithSpeed(Vector3.Zero, target.WorldPosition, 1, true, out _, out _, projectileArc: arc);
-        Assert.Equal(arc.ErrorColor, arc.Get<LineGraphic>()!.Color);
+        Assert.Equal(arc._errorColor, arc.Get<LineGraphic>()!.Color);
     }
 
     [Fact]
