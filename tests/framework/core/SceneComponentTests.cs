@@ -54,6 +54,10 @@ public class SceneComponentTests : GameTest
         AssertNear(new Vector3(-1, 10, 0), _eye.WorldPosition);
         Touch(new Touch(Screen.Center, TouchPhase.Stationary), new Touch(Screen.Center + 2 * right, TouchPhase.Moved, right));
         AssertNear(new Vector3(-1, 5, 0), _eye.WorldPosition);
+
+        // Two fingers on one spot give no ratio at all.
+        Touch(new Touch(Screen.Center, TouchPhase.Stationary), new Touch(Screen.Center, TouchPhase.Moved));
+        AssertNear(new Vector3(-1, 5, 0), _eye.WorldPosition);
     }
 
     [Fact]
