@@ -31,6 +31,8 @@ public class GeometryTests : GameTest
     [InlineData(2, -3, 2, 0)]
     [InlineData(4, 4, 2, 2)]
     [InlineData(-1, 9, 0, 4)]
+    [InlineData(9, -1, 4, 0)]
+    [InlineData(-2, 1, 0, 1)]
     public void FindsTheNearestPointOfATriangle(float x, float y, float nearestX, float nearestY)
     {
         Math3D.ClosestPointOnTriangleToPoint(Vector3.Zero, new(4, 0, 0), new(0, 4, 0), new(x, y, 5), out Vector3 nearest);
@@ -53,12 +55,14 @@ public class GeometryTests : GameTest
         Assert.Equal(0, values[0], 0.0001);
         Assert.Equal(1, values[^1], 0.0001);
         Assert.True(values.Zip(values[1..], (from, to) => MathF.Abs(to - from)).Max() < 0.05f);
+        Assert.NotSame(EaseProvider.Get(ease), EaseProvider.Get(ease));
     });
 
     [Theory]
     [InlineData(Ease.InOutBack, 0.25f, -0.1875f)]
     [InlineData(Ease.InOutQuart, 0.75f, 0.96875f)]
     [InlineData(Ease.InOutExpo, 0.75f, 0.984375f)]
+    [InlineData(Ease.InOutExpo, 5 * float.Epsilon, 5 * float.Epsilon)]
     [InlineData(Ease.InOutSine, 1 / 3f, 0.25f)]
     [InlineData((Ease)31, 0.3f, 0.3f)]
     public void CurvesPassThroughKnownPoints(Ease ease, float t, float value) => Assert.Equal(value, EaseProvider.Get(ease)(t), 0.00001);

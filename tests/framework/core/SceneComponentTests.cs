@@ -25,7 +25,7 @@ public class SceneComponentTests : GameTest
         AssertNear(target.WorldPosition, arc.Node.ToWorld(arc.Get<LineGraphic>()!.Points[20]));
 
         ProjectileMath.SetTargetWithSpeed(Vector3.Zero, target.WorldPosition, 1, true, out _, out _, projectileArc: arc);
-        Assert.Equal(arc.ErrorColor, arc.Get<LineGraphic>()!.Color);
+        Assert.Equal(arc._errorColor, arc.Get<LineGraphic>()!.Color);
     }
 
     [Fact]
@@ -53,6 +53,10 @@ public class SceneComponentTests : GameTest
         Touch(new Touch(Screen.Center, TouchPhase.Moved, right));
         AssertNear(new Vector3(-1, 10, 0), _eye.WorldPosition);
         Touch(new Touch(Screen.Center, TouchPhase.Stationary), new Touch(Screen.Center + 2 * right, TouchPhase.Moved, right));
+        AssertNear(new Vector3(-1, 5, 0), _eye.WorldPosition);
+
+        // Two fingers on one spot give no ratio at all.
+        Touch(new Touch(Screen.Center, TouchPhase.Stationary), new Touch(Screen.Center, TouchPhase.Moved));
         AssertNear(new Vector3(-1, 5, 0), _eye.WorldPosition);
     }
 

@@ -3,12 +3,11 @@ namespace Tolva.CustomComponent;
 /// <summary>An editor-style camera: look and fly while the right button is held, grab the scene with the middle one.</summary>
 public class FreeCamera : Component
 {
-    private const float NormalMoveSpeed = 0.2f;
-    private const float FastMoveSpeed = 2;
-
     public float rotateSpeed = 5;
     public float scaleSpeed = 10;
 
+    private readonly float _normalMoveSpeed = 0.2f;
+    private readonly float _fastMoveSpeed = 2;
     private Camera _camera = null!;
     private Quaternion _cameraOrignalRotation;
     private float _cameraHitDistance = 10;
@@ -39,7 +38,7 @@ public class FreeCamera : Component
         _deltaX = ClampAngle(_deltaX + Input.MouseAxes.X * rotateSpeed, -360, 360);
         _deltaY = ClampAngle(_deltaY - Input.MouseAxes.Y * rotateSpeed, -70, 70);
         Node.WorldRotation = _cameraOrignalRotation * Spatial.Euler(_deltaY, _deltaX, 0);
-        float speed = Input.IsHeld(Key.LeftShift) ? FastMoveSpeed : NormalMoveSpeed;
+        float speed = Input.IsHeld(Key.LeftShift) ? _fastMoveSpeed : _normalMoveSpeed;
         MoveHalfway((Node.Forward() * Input.MoveAxes.Y + Node.Right() * Input.MoveAxes.X) * speed);
     }
 

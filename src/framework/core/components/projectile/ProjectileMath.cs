@@ -39,7 +39,7 @@ public static class ProjectileMath
         Vector3 startPoint, Vector3 targetPoint, float angle, out float launchSpeed, out float timeOfFlight, ProjectileArcRenderer? projectileArc = null)
     {
         var (direction, height, gravity) = Aim(startPoint, targetPoint);
-        float radians = float.DegreesToRadians(angle);
+        float radians = angle * 0.0174533f;
         launchSpeed = LaunchSpeed(direction.Length(), -height, gravity, radians);
         projectileArc?.UpdateArc(launchSpeed, direction.Length(), gravity, radians, direction, valid: true);
         timeOfFlight = TimeOfFlight(launchSpeed, radians, -height, gravity);

@@ -9,39 +9,40 @@ public static class EaseProvider
 {
     private const float ElasticFrequency = 13 * PI / 2;
 
+    /// <summary>A new callable on every call: a bare method group would be cached and shared by all callers.</summary>
     public static EaseFunc Get(Ease type) => type switch
     {
-        Ease.InBack => InBack,
-        Ease.InBounce => InBounce,
-        Ease.InCirc => InCirc,
-        Ease.InCubic => InCubic,
-        Ease.InElastic => InElastic,
-        Ease.InExpo => InExpo,
-        Ease.InQuad => InQuad,
-        Ease.InQuart => InQuart,
-        Ease.InQuint => InQuint,
-        Ease.InSine => InSine,
-        Ease.OutBack => OutBack,
-        Ease.OutBounce => OutBounce,
-        Ease.OutCirc => OutCirc,
-        Ease.OutCubic => OutCubic,
-        Ease.OutElastic => OutElastic,
-        Ease.OutExpo => OutExpo,
-        Ease.OutQuad => OutQuad,
-        Ease.OutQuart => OutQuart,
-        Ease.OutQuint => OutQuint,
-        Ease.OutSine => OutSine,
-        Ease.InOutBack => InOutBack,
-        Ease.InOutBounce => InOutBounce,
-        Ease.InOutCirc => InOutCirc,
-        Ease.InOutCubic => InOutCubic,
-        Ease.InOutElastic => InOutElastic,
-        Ease.InOutExpo => InOutExpo,
-        Ease.InOutQuad => InOutQuad,
-        Ease.InOutQuart => InOutQuart,
-        Ease.InOutQuint => InOutQuint,
-        Ease.InOutSine => InOutSine,
-        _ => Linear,
+        Ease.InBack => new EaseFunc(InBack),
+        Ease.InBounce => new EaseFunc(InBounce),
+        Ease.InCirc => new EaseFunc(InCirc),
+        Ease.InCubic => new EaseFunc(InCubic),
+        Ease.InElastic => new EaseFunc(InElastic),
+        Ease.InExpo => new EaseFunc(InExpo),
+        Ease.InQuad => new EaseFunc(InQuad),
+        Ease.InQuart => new EaseFunc(InQuart),
+        Ease.InQuint => new EaseFunc(InQuint),
+        Ease.InSine => new EaseFunc(InSine),
+        Ease.OutBack => new EaseFunc(OutBack),
+        Ease.OutBounce => new EaseFunc(OutBounce),
+        Ease.OutCirc => new EaseFunc(OutCirc),
+        Ease.OutCubic => new EaseFunc(OutCubic),
+        Ease.OutElastic => new EaseFunc(OutElastic),
+        Ease.OutExpo => new EaseFunc(OutExpo),
+        Ease.OutQuad => new EaseFunc(OutQuad),
+        Ease.OutQuart => new EaseFunc(OutQuart),
+        Ease.OutQuint => new EaseFunc(OutQuint),
+        Ease.OutSine => new EaseFunc(OutSine),
+        Ease.InOutBack => new EaseFunc(InOutBack),
+        Ease.InOutBounce => new EaseFunc(InOutBounce),
+        Ease.InOutCirc => new EaseFunc(InOutCirc),
+        Ease.InOutCubic => new EaseFunc(InOutCubic),
+        Ease.InOutElastic => new EaseFunc(InOutElastic),
+        Ease.InOutExpo => new EaseFunc(InOutExpo),
+        Ease.InOutQuad => new EaseFunc(InOutQuad),
+        Ease.InOutQuart => new EaseFunc(InOutQuart),
+        Ease.InOutQuint => new EaseFunc(InOutQuint),
+        Ease.InOutSine => new EaseFunc(InOutSine),
+        _ => new EaseFunc(Linear),
     };
 
     public static float Linear(float t) => t;
@@ -80,7 +81,14 @@ public static class EaseProvider
     public static float InOutCirc(float t) => Halves(t, InCirc, OutCirc);
     public static float InOutCubic(float t) => Halves(t, InCubic, OutCubic);
     public static float InOutElastic(float t) => Halves(t, InElastic, OutElastic);
-    public static float InOutExpo(float t) => IsNear(t, 1) ? t : Halves(t, InExpo, OutExpo);
+
+    public static float InOutExpo(float t)
+    {
+        if (IsNear(t, 0) || IsNear(t, 1))
+            return t;
+        return t < 0.5f ? 0.5f * Pow(2, 20 * t - 10) : -0.5f * Pow(2, 10 - 20 * t) + 1;
+    }
+
     public static float InOutQuad(float t) => Halves(t, InQuad, OutQuad);
     public static float InOutQuart(float t) => Halves(t, InQuart, OutQuart);
     public static float InOutQuint(float t) => Halves(t, InQuint, OutQuint);

@@ -32,13 +32,55 @@ public static partial class Math3D
         return halfChordSquared >= 0;
     }
 
+    /// <summary>Finds the region of the triangle that the point lies over: a corner, an edge or the face.</summary>
     public static void ClosestPointOnTriangleToPoint(Vector3 vertex1, Vector3 vertex2, Vector3 vertex3, Vector3 point, out Vector3 result)
     {
-        (Vector3 From, Vector3 To)[] edges = [(vertex1, vertex2), (vertex2, vertex3), (vertex3, vertex1)];
-        Vector3 normal = Cross(vertex2 - vertex1, vertex3 - vertex1);
-        bool overFace = edges.All(edge => SignedDotProduct(edge.To - edge.From, point - edge.From, normal) > 0);
-        result = overFace
-            ? point - normal * (Dot(normal, point - vertex1) / normal.LengthSquared())
-            : edges.Select(edge => ProjectPointOnLineSegment(edge.From, edge.To, point)).MinBy(onEdge => DistanceSquared(onEdge, point));
+        Vector3 ab = vertex2 - vertex1, ac = vertex3 - vertex1, ap = point - vertex1;
+        float d1 = Dot(ab, ap), d2 = Dot(ac, ap);
+        if (d1 <= 0 && d2 <= 0)
+        {
+            result = vertex1;
+            return;
+        }
+
+        Vector3 bp = point - vertex2;
+        float d3 = Dot(ab, bp), d4 = Dot(ac, bp);
+        if (d3 >= 0 && d4 <= d3)
+        {
+            result = vertex2;
+            return;
+        }
+
+        float vc = d1 * d4 - d3 * d2;
+        if (vc <= 0 && d1 >= 0 && d3 <= 0)
+        {
+            result = vertex1 + ab * (d1 / (d1 - d3));
+            return;
+        }
+
+        Vector3 cp = point - vertex3;
+        float d5 = Dot(ab, cp), d6 = Dot(ac, cp);
+        if (d6 >= 0 && d5 <= d6)
+        {
+            result = vertex3;
+            return;
+        }
+
+        float vb = d5 * d2 - d1 * d6;
+        if (vb <= 0 && d2 >= 0 && d6 <= 0)
+        {
+            result = vertex1 + ac * (d2 / (d2 - d6));
+            return;
+        }
+
+        float va = d3 * d6 - d5 * d4;
+        if (va <= 0 && d4 - d3 >= 0 && d5 - d6 >= 0)
+        {
+            result = vertex2 + (vertex3 - vertex2) * ((d4 - d3) / ((d4 - d3) + (d5 - d6)));
+            return;
+        }
+
+        float n = 1 / (va + vb + vc);
+        result = vertex1 + ab * (vb * n) + ac * (vc * n);
     }
 }
