@@ -13,7 +13,8 @@ internal static class ScreenCommands
     public static Command Screens()
     {
         var folder = new Argument<string>("folder");
-        var names = new Argument<string[]>("names").AcceptOnlyFromAmong([.. Showcase.Screens.Keys]);
+        var names = new Argument<string[]>("names") { Arity = ArgumentArity.ZeroOrMore, HelpName = "names", Description = "The screens to draw, all when none is named; a wrong name lists them." }
+            .AcceptOnlyFromAmong([.. Showcase.Screens.Keys]);
         var command = new Command("screens", "Draws each screen to a picture.") { folder, names };
         command.SetAction(given =>
         {
@@ -26,7 +27,8 @@ internal static class ScreenCommands
 
     public static Command Open()
     {
-        var name = new Argument<string>("name").AcceptOnlyFromAmong([.. Showcase.Screens.Keys]);
+        var name = new Argument<string>("name") { HelpName = "name", Description = "The screen to open; a wrong name lists them." }
+            .AcceptOnlyFromAmong([.. Showcase.Screens.Keys]);
         var software = new Option<bool>("--software") { Description = "Draw without OpenGL." };
         var command = new Command("open", "Opens the window on one screen, on a throw-away save.") { name, software };
         command.SetAction(given =>
