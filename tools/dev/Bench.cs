@@ -15,6 +15,11 @@ internal sealed class Bench : IDisposable
     private const int Width = 540, Height = 1080;
     private const int FramesEach = 300;
 
+    /// <summary>The story's last year, the oldest that a life comes to.</summary>
+    private const int LastYear = 200;
+
+    private const int LongLifeTries = 5;
+
     private readonly SKBitmap _bitmap = new(Width, Height);
     private readonly SKCanvas _canvas;
     private readonly Renderer _renderer = new(software: true);
@@ -133,6 +138,31 @@ internal sealed class Bench : IDisposable
         }
 
         return live;
+    }
+
+    /// <summary>
+    /// The time of each story step, with the age it led to, in a life on this save as the lives before have grown it, played by
+    /// the pilot to the last year of the story if it can: a life that ends sooner is played again, a few times at most.
+    /// </summary>
+    public List<(int Age, double Ms)> LongLife(out int age)
+    {
+        var steps = new List<(int Age, double Ms)>();
+        age = 0;
+        for (int life = 0; life < LongLifeTries && age < LastYear; life++)
+        {
+            steps.Clear();
+            Pilot.WaitForStamina(_game);
+            _pilot.EnterLife(character: life % 2);
+            _pilot.StepTimes = steps;
+            bool ended = _pilot.Play();
+            _pilot.StepTimes = null;
+            age = UserDataManager.Character.LifeCurr;
+            if (!ended || !_pilot.TakeGoods())
+                throw new TimeoutException($"the long life of the bench did not come home from age {age}");
+            _pilot.Spend();
+        }
+
+        return steps;
     }
 
     /// <summary>The frames after a hundred draws of the lucky draw.</summary>

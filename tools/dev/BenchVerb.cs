@@ -12,16 +12,14 @@ internal static class BenchVerb
         var command = new Command("bench", "Measures the budgets: start, tables, frames, story steps, screen openings, allocation, memory.");
         command.SetAction(_ =>
         {
-
             using var bench = new Bench();
             double start = bench.Start();
             double idle = bench.IdleBytesPerFrame();
             bench.Home();
             double homeP95 = P95(bench.Frames);
             List<(int Age, double Ms)> steps = bench.Life();
-            // Early and late in the life: the step must cost the same when the life has a long story behind it.
-            var early = steps.Take(Math.Min(30, steps.Count / 2)).Select(step => step.Ms);
-            var late = steps.Skip(Math.Max(steps.Count / 2, steps.Count - 30)).Select(step => step.Ms);
+            // Early in the first life of the process, where each rule and screen runs for the first time.
+            var early = steps.Take(Math.Min(EarlySteps, steps.Count / 2)).Select(step => step.Ms);
             double lifeP95 = P95(bench.Frames.Skip(300));
             int drawsFrom = bench.Frames.Count;
             bench.HundredDraws();
@@ -31,16 +29,19 @@ internal static class BenchVerb
             double open = bench.OpenMax(out string slowest);
             double tables = Bench.Tables();
             List<double> live = bench.LiveMegabytesAfterLives(5, 50);
+            // Late in a life on that grown save, with as long a story behind it as a life can have: it must cost as much as early.
+            List<(int Age, double Ms)> longLife = bench.LongLife(out int longAge);
+            var late = longLife.Where(step => step.Age > longAge - LateYears).Select(step => step.Ms);
             var report = new
             {
                 startMs = Round(start),
                 tablesMs = Round(tables),
                 frameP95Ms = Round(P95(bench.Frames)),
                 logicP95Ms = Round(P95(bench.Logic)),
-                stepP95Ms = Round(P95(steps.Select(step => step.Ms))),
+                stepP95Ms = Round(P95(steps.Concat(longLife).Select(step => step.Ms))),
                 stepEarlyP95Ms = Round(P95(early)),
                 stepLateP95Ms = Round(P95(late)),
-                lateAge = steps.Count == 0 ? 0 : steps[^1].Age,
+                lateAge = longAge,
                 openMaxMs = Round(open),
                 idleBytesPerFrame = Round(idle),
                 residentMb = Round(resident),
@@ -49,7 +50,8 @@ internal static class BenchVerb
                 homeFrameP95Ms = Round(homeP95),
                 lifeFrameP95Ms = Round(lifeP95),
                 drawsFrameP95Ms = Round(drawsP95),
-                steps = steps.Count,
+                steps = steps.Count + longLife.Count,
+                lateSteps = late.Count(),
                 slowestOpen = slowest,
                 opened = bench.Opened.Count,
             };
@@ -58,6 +60,8 @@ internal static class BenchVerb
         });
         return command;
     }
+
+    private const int EarlySteps = 30, LateYears = 30;
 
     private static double P95(IEnumerable<double> values)
     {

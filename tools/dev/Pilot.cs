@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Quen.Harness;
 using Tolva.UI;
 
@@ -31,6 +32,9 @@ public sealed partial class Pilot(HeadlessGame game)
 
     /// <summary>The age of each choice, test, battle, shop and dungeon that the lives came to, in order.</summary>
     public List<int> EventAges { get; } = [];
+
+    /// <summary>When set, the time of each tap on the story, with the age it led to.</summary>
+    public List<(int Age, double Ms)>? StepTimes { get; set; }
 
     /// <summary>Lives in which a row of the story could not be found.</summary>
     public int PlotErrors { get; private set; }
@@ -267,7 +271,11 @@ public sealed partial class Pilot(HeadlessGame game)
 
             if (PlotManager.Instance.CurPlotDefine is { IsHaveEvent: true, TypeEvent: var type } && IsEvent(type))
                 EventAges.Add(UserDataManager.Character.LifeCurr);
-            game.Tap(newest.buttonItem);
+            // The release is the frame in which the story steps and saves.
+            game.Press(HeadlessGame.PointOn(newest.buttonItem.Node)!.Value);
+            long start = Stopwatch.GetTimestamp();
+            game.Release();
+            StepTimes?.Add((UserDataManager.Character.LifeCurr, Stopwatch.GetElapsedTime(start).TotalMilliseconds));
         }
     }
 

@@ -97,6 +97,7 @@ public sealed class StoryTests : LifeTest
             (PlotConditionType.COUNTFILTERORREQ, [0, 2, 2, 3], []),
             (PlotConditionType.HASACTIVETALENTTREE, [], [-5]),
             (PlotConditionType.ASIGNATTRREQ, [-1, 3, -1], [-1, 3]),
+            (PlotConditionType.ASIGNATTRREQ, [7, -1, 0], [7, 3, 1]),
         ];
         Assert.All(cases, test => Assert.Equal((true, false), (Holds(test.Kind, test.Passes), Holds(test.Kind, test.Fails))));
 

@@ -91,7 +91,7 @@ public sealed class ImmortalSystem : ProgressSystem, IStorageOperation
 
     private int DrawTalent(ImmortalCfg stage, Func<int, bool> isEligible)
     {
-        var pool = stage.AddTal.Where(id => !Model.gains.Contains(id) && isEligible(id)).ToList();
+        var pool = stage.AddTal.FindAll(id => !Model.gains.Contains(id) && isEligible(id));
         return pool.Count > 0 ? pool[Rng.Range(0, pool.Count)] : stage.AddTal[0];
     }
 

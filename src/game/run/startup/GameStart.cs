@@ -38,6 +38,8 @@ public sealed class GameStart : Component, IController
         await Wait.Milliseconds(SettleMilliseconds);
         StartSystems();
         await UIManager.Instance.OpenView<VitalSpiritView>();
+        // While the player is on the home screen, so that the start is not slowed and the first life's steps are not either.
+        CodeWarmUp.Start(typeof(GameStart).Assembly, typeof(cfg.Tables).Assembly, typeof(UIManager).Assembly, typeof(Node).Assembly);
         PaymentManager.RecoverUnfinishTransaction(StaticHelper.UserId).Forget();
         await Loader.Unload();
     }

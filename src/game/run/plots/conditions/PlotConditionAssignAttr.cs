@@ -4,7 +4,16 @@ namespace Quen;
 public sealed class PlotConditionAssignAttr() : PlotCondition("初始点数不满足")
 {
     public override bool Check(PlotConditionInput input) =>
-        input.cfg.Para is [_, ..] wanted
-        && wanted.Count == Character.AsignAttrList.Count
-        && wanted.Zip(Character.AsignAttrList).All(points => points.First == -1 || points.First == points.Second);
+        input.cfg.Para is [_, ..] wanted && wanted.Count == Character.AsignAttrList.Count && Matches(wanted, Character.AsignAttrList);
+
+    private static bool Matches(List<int> wanted, List<int> assigned)
+    {
+        for (int i = 0; i < wanted.Count; i++)
+        {
+            if (wanted[i] != -1 && wanted[i] != assigned[i])
+                return false;
+        }
+
+        return true;
+    }
 }
