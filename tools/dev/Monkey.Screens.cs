@@ -21,6 +21,17 @@ internal sealed partial class Monkey
             .OrderBy(type => type.Name, StringComparer.Ordinal),
     ];
 
+    /// <summary>Of <see cref="Reachable"/>, the screens that the shipped content gives a player no way to, with the reason.</summary>
+    public static Dictionary<string, string> ClosedByContent()
+    {
+        cfg.Tables tables = CfgHelper.GetTables();
+        Dictionary<string, string> closed = [];
+        // A shop row opens its list of rewards only when it holds more than one.
+        if (tables.CollectMall.DataList.Concat<cfg.Mall.ShopGoodsCfg>(tables.LingYuMall.DataList).All(row => row.GiftContent.Count < 2))
+            closed[nameof(MallBuyTipsView)] = "no row of the points shop or the jade shop holds more than one reward";
+        return closed;
+    }
+
     private static readonly string[] MainButtons = ["Kit/button_main", "Kit/button_gold"];
 
     private readonly Dictionary<string, int> _tapsOn = [];
@@ -59,7 +70,7 @@ internal sealed partial class Monkey
                 return ways[random.Next(ways.Length)];
             // The row of a round that has just slid in draws the eye now and then.
             Node[] rounds = [.. life.mainHurtInfoCtrl.itemHurtComponents.Select(row => row.btn.Node).Where(targets.Contains)];
-            if (rounds.Length > 0 && random.Next(4) == 0)
+            if (rounds.Length > 0 && random.Next(2) == 0)
                 return rounds[random.Next(rounds.Length)];
             if (life.transContentPlot.Children.FirstOrDefault(row => row.Active)?.Get<ItemMainPlot>() is { } newest && targets.Contains(newest.buttonItem.Node))
                 return newest.buttonItem.Node;

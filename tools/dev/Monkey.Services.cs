@@ -66,10 +66,26 @@ internal sealed partial class Monkey
             game.Restart(TimeSpan.FromMinutes(random.Next(0, 60)), crash: true);
         }
 
+        AnswerHome();
         _lastWayOut = _slept = 0;
         QuenArchitecture.Interface.RegisterUtility<IAd>(new FlakyAd(random, services, IAd.Current));
         if (!Stage.FindAll<ScreenWatch>().Any())
             WatchScreens();
+    }
+
+    /// <summary>
+    /// The home screen may open with a question, above all whether to go on with the life that the restart cut short, which a
+    /// player mostly answers yes; otherwise the random input answers it.
+    /// </summary>
+    private void AnswerHome()
+    {
+        for (int frame = 0; frame < 60 && Pilot.TopView() is not CommonSelectView; frame++)
+            game.Step();
+        if (Pilot.TopView() is CommonSelectView && random.Next(4) > 0 && MainAction([.. Targets()]) is { } yes)
+        {
+            game.TapAt(HeadlessGame.PointOn(yes)!.Value);
+            game.Step(2);
+        }
     }
 
     /// <summary>True once the home screen has opened; false when the boot stopped or took too long.</summary>

@@ -21,6 +21,9 @@ public sealed partial class Pilot(HeadlessGame game)
     /// <summary>Pairs of frames that one life may take before it counts as stuck.</summary>
     public int MostSteps { get; init; } = 4000;
 
+    /// <summary>When this holds, the life is left where it stands, for someone else to play on.</summary>
+    public Func<bool>? StopWhen { get; init; }
+
     /// <summary>The kinds of event that the lives have shown: view names, and "dungeon" and "tribulation".</summary>
     public HashSet<string> Seen { get; } = [];
 
@@ -155,11 +158,11 @@ public sealed partial class Pilot(HeadlessGame game)
         }
     }
 
-    /// <summary>Plays the life to its end; false when it did not end within <see cref="MostSteps"/>.</summary>
+    /// <summary>Plays the life to its end; false when it did not end within <see cref="MostSteps"/> or was left at <see cref="StopWhen"/>.</summary>
     public bool Play()
     {
         bool plotError = false;
-        for (int step = 0; step < MostSteps && Open<FinishView>() is null; step++)
+        for (int step = 0; step < MostSteps && Open<FinishView>() is null && StopWhen?.Invoke() != true; step++)
         {
             game.Step(2);
             plotError |= PlotManager.Instance.PlotError;

@@ -47,6 +47,19 @@ public sealed class WholeLifeTests : IDisposable
     private static WeakReference Weakly(object? target) => new(target ?? throw new InvalidOperationException("no life screen"));
 
     [Fact]
+    public void A_life_that_the_pilot_leaves_at_an_age_stays_open_there_for_other_hands()
+    {
+        var pilot = new Pilot(_game) { StopWhen = () => UserDataManager.Character.LifeCurr >= 12 };
+        pilot.EnterLife(character: 0);
+
+        Assert.False(pilot.Play());
+
+        Assert.InRange(UserDataManager.Character.LifeCurr, 12, 20);
+        Assert.NotNull(TestGame.Open<MainView>());
+        Assert.Null(TestGame.Open<FinishView>());
+    }
+
+    [Fact]
     public void Between_lives_the_pilot_spends_the_vital_spirit_and_comes_back_home()
     {
         var pilot = new Pilot(_game);
