@@ -12,7 +12,7 @@ public static partial class Kit
             .With(
                 Picture("Kit/soul_bar").Named("Image").Sized(0, height).Pin(Align.Left, 4).Out(out fill),
                 Text(out figures, Theme.SmallText, Theme.Paper).Named("label").Sized(width + 80, 40)
-                    .Set<Label>(label => (label.OutlineWidth, label.OutlineColor, label.Wrap) = (3, Theme.Lacquer, false)));
+                    .Set<Label>(label => (label.OutlineWidth, label.OutlineColor, label.Wrap) = (6, Theme.Lacquer, false)));
 
     /// <summary>Sets the fill to a share of the full width, and tints it.</summary>
     public static void ShowShare(this Image fill, float share, float width, float height, Color color)

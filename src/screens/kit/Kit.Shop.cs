@@ -9,7 +9,7 @@ public static partial class Kit
     /// <summary>A small coloured tag with a word on it.</summary>
     public static Node Tag(string word, Color ground) =>
         new Node("Tag").Sized(84, 40).Attach(new Image { Color = ground })
-            .With(Text(word, Theme.SmallText * 0.8f, Theme.Paper).Set<Label>(label => label.Wrap = false));
+            .With(Text(word, Theme.SmallText, Theme.Paper).Set<Label>(label => label.Wrap = false));
 
     /// <summary>A button with a caption over a smaller second line.</summary>
     public static Node TwoLineButton(out Button button, string caption, out Label second, float width = 380) =>

@@ -40,8 +40,8 @@ public static partial class Kit
         Node panel = Panel(
                 Text("心得材料", Theme.TitleText, Theme.BrightGold).Top(30, 76, margin: 120),
                 Picture("Kit/rule").Pin(Align.Top, y: 112),
-                Text("点击使用一个，长按连续使用", Theme.SmallText, Theme.Paper.WithAlpha(0.75f)).Top(124, 44),
-                List(out list, new TalentElixirScrollView()).Fill(Theme.Margin, 180, Theme.Margin, 190),
+                Text("点击使用一个，长按连续使用", Theme.SmallText, Theme.Paper.WithAlpha(0.75f)).Top(142, 44),
+                List(out list, new TalentElixirScrollView()).Fill(Theme.Margin, 196, Theme.Margin, 190),
                 Text("暂无可用的心得材料", Theme.StoryText, Theme.Paper.WithAlpha(0.6f)).Named("Empty").Top(300, 80).Hidden().Out(out Node empty),
                 GoldButton(out oneKey, "一键使用").Named("OneKeyBtn").Pin(Align.Bottom, 0, 48))
             .Sized(Theme.DialogWidth + 40, ElixirPanelHeight);

@@ -11,7 +11,10 @@ public static partial class Theme
     public static readonly Color Lacquer = Color.Parse("#1C2B30");
     public static readonly Color Gold = Color.Parse("#C9A45C");
     public static readonly Color BrightGold = Color.Parse("#F3DC9C");
-    public static readonly Color Jade = Color.Parse("#3F7F72");
+    public static readonly Color Jade = Color.Parse(JadeHex);
+
+    /// <summary>Jade for rich text: a figure that is enough, on paper.</summary>
+    public const string JadeHex = "#3F7F72";
     public static readonly Color Cinnabar = Color.Parse("#B5412F");
 
     public const float SmallText = 30;

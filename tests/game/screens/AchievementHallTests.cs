@@ -81,6 +81,25 @@ public sealed class AchievementHallTests : IDisposable
         Assert.Equal(saved, Model.preSelect);
     }
 
+    [Fact]
+    public void A_long_bonus_wraps_at_full_size_above_the_title_line()
+    {
+        var rows = Rows.Where(row => row.IsHave == 1 && row.CumulativeEffect.Count > 0).OrderBy(row => row.DescEffect.Length).ToArray();
+        Assert.True(rows[^1].DescEffect.Length > 30, "the longest bonus needs two lines");
+        UIManager.Instance.OpenView<AchievementMainView>().Forget();
+        var hall = (AchievementMainViewController)_game.WaitFor<AchievementMainView>().Controller;
+        hall.scrollView.SetItems([rows[^1], rows[0]]);
+        _game.Step(3);
+
+        Node longest = hall.scrollView.Cells.OfType<AchievementViewItem>().First(cell => cell.Item == rows[^1]).Root;
+        Label bonus = longest.Find("attrText")!.Get<Label>()!, title = longest.Find("title")!.Get<Label>()!;
+        Assert.Equal((Theme.SmallText, true), (bonus.Shown.Style.FontSize, bonus.Shown.Lines.Count > 1));
+        Assert.True(Edge(title.Node, top: true) <= Edge(bonus.Node, top: false) + 1, "the title line lies below the bonus");
+        Assert.True(Edge(title.Node, top: false) >= Edge(longest, top: false), "the title line stays on the card");
+    }
+
+    private static float Edge(Node node, bool top) => node.ToWorld(new Vector3(0, top ? node.Rect.Max.Y : node.Rect.Min.Y, 0)).Y;
+
     /// <summary>The pop-up on top, the one a tap reaches; several stack when unlocks come together.</summary>
     private static ActiveAchieveViewController? TopNotice() =>
         UIManager.Instance.GetViews(typeof(ActiveAchieveView))?.Select(view => (ActiveAchieveViewController)view.Controller)

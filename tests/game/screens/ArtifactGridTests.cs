@@ -39,6 +39,20 @@ public sealed class ArtifactGridTests
         Assert.Equal(perRow - 1, bag.GridView.Data.TakeWhile(cell => cell.Type == 2).Count());
     }
 
+    [Fact]
+    public void A_tap_on_the_picture_of_an_artifact_opens_it()
+    {
+        using var game = new TestGame();
+        UIManager.Instance.OpenView<GeneralSoulBagView>().Forget();
+        game.WaitFor<GeneralSoulBagView>();
+        game.Run(1);
+        Node picture = Stage.FindAll<Image>().First(image => image.Node.Name == "heroIcon").Node;
+
+        game.TapAt(picture.ScreenCenter);
+        string name = RichText.Strip(picture.Parent!.Parent!.Find("name")!.Get<Label>()!.Text);
+        Assert.Equal(name, RichText.Strip(((SoulUpLevelViewController)game.WaitFor<SoulUpLevelView>().Controller).heroName.Text));
+    }
+
     private static List<string> Headers(SoulGridView grid) =>
         [.. grid.Data.Where(cell => cell.Type == 2).Select(cell => ((CategoryTreasureModel)cell.ParentCategory!).name).Distinct()];
 

@@ -34,6 +34,16 @@ public sealed class GiftScreenTests : IDisposable
     }
 
     [Fact]
+    public void A_tap_on_the_picture_of_a_top_up_asks_how_to_pay()
+    {
+        Bind();
+        OpenRecharge();
+        _game.Run(1);
+        _game.TapAt(Cell(Tables.Recharge.DataList[0].ID).Find("GiftImage")!.ScreenCenter);
+        _game.WaitFor<PaySelectView>();
+    }
+
+    [Fact]
     public void Closing_the_payment_choice_buys_nothing()
     {
         Bind();

@@ -64,7 +64,7 @@ public sealed class PartnerScreenTests : IDisposable
         var view = _game.WaitFor<PartnerView>();
         var screen = (PartnerViewController)view.Controller;
 
-        Assert.Equal(["0%", "2.857143%", "12.38095%", "39.04762%", "100%"], screen.stagePercentTexts.Take(5).Select(text => text.Text));
+        Assert.Equal(["0%", "3%", "12%", "39%", "100%"], screen.stagePercentTexts.Take(5).Select(text => text.Text));
         Assert.Equal([0, 28.5714f, 123.8095f, 390.4762f, 1000], screen.scalelines.Take(5).Select(mark => MathF.Round(mark.AnchoredPosition.X, 4)));
         Assert.Equal(["同门", "对剑", "托剑", "并肩", "白首"], screen.stageDesTexts.Take(5).Select(text => text.Text));
         Assert.All(screen.scalelines.Skip(5), mark => Assert.False(mark.Active));

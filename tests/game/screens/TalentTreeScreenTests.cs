@@ -115,7 +115,7 @@ public sealed class TalentTreeScreenTests : IDisposable
         ItemHelper.AddItem(TechniqueExp, 500, true);
         var node = OpenNode(OpenTree(1), Gated);
 
-        Assert.Equal("<color=#FF0000>前置条件未满足</color>", node.infoText.Text);
+        Assert.Equal("<color=#E0765F>前置条件未满足</color>", node.infoText.Text);
         Assert.True(node.infoText.Node.ActiveInTree);
         Assert.False(node.upgradeBtn.Node.ActiveInTree);
     }

@@ -7,7 +7,7 @@ public sealed class AchieveScrollview : ListView<cfg.achievement.AchievementCfg>
     {
         MakeCell = () => new AchievementViewItem();
         Spacing = new Vector2(0, 16);
-        LengthOf = row => row.IsHave == 1 || row.CumulativeEffect.Count > 0 ? 300 : 250;
+        LengthOf = row => (row.IsHave == 1 || row.CumulativeEffect.Count > 0 ? 300 : 250) + AchievementViewItem.BonusExtra(row);
     }
 
     public void AddItemsAt(int index, IEnumerable<cfg.achievement.AchievementCfg> rows) => InsertItems(index, rows);

@@ -6,6 +6,9 @@ namespace Quen;
 public sealed class AchievementViewItem : ListCell<cfg.achievement.AchievementCfg>
 {
     private const string Bright = "#FFFFFF", Dim = "#8C8C8C";
+
+    /// <summary>Where the bonus line starts, its width, and where the title line stands below a one-line bonus.</summary>
+    private const float BonusTop = 176, BonusWidth = 640, TitleTop = 220;
     private static readonly Color UnlockedText = new(0.6509804f, 0.5960785f, 0.5058824f, 1), LockedText = new(0.5490196f, 0.5490196f, 0.5490196f, 1);
 
     private Image icon = null!;
@@ -22,8 +25,8 @@ public sealed class AchievementViewItem : ListCell<cfg.achievement.AchievementCf
                 Kit.Icon(out icon, 150).Named("Icon").Pin(Align.Left, Theme.Gap).Set<Image>(medal => _grayMat = medal.Grey = true),
                 Kit.Text(out titleName, Theme.TitleText, align: Align.Left).Named("titleName").Sized(440, 64).Pin(Align.TopLeft, 200, 20),
                 Kit.Text(out content, Theme.SmallText, Theme.Ink, Align.TopLeft).Named("content").Sized(440, 84).Pin(Align.TopLeft, 200, 88),
-                Kit.Text(out attrText, Theme.SmallText, align: Align.Left).Named("attrText").Sized(640, 40).Pin(Align.TopLeft, 200, 176),
-                Kit.Text(out title, Theme.SmallText, align: Align.Left).Named("title").Sized(640, 40).Pin(Align.TopLeft, 200, 220),
+                Kit.Text(out attrText, Theme.SmallText, align: Align.Left).Named("attrText").Sized(BonusWidth, 40).Pin(Align.TopLeft, 200, BonusTop),
+                Kit.Text(out title, Theme.SmallText, align: Align.Left).Named("title").Sized(BonusWidth, 40).Pin(Align.TopLeft, 200, TitleTop),
                 Kit.Text(out name, Theme.SmallText).Named("name").Sized(10, 10).Hidden(),
                 new Node("statusContent",
                         Kit.Text(out prestige, Theme.BodyText, align: Align.Right).Named("num").Sized(200, 50).Pin(Align.TopRight, 0, 0),
@@ -33,6 +36,17 @@ public sealed class AchievementViewItem : ListCell<cfg.achievement.AchievementCf
             .Named("AchievementViewItem").Fill();
 
     protected override void Bind(cfg.achievement.AchievementCfg row) => UpdateTitleByItemIndex(row);
+
+    /// <summary>How much taller than one line the bonus of a row is: a long bonus wraps rather than shrinking out of reading.</summary>
+    public static float BonusExtra(cfg.achievement.AchievementCfg row)
+    {
+        if (row.CumulativeEffect.Count == 0)
+            return 0;
+        var block = new TextBlock(RichText.Parse(BonusText(row)), new TextStyle(Theme.SmallText, 1.35f, 0), BonusWidth);
+        return Math.Max(0, block.Lines.Count - 1) * block.LineHeight;
+    }
+
+    private static string BonusText(cfg.achievement.AchievementCfg row) => "属性加成：" + row.DescEffect;
 
     private async Task Show(cfg.achievement.AchievementCfg row)
     {
@@ -54,8 +68,11 @@ public sealed class AchievementViewItem : ListCell<cfg.achievement.AchievementCf
         }
 
         attrText.SetActive(row.CumulativeEffect.Count > 0);
+        float extra = BonusExtra(row);
+        attrText.Node.Height = 40 + extra;
+        title.Node.AnchoredPosition = title.Node.AnchoredPosition with { Y = -(TitleTop + extra) };
         if (row.CumulativeEffect.Count > 0)
-            attrText.Text = unlocked ? ("属性加成：" + row.DescEffect).Coloring(ColorString.GetColorStringByQuality((int)row.Quality)) : "属性加成：" + row.DescEffect;
+            attrText.Text = unlocked ? BonusText(row).Coloring(ColorString.GetColorStringByQuality((int)row.Quality)) : BonusText(row);
         title.SetActive(row.IsHave == 1);
         if (row.IsHave == 1)
             title.Text = "获得称号:<color=" + colour + ">" + row.Name + "</color>";

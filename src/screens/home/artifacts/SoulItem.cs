@@ -41,6 +41,9 @@ public sealed class SoulItem : IController, ICategoryCellView<CellTreasureModel>
                 Kit.Text(out name, Theme.SmallText).Named("name").Top(174, 44, margin: 10)
                     .Set<Label>(label => (label.Wrap, label.Fit) = (false, LabelFit.Shrink)),
                 Kit.FillBar(out progressImage, out progressLabel, BarWidth, BarHeight).Named("leveProgress").Pin(Align.Top, 0, 236));
+        // The pictures over the plate let a tap through to it, so that the artifact itself can be tapped.
+        foreach (Image picture in _root.GetAllInChildren<Image>().Where(picture => picture.Node != goHeroBtn.Node))
+            picture.CatchesHits = false;
         return _root;
     }
 

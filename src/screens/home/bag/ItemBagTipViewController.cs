@@ -4,7 +4,7 @@ namespace Quen;
 public sealed class ItemBagTipViewController : DialogController
 {
     /// <summary>The height of the information panel with and without its buttons.</summary>
-    public const float PanelHeight = 560, PanelHeightWithButtons = 720;
+    public const float PanelHeight = 440, PanelHeightWithButtons = 720;
 
     public Button leftBtn = null!, rightBtn = null!, btnMask = null!;
     public Label nameText = null!, descText = null!;
@@ -19,7 +19,7 @@ public sealed class ItemBagTipViewController : DialogController
                         .With(Kit.Icon(out goodsIcon, 144), Kit.Icon(out leftBottomImage, 54).Pin(Align.BottomLeft, 4, 4).Hidden()),
                     Kit.Text(out nameText, Theme.TitleText, align: Align.Left).Set<Label>(label => label.Wrap = false)
                         .Sized(Theme.DialogWidth - 260 - Theme.Margin, 80).Pin(Align.TopLeft, 260, Theme.Margin),
-                    Kit.Text(out descText, Theme.BodyText, align: Align.TopLeft).Fill(260, 150, Theme.Margin, 200),
+                    Kit.Text(out descText, Theme.BodyText, align: Align.TopLeft).Fill(260, 150, Theme.Margin, Theme.Margin),
                     Kit.ButtonRow(
                             Kit.Button(out leftBtn, "转化").Hidden(),
                             Kit.MainButton(out rightBtn, "前往").Hidden())

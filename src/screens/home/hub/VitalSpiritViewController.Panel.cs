@@ -3,7 +3,7 @@ namespace Quen;
 // The cultivation panel, the elixir list over it, and the layer where experience flies.
 public sealed partial class VitalSpiritViewController
 {
-    private const float AttributeWidth = 222;
+    private const float AttributeWidth = 228;
 
     public Button buttonAttriZH = null!, buttonAttriJG = null!, buttonAttriZL = null!, buttonAttriML = null!;
     public Label textZHValue = null!, textJGValue = null!, textZLValue = null!, textMLValue = null!;
@@ -54,13 +54,19 @@ public sealed partial class VitalSpiritViewController
                 Kit.Text("修炼", Theme.StoryText, Theme.Ink).Fill(Theme.Gap, 0, Theme.Gap, 0),
                 Kit.Badge(RedDotConst.SoulUpPointPath).Pin(Align.TopRight, 8, 8));
 
+    /// <summary>
+    /// A name, its value and its plus, set close together so that the space after the plus tells one attribute from the
+    /// next; the plus is drawn smaller than its target.
+    /// </summary>
     private static Node Attribute(string name, out Label value, out Button add, out Figure effect) =>
         new Node(name).Wide(AttributeWidth)
             .With(
-                Kit.Text(name, Theme.SmallText, Theme.Paper.WithAlpha(0.8f), Align.Left).Fill(4, 0, 140, 0),
-                Kit.Text(out value, Theme.StoryText, Theme.Paper, Align.Left).Fill(72, 0, 88, 0),
-                Kit.Picture("VitalAtlas/add").Pin(Align.Right, 4).Attach(new Button(), out add)
-                    .With(new Node("anniu").Sized(120, 120).Pin(Align.Center).Attach(effect = Effect("Effects/SpiritAttri")).Hidden()));
+                Kit.Text(name, Theme.SmallText, Theme.Paper.WithAlpha(0.8f), Align.Left).Fill(0, 0, AttributeWidth - 64, 0),
+                Kit.Text(out value, Theme.StoryText, Theme.Paper).Fill(68, 0, AttributeWidth - 120, 0),
+                new Node("add").Sized(Theme.Target, Theme.Target).Pin(Align.Left, 114).Attach(new Button(), out add)
+                    .With(
+                        Kit.Picture("VitalAtlas/add").Sized(64, 64),
+                        new Node("anniu").Sized(120, 120).Pin(Align.Center).Attach(effect = Effect("Effects/SpiritAttri")).Hidden()));
 
     private Node ElixirList()
     {

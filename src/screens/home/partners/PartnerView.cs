@@ -151,7 +151,7 @@ public sealed partial class PartnerView : UIView<PartnerViewController>, IContro
         _partnerModel.SaveData();
     }
 
-    /// <summary>Puts each stage's mark, name and percentage where that stage begins on the bar.</summary>
+    /// <summary>Puts each stage's mark, name and percentage (in whole percents) where that stage begins on the bar.</summary>
     private void ResetNeedTotalFavorabilityByPartnerID(int id)
     {
         List<PartnerDefine> stages = _partnerModel.StagesOf(id);
@@ -170,7 +170,7 @@ public sealed partial class PartnerView : UIView<PartnerViewController>, IContro
                 continue;
             float share = start / _needTotalFavorability;
             controller.stageDesTexts[k].Text = row.StageName;
-            controller.stagePercentTexts[k].Text = string.Format(CultureInfo.InvariantCulture, "{0}%", (share * 100).ToString("G7", CultureInfo.InvariantCulture));
+            controller.stagePercentTexts[k].Text = string.Format(CultureInfo.InvariantCulture, "{0:0}%", share * 100);
             foreach (Node node in (Node[])[controller.stageDesTexts[k].Node, controller.stagePercentTexts[k].Node, controller.scalelines[k]])
             {
                 MoveTo(node, share * PartnerViewController.BarLength);

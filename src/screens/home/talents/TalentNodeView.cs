@@ -65,7 +65,7 @@ public sealed class TalentNodeView : UIView<TalentNodeViewController>
         if (Talent.IsFitPreCondition())
             RefreshCostAndBtn().Forget();
         else
-            ShowInfo("<color=#FF0000>前置条件未满足</color>");
+            ShowInfo("前置条件未满足".Coloring(Theme.LossHex));
     }
 
     public async Task RefreshCostAndBtn()

@@ -80,6 +80,6 @@ public sealed class WelkinMainViewController : UIController
     private static Node Goods() =>
         new Node("GoodsObj").Sized(120, 120).Attach(new Image()).Attach(new Button()).With(
             Kit.Icon(out _, 96).Named("goodsIcon").Pin(Align.Center),
-            Kit.Text("", Theme.SmallText, Theme.Paper).Named("num").Sized(200, 40).Pin(Align.Bottom, 0, -44)
-                .Set<Label>(label => label.OutlineWidth = 3));
+            // The figures stand on the paper of the card, below the tile.
+            Kit.Text("", Theme.SmallText, Theme.Ink).Named("num").Sized(200, 40).Pin(Align.Bottom, 0, -44).Set<Label>(label => label.Bold = true));
 }

@@ -12,8 +12,6 @@ public sealed class ActivityMainView : UIView<ActivityMainViewController>
         [MallSystem.ActivityType.NU] = "敬请期待",
     };
 
-    private static readonly Color CurrentText = Color.Parse("#E3CBA3"), OtherText = Color.Parse("#686868");
-
     private readonly List<Button> _tabButtons = [];
     private readonly List<Label> _tabTexts = [];
     private int iTabType = -1;
@@ -70,7 +68,7 @@ public sealed class ActivityMainView : UIView<ActivityMainViewController>
         for (int i = 0; i < _tabButtons.Count; i++)
         {
             bool current = i == iTabType;
-            _tabTexts[i].Color = current ? CurrentText : OtherText;
+            _tabTexts[i].Color = Theme.TabText(current);
             if (_tabButtons[i].Get<Image>() is { } plate)
                 plate.Sprite = Content.Sprite(current ? "CommonAtlas/Zhenyuan_Di_3_1" : "CommonAtlas/Zhenyuan_Di_3_2");
         }

@@ -22,5 +22,6 @@ public sealed class OverChargeViewController : UIController
                     Kit.Text(out TipsText1, Theme.SmallText, Theme.Gold).Named("TipsText1").Top(330, 44, margin: Theme.Margin),
                     Kit.List(out ScrollView, new OverChargeScrollView()).Fill(Theme.Margin, 400, Theme.Margin, Theme.Margin))
                 .Sized(1000, 1640).Pin(Align.Center, 0, 40),
-            Kit.Text("点击空白处关闭", Theme.SmallText, Theme.Paper).Bottom(60, 50));
+            // On a plate of its own just below the panel, so that it never lies over the home screen's captions.
+            Kit.Well(Kit.Text("点击空白处关闭", Theme.SmallText, Theme.Paper)).Sized(360, 60).Pin(Align.Bottom, 0, 228));
 }

@@ -8,7 +8,7 @@ public sealed partial class LuckyView : UIView<LuckyViewController>
 {
     private const string LingYuFlag = "LingYu";
 
-    private static readonly Color Affordable = new(0, 1, 0), Unaffordable = new(1, 0, 0);
+    private static readonly Color Affordable = Theme.BrightGold, Unaffordable = Theme.Loss;
 
     private int selectPollId = LuckyModel.MainPoolId;
     private LuckyPoolData? curLuckyPoolData;

@@ -61,7 +61,7 @@ public sealed class StoreMainView : UIView<StoreMainViewController>, IController
         foreach (var (tabKey, tab) in _tabButtons)
         {
             bool chosen = tabKey == _selectedKey;
-            tab.Node.Require<Label>("text").Color = Color.Parse(chosen ? "#E3CBA3" : "#686868");
+            tab.Node.Require<Label>("text").Color = Theme.TabText(chosen);
             tab.Get<Image>()!.Sprite = Content.Sprite(chosen ? "CommonAtlas/Zhenyuan_Di_3_1" : "CommonAtlas/Zhenyuan_Di_3_2");
         }
     }

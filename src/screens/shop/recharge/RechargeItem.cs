@@ -19,7 +19,7 @@ public sealed class RechargeItem : ListCell<RechargeItemData>
         Kit.Card(
                 new Node("bg").Fill().Attach(new Button(), out _bg),
                 Kit.Text(out _name, Theme.StoryText, Theme.Ink).Named("name").Top(52, 60).Set<Label>(label => label.Bold = true),
-                new Node("GiftImage").Sized(180, 180).Pin(Align.Top, y: 116).Attach(new Image { KeepAspect = true }, out _picture),
+                new Node("GiftImage").Sized(180, 180).Pin(Align.Top, y: 116).Attach(new Image { KeepAspect = true, CatchesHits = false }, out _picture),
                 Kit.Picture("Kit/button_main").Named("consumables").Sized(240, Theme.ButtonHeight).Pin(Align.Bottom, y: 20).Attach(new Button(), out _consumables)
                     .With(Kit.Text(out _price, Theme.StoryText, Theme.BrightGold).Named("num").Fill(8, 0, 8, 0).Set<Label>(label => label.Wrap = false)),
                 Kit.Tag("首充", Theme.Cinnabar).Named("tips").Sized(96, 48).Pin(Align.TopLeft).Out(out _tips),
