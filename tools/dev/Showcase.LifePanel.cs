@@ -164,19 +164,24 @@ internal static partial class Showcase
         }
     }
 
-    /// <summary>Opens a screen once the titles that setting up its life has earned are out of the way.</summary>
+    /// <summary>Opens a screen with the notices of the titles that setting up its life has earned out of the way.</summary>
     private static async Task OpenUncovered<T>(Func<UIViewParam?> param) where T : UIView
     {
         QuenGame.Launch();
         await Wait.Until(() => UIManager.Instance.GetSingletonView<VitalSpiritView>() != null);
         UIViewParam? shown = param();
         await Wait.Seconds(0.5f);
+        await CloseTitleNotices();
+        await UIManager.Instance.OpenView<T>(shown);
+    }
+
+    private static async Task CloseTitleNotices()
+    {
         while (UIManager.Instance.GetSingletonView<ActiveAchieveView>() != null)
         {
             UIManager.Instance.CloseView<ActiveAchieveView>();
             await Wait.Frames(2);
         }
-        await UIManager.Instance.OpenView<T>(shown);
     }
 
     private static async Task ShowLifeThen(Action<MainViewController> tap)

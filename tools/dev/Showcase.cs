@@ -53,7 +53,7 @@ internal static partial class Showcase
 
     private static IEnumerable<cfg.item.ItemCfg> CfgItems() => CfgHelper.GetTables().Item.DataList;
 
-    private static KeyValuePair<string, Action> View<T>(Func<UIViewParam?> param) where T : UIView => new(typeof(T).Name, () => OpenOverHome<T>(param).Forget());
+    private static KeyValuePair<string, Action> View<T>(Func<UIViewParam?> param) where T : UIView => new(typeof(T).Name, () => OpenUncovered<T>(param).Forget());
 
     private static async Task OpenOverHome<T>(Func<UIViewParam?> param) where T : UIView
     {
