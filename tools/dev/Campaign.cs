@@ -62,6 +62,14 @@ internal sealed class Campaign
     /// <summary>The ages at which each life showed its texts, beside <see cref="LifeTexts"/>.</summary>
     public List<List<int>> LifeTextAges { get; } = [];
 
+    /// <summary>Of each floor life, after which main life it came, the floor, and how it ended, for the transcripts.</summary>
+    public List<string> FloorNotes { get; } = [];
+
+    /// <summary>The texts each floor life showed, in order, and the steps at which it showed them.</summary>
+    public List<List<string>> FloorTexts { get; } = [];
+    public List<List<int>> FloorTextAges { get; } = [];
+    public List<int[]> FloorEventAges { get; } = [];
+
     /// <summary>The distinct ages of each life that had a choice, test, battle, shop or dungeon.</summary>
     public List<int[]> LifeEventAges { get; } = [];
 
@@ -148,8 +156,17 @@ internal sealed class Campaign
         if (!pilot.EnterFloor(character: life % 2))
             return;
         FloorLives++;
+        var floors = QuenArchitecture.Interface.GetModel<MysteryModel>();
+        int floor = floors.CurDifficult, passedBefore = floors.PassDifficultList.Count;
+        int firstText = pilot.Texts.Count, firstEvent = pilot.EventAges.Count;
         if (!pilot.Play())
             throw new TimeoutException($"the floor life did not end by age {UserDataManager.Character.LifeCurr}");
+        FloorNotes.Add($"after life {life}, floor {floor} {CfgHelper.GetTables().MysteryDifficulty[floor].Name}, "
+            + $"{(floors.PassDifficultList.Count > passedBefore ? "passed" : "failed")} at step {UserDataManager.Character.LifeCurr}, "
+            + $"{UserDataManager.Character.PromotionCtrl.CurPeriodDefine?.Name}, strength {Pilot.Strength}");
+        FloorTexts.Add(pilot.Texts[firstText..]);
+        FloorTextAges.Add(pilot.TextAges[firstText..]);
+        FloorEventAges.Add([.. pilot.EventAges[firstEvent..].Distinct()]);
         if (!pilot.TakeGoods())
             throw new TimeoutException("the goods of the floor did not lead back home");
         pilot.Spend();

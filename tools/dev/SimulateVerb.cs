@@ -89,6 +89,16 @@ internal static class SimulateVerb
                     .. runs[run].LifeTexts[life].Zip(runs[run].LifeTextAges[life], (text, age) => $"{age,3} {text}"),
                 ]);
             }
+
+            for (int life = 0; life < runs[run].FloorTexts.Count; life++)
+            {
+                string name = Path.Combine(folder, $"seed{firstSeed + run}-floorlife{life + 1:D2}.txt");
+                File.WriteAllLines(name, [
+                    $"# seed {firstSeed + run}, floor life {life + 1}, {runs[run].FloorNotes[life]}",
+                    $"# a choice, test, battle, shop or dungeon at {string.Join(' ', runs[run].FloorEventAges[life])}",
+                    .. runs[run].FloorTexts[life].Zip(runs[run].FloorTextAges[life], (text, age) => $"{age,3} {text}"),
+                ]);
+            }
         }
     }
 
