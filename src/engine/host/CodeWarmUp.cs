@@ -5,7 +5,7 @@ namespace Quen.Engine;
 
 /// <summary>
 /// Compiles the methods of the given assemblies on a background thread, once a process. Without it the first battle, choice
-/// or screen of a session waits on the frame loop for the compiler, a few milliseconds each time.
+/// or screen after a start waits on the frame loop for the compiler, a few milliseconds each time.
 /// </summary>
 [ProcessWide]
 public static class CodeWarmUp
