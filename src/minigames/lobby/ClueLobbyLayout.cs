@@ -18,8 +18,9 @@ internal static class ClueLobbyLayout
 
     private static Node Entry(string name, string picture, string title, string hint, float y, ClueGame_13 lobby, int gameId) =>
         ClueLook.Panel(860, 640).Named(name).At(0, y).Attach(new Button(), out Button button).With(
-            ClueLook.Picture(picture).Named("Picture").At(0, 60),
-            ClueLook.Label(title, ClueLook.TitleText, ClueLook.Gold).Named("Name").Bottom(110, 80),
-            ClueLook.Label(hint, ClueLook.Text).Named("Hint").Bottom(40, 60))
+            // The painting hangs high enough that its name stands clear of its frame.
+            ClueLook.Picture(picture).Named("Picture").At(0, 86),
+            ClueLook.Label(title, ClueLook.TitleText, ClueLook.Gold).Named("Name").Bottom(104, 80),
+            ClueLook.Label(hint, ClueLook.Text).Named("Hint").Bottom(36, 60))
             .Also(() => button.AddListener(() => lobby.ClickClueGameScene(gameId)));
 }

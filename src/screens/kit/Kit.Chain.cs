@@ -35,5 +35,6 @@ public static partial class Kit
                 Text(name, Theme.TitleText, Theme.BrightGold).Bottom(190, 80).Set<Label>(label => (label.Bold, label.LetterSpacing) = (true, 12)),
                 Picture("Kit/rule").Scaled(0.7f).Pin(Align.Bottom, y: 170),
                 Text(line, Theme.BodyText).Bottom(50, 110, margin: 30))
-            .Sized(470, 860).Attach(new Button(), out button);
+            // Only as tall as the picture and the words need, so that no empty band opens between them.
+            .Sized(470, 760).Attach(new Button(), out button);
 }

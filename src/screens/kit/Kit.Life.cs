@@ -15,7 +15,7 @@ public static partial class Kit
             Picture("Kit/main_round").Attach(new Button(), out Button enter).Named("BtnFuben")
                 .With(Icon(out Image icon, 120)),
             Figure(out Figure marker, "Effects/FubenMarker", 150, 150).Hidden(),
-            Caption(caption).Pin(Align.Bottom, 0, -4).Sized(140, 40),
+            CaptionPlate(caption).Pin(Align.Bottom, 0, -10),
             // A locked dungeon explains itself on a tap anywhere on it.
             new Node("ObjFunBenLock", Picture("Kit/main_lock")).Fill().Attach(new Button(), out lockButton).Hidden(),
             Picture("Kit/main_glow").Named("kSceneFuben").Hidden().Out(out Node scene))
@@ -35,9 +35,10 @@ public static partial class Kit
         return node;
     }
 
-    /// <summary>A small caption that reads on the landscape.</summary>
-    public static Node Caption(string caption) =>
-        Text(caption, Theme.SmallText, Theme.Ink).Set<Label>(label => (label.OutlineColor, label.OutlineWidth) = (Theme.Paper, 4));
+    /// <summary>A button's caption on a paper plate, which reads on any part of the landscape; it overlaps the foot of the button, as on the home screen.</summary>
+    public static Node CaptionPlate(string caption) =>
+        Picture("VitalAtlas/caption").Sized(112, 42)
+            .With(Text(caption, Theme.SmallText, Theme.Ink).Fill(8, 0, 8, 0).Set<Label>(label => label.Wrap = false));
 
     /// <summary>A bar that runs down by its scale, as the battle's bars do.</summary>
     public static Node Bar(out BattleHPCtrl bar, string fill) =>

@@ -7,7 +7,7 @@ public sealed class QuickRepetitionViewController : DialogController
     public Image LeftCost = null!, RightCost = null!, RightAd = null!;
 
     protected override Node Build() =>
-        Kit.Dialog(title: "快速轮回", height: 760,
+        Kit.Dialog(title: "快速轮回", height: 640,
                 Kit.Text("不入红尘，直接收下一世圆满的所得。", Theme.StoryText).Tall(120),
                 Kit.Text(out PowerNumDesc, Theme.BodyText, Theme.BrightGold).Tall(60),
                 new Node("Buttons").Tall(170).With(

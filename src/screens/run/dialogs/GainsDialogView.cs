@@ -39,6 +39,7 @@ public sealed class GainsDialogView : UIView<GainsDialogViewController>
         if (_param.IsSort)
             rows.Sort((first, second) => second.quality - first.quality);
         controller.itemGainsScrollView.SetItems(rows);
+        controller.FitRows(rows.Count);
     }
 
     protected override void OnCreate()

@@ -23,7 +23,9 @@ public sealed class FinishViewController : DialogController
                 Kit.Column(16,
                         Ending("goRootDead", out IconDead, out textDeadDesc, "").Out(out goRootDead),
                         Ending("goRootSucc", out IconSucc, out textSuccDesc, "功德圆满，你于今岁飞升而去").Out(out goRootSucc).Hidden(),
-                        Kit.Text("秘境凶险，此行未能寻得宝物", Theme.StoryText, Theme.Paper).Named("bgTextObj").Tall(150).Hidden().Out(out bgTextObj),
+                        // Raised within its row, so that it sits midway between the picture, whose caption line is empty here, and the button.
+                        new Node("bgTextObj", Kit.Text("秘境凶险，此行未能寻得宝物", Theme.StoryText, Theme.Paper).Fill(0, 0, 0, 66))
+                            .Tall(150).Hidden().Out(out bgTextObj),
                         Chart().Out(out bgAttrObj),
                         Kit.Group(
                                 Kit.Text("本世所得", Theme.BodyText, Theme.Gold).Top(0, 50),

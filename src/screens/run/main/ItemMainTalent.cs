@@ -37,7 +37,7 @@ public sealed class ItemMainTalent : Component
         if (_controller is null || _talent is null)
             return;
         _controller.goRootTalentDesc.SetActive(true);
-        _controller.talentDescPanel.At(Node.LocalPosition.X + 2.5f, Node.LocalPosition.Y - 260);
+        _controller.talentDescPanel.At(Node.LocalPosition.X + 2.5f, Node.LocalPosition.Y - 260 + MainViewController.PopupTopAbovePlace);
         _controller.textTalent.Text = textName.Text;
         _controller.textTalentDesc.Text = _talent.Desc;
     }

@@ -162,7 +162,7 @@ public sealed partial class MainView
     private void ShowPopup(Vector2 place)
     {
         controller.goRootTalentDesc.SetActive(true);
-        controller.talentDescPanel.At(Math.Clamp(place.X, -200, 200), place.Y);
+        controller.talentDescPanel.At(Math.Clamp(place.X, -200, 200), place.Y + MainViewController.PopupTopAbovePlace);
     }
 
     private void UpdateAttr()

@@ -26,7 +26,8 @@ public sealed partial class MainViewController
         {
             grid.With(new Node($"Attr{i}",
                     Kit.Text(out textAttrNames[i], Theme.SmallText, Theme.Paper, Align.Left).Fill(12, 0, 110, 0),
-                    Kit.Text(out textAttrs[i], Theme.BodyText, Theme.BrightGold, Align.Right).Fill(110, 0, 16, 0),
+                    // The value leaves room at the right of its cell for the arrow that marks a rise, which would hide its digits.
+                    Kit.Text(out textAttrs[i], Theme.BodyText, Theme.BrightGold, Align.Right).Fill(80, 0, 60, 0),
                     Kit.Figure(out arrEffs[i], "Effects/Rise", 120, 120).Pin(Align.Right, 20).Hidden())
                 .Attach(new Button { Feedback = false }, out buttons[i]));
         }

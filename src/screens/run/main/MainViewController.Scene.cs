@@ -54,7 +54,7 @@ public sealed partial class MainViewController
             RealmPlate().Pin(Align.TopLeft, Theme.Gap, Theme.Gap),
             StonePlate().Pin(Align.TopRight, Theme.Gap, Theme.Gap),
             Companions().Pin(Align.TopLeft, Theme.Gap, 150),
-            Dungeons().Pin(Align.TopRight, Theme.Gap, 150),
+            Dungeons().Pin(Align.TopRight, Theme.Gap, 140),
             Bars().Pin(Align.Bottom, 0, 16),
             HurtRows())
         .Top(0, SceneHeight).Attach(new Clip());
@@ -90,9 +90,9 @@ public sealed partial class MainViewController
                 .Set<Label>(label => (label.OutlineColor, label.OutlineWidth) = (Theme.Paper, 4))
                 .With(new Node("buttonAchieve").Fill(0, -20, 0, -20).Attach(new Button { Feedback = false }, out buttonAchieve)),
             Kit.Picture("Kit/main_round").Attach(new Button(), out buttonFemaleLead)
-                .With(Kit.Icon(out imgFemaleLead, 104), Kit.Caption("道侣").Pin(Align.Bottom, 0, -40).Sized(120, 40)),
+                .With(Kit.Icon(out imgFemaleLead, 104), Kit.CaptionPlate("道侣").Pin(Align.Bottom, 0, -26)),
             Kit.Picture("Kit/main_round").Attach(new Button(), out godButton)
-                .With(Kit.Picture("Kit/main_immortal"), Kit.Caption("仙途").Pin(Align.Bottom, 0, -40).Sized(120, 40)),
+                .With(Kit.Picture("Kit/main_immortal"), Kit.CaptionPlate("仙途").Pin(Align.Bottom, 0, -26)),
             new Node("ImgDiffIcon",
                 Kit.Icon(out imgDiffIcon, 72).Pin(Align.Left),
                 Kit.Text(out TxtDiff, Theme.SmallText, Theme.Ink, Align.Left).Fill(80, 0, 0, 0)

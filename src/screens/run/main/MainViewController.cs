@@ -57,13 +57,18 @@ public sealed partial class MainViewController : UIController
         return group;
     }
 
+    public const float PopupWidth = 620;
+
+    /// <summary>Half the height the popups' places were chosen for; the panel hangs from its top edge, that much above the place.</summary>
+    public const float PopupTopAbovePlace = 150;
+
     private Node TalentDesc() =>
         Kit.Group(
             Kit.TapArea(out buttonTalentDescMask),
-            Kit.Panel(
-                Kit.Text(out textTalent, Theme.BodyText, Theme.BrightGold).Top(24, 56, margin: Theme.Gap),
-                Kit.Text(out textTalentDesc, Theme.SmallText, align: Align.TopLeft).Fill(Theme.Margin, 96, Theme.Margin, 24)
-                    .Set<Label>(label => label.Fit = LabelFit.Shrink))
-                .Sized(620, 300).Out(out talentDescPanel))
+            // As tall as its lines, hanging from its top edge, so that a short notice leaves no empty panel below it.
+            Kit.GrowingPanel(PopupWidth,
+                    Kit.Text(out textTalent, Theme.BodyText, Theme.BrightGold).Tall(56),
+                    Kit.Lines(out textTalentDesc, Theme.SmallText))
+                .Pivoted(Align.Top).Out(out talentDescPanel))
         .Named("goRootTalentDesc").Hidden().Out(out goRootTalentDesc);
 }

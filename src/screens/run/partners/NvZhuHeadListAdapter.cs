@@ -4,6 +4,7 @@ namespace Quen;
 public sealed class NvZhuHeadListAdapter : ListView<int>
 {
     public const float HeadSize = 200;
+    private const float NameHeight = 44;
 
     public NvZhuHeadListAdapter(Func<FemaleHead> makeHead) =>
         (MakeCell, CellSize, Spacing) = (() => new HeadCell(makeHead()), new Vector2(HeadSize, 0), new Vector2(40, 0));
@@ -17,8 +18,9 @@ public sealed class NvZhuHeadListAdapter : ListView<int>
             Node root = Kit.Picture("Kit/well").Named("Head").Sized(HeadSize, HeadSize);
             head.btn = root.Add(new Button());
             return root.With(
-                    Kit.Icon(out head.head, HeadSize - 24),
-                    Kit.Text(out _name, Theme.SmallText, Theme.BrightGold).Bottom(8, 44).Set<Label>(label => label.OutlineWidth = 3),
+                    // The portrait stands above the name, so that the name never lies across her face.
+                    Kit.Icon(out head.head, HeadSize - NameHeight - 16).Pin(Align.Top, y: 8),
+                    Kit.Text(out _name, Theme.SmallText, Theme.BrightGold).Bottom(6, NameHeight),
                     Kit.Picture("Kit/chain_selected").Fill().Out(out head.isSelected),
                     new Node("RedPoint").Sized(36, 36).Pin(Align.TopRight, 6, 6)
                         .With(Kit.Picture("Kit/chain_badge").Fill().Out(out Node dot).Hidden())

@@ -63,9 +63,9 @@ public sealed class BuyItemViewController : DialogController
         {
             frame.With(
                 Kit.Well(
-                        Kit.Text("Lv.", Theme.SmallText * 0.8f, Theme.Gold, Align.Left).Fill(10, 0, 0, 0),
-                        Kit.Text("", Theme.SmallText * 0.8f, Theme.Paper, Align.Right).Named("num").Fill(0, 0, 10, 0))
-                    .Named("level").Sized(120, 40).Pin(Align.Bottom, y: -14),
+                        Kit.Text("Lv.", Theme.SmallText, Theme.Gold, Align.Left).Fill(12, 0, 0, 0),
+                        Kit.Text("", Theme.SmallText, Theme.Paper, Align.Right).Named("num").Fill(0, 0, 12, 0))
+                    .Named("level").Sized(132, 44).Pin(Align.Bottom, y: -16),
                 Kit.Tag("羁绊", Theme.Cinnabar).Named("jian1").Pin(Align.TopRight, -20, -10).Hidden(),
                 Kit.Tag("升星", Theme.Jade).Named("jian2").Pin(Align.TopLeft, -20, -10).Hidden());
         }
