@@ -8,7 +8,7 @@ public sealed class ImmortalDetailViewController : DialogController
     public Figure pet = null!;
 
     protected override Node Build() =>
-        Kit.Dialog(title: "仙缘", height: 1500,
+        Kit.Dialog(title: "仙缘", height: 1240,
                 // The beast's ink is drawn for paper and would be lost on the lacquer.
                 new Node("Stage",
                         Kit.PetMoon(460).Pin(Align.Center, 0, 40),

@@ -14,6 +14,7 @@ public sealed class FemaleIngameView : UIView<FemaleIngameViewController>
         int place = Math.Clamp(manager.PartnerIdlList.IndexOf(partner.PartnerID), 0, controller.roots.Length - 1);
         Kit.FigureSpot(out Figure figure, 320, 500).SetParent(controller.roots[place]);
         figure.Data = Content.Figure(partner.Stage.FigurResources);
+        figure.Node.AnchoredPosition = UIShowSelectFemaleInfo.PanelFeet + partner.Stage.PanalPos;
         figure.PlayFirst(loop: true);
         controller.bonuses.FemaleName.Text = partner.Stage.Name;
         controller.bonuses.ShowGains(partner.RoleGains);

@@ -25,7 +25,7 @@ public sealed partial class UIShowSelectFemaleInfo : UIController, IController
     public UIShowSelectFemaleInfo() => (sortingLayer, useOpenAnimation) = (UILayer.UISystem, true);
 
     /// <summary>A figure stands on its origin; this puts her feet near the bottom of the panel's stage, below her offset of the row.</summary>
-    private static readonly Vector2 PanelFeet = new(0, -200);
+    internal static readonly Vector2 PanelFeet = new(0, -200);
 
     public IArchitecture GetArchitecture() => QuenArchitecture.Interface;
 
