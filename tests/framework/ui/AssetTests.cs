@@ -54,6 +54,16 @@ public class AssetTests : UiTest
         Assert.Equal(["-Row", "+Row"], _notices);
     }
 
+    [Theory]
+    [InlineData("one", true, "A")]
+    [InlineData("two", false, "")]
+    [InlineData("none", false, "")]
+    public void AKeyHasALocationIdOnlyWhenItIsFoundInOnePlace(string key, bool found, string internalID)
+    {
+        Locator locator = new Locator().Add("one", new("a", "A")).Add("two", new("b", "B")).Add("two", new("c", "C"));
+        Assert.Equal((found, internalID), (LoadAssetsByLabelOperation.TryGetKeyLocationID(locator, key, out string id), id));
+    }
+
     [Fact]
     public void AKeyGoesAfterItsLastInstanceUnlessANewOneComesInTime()
     {
