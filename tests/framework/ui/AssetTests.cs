@@ -55,6 +55,42 @@ public class AssetTests : UiTest
     }
 
     [Fact]
+    public void AnInstanceOfALoadThatWasLetGoIsNeverMade()
+    {
+        Task<Node?> early = ResManager.InstantiateAsync("Row", null);
+        ResManager.Unload("Row");
+        Assert.Null(Game.Await(early));
+        Assert.False(ResManager.IsInstantiated("Row"));
+
+        // One template found under two GUID keys: unloading one lets go of the load that the other still names.
+        string guidAddress = Guid.NewGuid().ToString("N");
+        Catalogue.AddLayout(guidAddress, () => new Node("Twin"));
+        Catalogue.AddLabel("twins", guidAddress);
+        var labelLoad = ResManager.LoadAssetsByLabelAsync("twins");
+        Game.RunUntil(() => ResManager.IsLoading(guidAddress));
+        ResManager.Unload(guidAddress);
+        (bool Called, Node? Instance) late = (false, null);
+        ResManager.InstantiateAsync(AssetReference.To(guidAddress).RuntimeKey, null, instance => late = (true, instance));
+        Assert.Equal((true, null), late);
+        Game.RunUntil(() => labelLoad.IsDone);
+
+        string[] errors = Game.TakeErrors();
+        Assert.Equal(2, errors.Length);
+        Assert.All(errors, error => Assert.Matches(@"^Load Operation was invalid: .+\.$", error));
+        Assert.Equal(0, ResManager.InstantiatedObjectsCount);
+    }
+
+    [Theory]
+    [InlineData("one", true, "A")]
+    [InlineData("two", false, "")]
+    [InlineData("none", false, "")]
+    public void AKeyHasALocationIdOnlyWhenItIsFoundInOnePlace(string key, bool found, string internalID)
+    {
+        Locator locator = new Locator().Add("one", new("a", "A")).Add("two", new("b", "B")).Add("two", new("c", "C"));
+        Assert.Equal((found, internalID), (LoadAssetsByLabelOperation.TryGetKeyLocationID(locator, key, out string id), id));
+    }
+
+    [Fact]
     public void AKeyGoesAfterItsLastInstanceUnlessANewOneComesInTime()
     {
         Game.Await(ResManager.InstantiateAsync("Row", null))!.Destroy();

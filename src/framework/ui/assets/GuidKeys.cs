@@ -12,8 +12,10 @@ internal static class GuidKeys
         {
             foreach (object key in locator.Keys)
             {
-                if (Guid.TryParse(key.ToString(), out _) && locator.Locate(key) is [var only] && wanted.Contains(only.InternalId))
-                    keys.Add((key, only.InternalId));
+                if (Guid.TryParse(key.ToString(), out _)
+                    && LoadAssetsByLabelOperation.TryGetKeyLocationID(locator, key, out string internalID)
+                    && wanted.Contains(internalID))
+                    keys.Add((key, internalID));
             }
         }
         return keys;

@@ -12,6 +12,16 @@ public sealed class LoadAssetsByLabelOperation(
 
     public void Execute() => DoTask().Forget();
 
+    /// <summary>The internal identifier of the one place where the locator finds the key; none when it finds none or several.</summary>
+    public static bool TryGetKeyLocationID(Locator locator, object key, out string internalID)
+    {
+        internalID = "";
+        if (locator.Locate(key) is not [Location only])
+            return false;
+        internalID = only.InternalId;
+        return true;
+    }
+
     private async Task DoTask()
     {
         Operation<IReadOnlyList<Location>> query = Catalogue.Locate(label);

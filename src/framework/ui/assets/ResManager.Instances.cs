@@ -39,10 +39,45 @@ public static partial class ResManager
     }
 
     private static Operation<Node> NodeInstance(object key, Vector3 position, Quaternion rotation, Node? parent) =>
-        FromLoad(key, asset => Track(key, (asset as Node)?.Instantiate(position, rotation, parent), typeof(Node)));
+        FromTemplate(key, asset => Track(key, (asset as Node)?.Instantiate(position, rotation, parent), typeof(Node)));
 
     private static Operation<T> ComponentInstance<T>(object key, Vector3 position, Quaternion rotation, Node? parent) where T : Component =>
-        FromLoad(key, asset => ComponentOf<T>(Track(key, ComponentOf<T>(asset).Node.Instantiate(position, rotation, parent), typeof(T))));
+        FromTemplate(key, asset => ComponentOf<T>(Track(key, ComponentOf<T>(asset).Node.Instantiate(position, rotation, parent), typeof(T))));
+
+    /// <summary>
+    /// Makes an instance of a key's template: at once when it is there, else when its load ends. A load that was let go
+    /// before it ended has no template left to copy, so nothing is made of it.
+    /// </summary>
+    private static Operation<T> FromTemplate<T>(object key, Func<EngineObject?, T?> make)
+    {
+        Operation<EngineObject> load = Load(key);
+        if (load.IsDone && (load.IsValid || IsLoaded(key)))
+            return Operation.Completed(make(load.Result));
+        var instance = new Operation<T>();
+        if (!load.IsValid)
+        {
+            instance.Fail(InvalidLoad(load));
+            return instance;
+        }
+        load.OnCompleted(done =>
+        {
+            if (!done.IsValid)
+            {
+                instance.Fail(InvalidLoad(done));
+                return;
+            }
+            Operation<T> made = done.Then(() => make(done.Result));
+            instance.Complete(made.Result, made.Error);
+        });
+        return instance;
+    }
+
+    private static string InvalidLoad(Operation load)
+    {
+        string error = $"Load Operation was invalid: {load}.";
+        Log.Error(error);
+        return error;
+    }
 
     private static Node Track(object key, Node? instance, Type askedFor)
     {
