@@ -17,9 +17,13 @@ public abstract class ConfigRecord
     /// <summary>The name of a table or record class below <c>cfg</c>, such as "item.Simple".</summary>
     public static string NameOf(Type type) => type.FullName!["cfg.".Length..];
 
-    public static int TypeIdOf(Type record) => NameOf(record).Aggregate(0, (hash, letter) => unchecked(hash * 31 + letter));
+    /// <summary>The type id of a concrete record class: its <c>__ID__</c> constant, which the file names a subtype by.</summary>
+    public static int TypeIdOf(Type record) =>
+        record.GetField("__ID__", BindingFlags.Public | BindingFlags.Static)?.GetRawConstantValue() as int?
+            ?? throw new ArgumentException($"{record} has no type id", nameof(record));
 
-    public int GetTypeId() => TypeIdOf(GetType());
+    /// <summary>The class's <c>__ID__</c>: the name below <c>cfg</c> hashed as h = h * 31 + letter from 0, in 32 bits.</summary>
+    public abstract int GetTypeId();
 
     /// <summary>Sets the "_Ref" properties, once all tables are loaded.</summary>
     public virtual void Resolve(cfg.Tables tables) { }

@@ -1,3 +1,4 @@
+using System.Reflection;
 using static Quen.Config.Tests.ConfigBufferTests;
 
 namespace Quen.Config.Tests;
@@ -58,6 +59,45 @@ public class RecordTests
         Assert.Equal(id, own().GetTypeId());
         Assert.EndsWith(":7,}", own().ToString());
         Assert.Throws<ConfigReadError>(other);
+    }
+
+    [Theory]
+    [InlineData("RewardWeight", 2006872743)]
+    [InlineData("Role.AddAttr", 1564226746)]
+    [InlineData("item.Simple", -1846526707)]
+    public void ATypeIdIsTheNameBelowCfgHashedByThirtyOne(string name, int id) => Assert.Equal(id, NameHash(name));
+
+    /// <summary>
+    /// Every concrete record class carries its id as a constant, answers it, and has a static reader named after it, so
+    /// that a renamed or moved class whose constant was not written anew shows up here before the packer writes files
+    /// that the game cannot read.
+    /// </summary>
+    [Fact]
+    public void EveryRecordClassHasItsTypeIdAndItsStaticReader()
+    {
+        Type[] records = [.. typeof(ConfigRecord).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(ConfigRecord)) && !type.IsAbstract)];
+        Assert.Equal(73, records.Length);
+        foreach (Type record in records)
+        {
+            FieldInfo? id = record.GetField("__ID__", BindingFlags.Public | BindingFlags.Static | BindingFlags.DeclaredOnly);
+            Assert.True(id is { IsLiteral: true } && id.FieldType == typeof(int), $"{record} has no int constant __ID__");
+            int expected = NameHash(record.FullName!["cfg.".Length..]);
+            Assert.Equal((record.Name, expected), (record.Name, (int)id!.GetRawConstantValue()!));
+
+            MethodInfo? reader = record.GetMethod($"Deserialize{record.Name}", BindingFlags.Public | BindingFlags.Static, [typeof(ConfigBuffer)]);
+            Assert.True(reader?.ReturnType == record, $"{record} has no static {record.Name} Deserialize{record.Name}(ConfigBuffer)");
+
+            var instance = (ConfigRecord)System.Runtime.CompilerServices.RuntimeHelpers.GetUninitializedObject(record);
+            Assert.Equal((record.Name, expected), (record.Name, instance.GetTypeId()));
+        }
+    }
+
+    private static int NameHash(string name)
+    {
+        uint hash = 0;
+        foreach (char letter in name)
+            hash = unchecked((hash * 31) + letter);
+        return unchecked((int)hash);
     }
 
     [Fact]

@@ -3,6 +3,8 @@ namespace cfg.achievement;
 /// <summary>An achievement and its title. The game writes <c>IsUnlock</c> and the blind-box counts.</summary>
 public sealed class AchievementCfg(ConfigBuffer buf) : ConfigRecord
 {
+    public const int __ID__ = -1112627340;
+
     public int ID { get; set; } = buf.ReadInt();
     public string AchievementName { get; set; } = buf.ReadString();
     public int PlotTpye { get; set; } = buf.ReadInt();
@@ -31,6 +33,10 @@ public sealed class AchievementCfg(ConfigBuffer buf) : ConfigRecord
     public bool IsUnlock { get; set; } = buf.ReadBool();
     public int BlindBoxSuccTimes { get; set; } = buf.ReadInt();
     public int BlindBoxFailTimes { get; set; } = buf.ReadInt();
+
+    public override int GetTypeId() => __ID__;
+
+    public static AchievementCfg DeserializeAchievementCfg(ConfigBuffer buf) => new(buf);
 }
 
-public sealed class Achievement(ConfigBuffer buf) : ConfigTable<int, AchievementCfg>(buf, b => new(b), row => row.ID);
+public sealed class Achievement(ConfigBuffer buf) : ConfigTable<int, AchievementCfg>(buf, AchievementCfg.DeserializeAchievementCfg, row => row.ID);

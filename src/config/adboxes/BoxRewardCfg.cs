@@ -3,6 +3,8 @@ namespace cfg.AdBox;
 /// <summary>A weighted reward of a video box.</summary>
 public sealed class BoxRewardCfg(ConfigBuffer buf) : ConfigRecord
 {
+    public const int __ID__ = 248190704;
+
     public int ID { get; set; } = buf.ReadInt();
     public int ItemID { get; set; } = buf.ReadInt();
     public item.ItemCfg ItemID_Ref { get; set; } = null!;
@@ -10,4 +12,8 @@ public sealed class BoxRewardCfg(ConfigBuffer buf) : ConfigRecord
     public int Weight { get; set; } = buf.ReadInt();
 
     public override void Resolve(Tables tables) => ItemID_Ref = tables.Item.GetOrDefault(ItemID)!;
+
+    public override int GetTypeId() => __ID__;
+
+    public static BoxRewardCfg DeserializeBoxRewardCfg(ConfigBuffer buf) => new(buf);
 }

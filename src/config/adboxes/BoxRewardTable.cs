@@ -1,7 +1,7 @@
 namespace cfg.AdBox;
 
 /// <summary>The tables of <c>BoxRewardCfg</c> rows, which differ only in their file.</summary>
-public abstract class BoxRewardTable(ConfigBuffer buf) : ConfigTable<int, BoxRewardCfg>(buf, b => new(b), row => row.ID);
+public abstract class BoxRewardTable(ConfigBuffer buf) : ConfigTable<int, BoxRewardCfg>(buf, BoxRewardCfg.DeserializeBoxRewardCfg, row => row.ID);
 
 public sealed class LingYuBoxReward(ConfigBuffer buf) : BoxRewardTable(buf);
 

@@ -3,6 +3,8 @@ namespace cfg;
 /// <summary>The global tuning constants. The game reads the table's first row only.</summary>
 public sealed class VerticalDefine(ConfigBuffer buf) : ConfigRecord
 {
+    public const int __ID__ = -1899886351;
+
     public int TreasureBlueWeight { get; set; } = buf.ReadInt();
     public int TreasurePurpleWeight { get; set; } = buf.ReadInt();
     public int TreasureOrangeWeight { get; set; } = buf.ReadInt();
@@ -114,6 +116,10 @@ public sealed class VerticalDefine(ConfigBuffer buf) : ConfigRecord
     public int OverChargeTotalValue { get; set; } = buf.ReadInt();
     public string OverChargeBeginTime { get; set; } = buf.ReadString();
     public List<int> MysteryDropItemTypeList { get; set; } = buf.ReadInts();
+
+    public override int GetTypeId() => __ID__;
+
+    public static VerticalDefine DeserializeVerticalDefine(ConfigBuffer buf) => new(buf);
 }
 
-public sealed class Vertical(ConfigBuffer buf) : ConfigTable<int, VerticalDefine>(buf, b => new(b), row => row.TreasureBlueWeight);
+public sealed class Vertical(ConfigBuffer buf) : ConfigTable<int, VerticalDefine>(buf, VerticalDefine.DeserializeVerticalDefine, row => row.TreasureBlueWeight);

@@ -1,7 +1,7 @@
 namespace cfg;
 
 /// <summary>The tables of <c>FubenDefine</c> rows, which differ only in their file.</summary>
-public abstract class FubenTable(ConfigBuffer buf) : ConfigTable<int, FubenDefine>(buf, b => new(b), row => row.ID);
+public abstract class FubenTable(ConfigBuffer buf) : ConfigTable<int, FubenDefine>(buf, FubenDefine.DeserializeFubenDefine, row => row.ID);
 
 public sealed class Fuben1(ConfigBuffer buf) : FubenTable(buf);
 

@@ -3,6 +3,8 @@ namespace cfg.Mall;
 /// <summary>A value gift, sold once.</summary>
 public sealed class OverflowGiftCfg(ConfigBuffer buf) : ConfigRecord
 {
+    public const int __ID__ = -827148584;
+
     public string ID { get; set; } = buf.ReadString();
     public string Name { get; set; } = buf.ReadString();
     public string Desc { get; set; } = buf.ReadString();
@@ -17,6 +19,10 @@ public sealed class OverflowGiftCfg(ConfigBuffer buf) : ConfigRecord
     public ProductCfg? ProductId_Ref { get; set; }
 
     public override void Resolve(Tables tables) => ProductId_Ref = tables.Product.GetOrDefault(ProductId);
+
+    public override int GetTypeId() => __ID__;
+
+    public static OverflowGiftCfg DeserializeOverflowGiftCfg(ConfigBuffer buf) => new(buf);
 }
 
-public sealed class OverflowGift(ConfigBuffer buf) : ConfigTable<string, OverflowGiftCfg>(buf, b => new(b), row => row.ID);
+public sealed class OverflowGift(ConfigBuffer buf) : ConfigTable<string, OverflowGiftCfg>(buf, OverflowGiftCfg.DeserializeOverflowGiftCfg, row => row.ID);

@@ -3,6 +3,8 @@ namespace cfg.Mall;
 /// <summary>A timed pack that goes on offer when the player reaches a milestone.</summary>
 public sealed class PushGiftCfg(ConfigBuffer buf) : ConfigRecord
 {
+    public const int __ID__ = -1881041984;
+
     public string ID { get; set; } = buf.ReadString();
     public List<PushGiftType> PushType { get; set; } = buf.ReadList(b => PushGiftType.DeserializePushGiftType(b));
     public string Name { get; set; } = buf.ReadString();
@@ -24,6 +26,10 @@ public sealed class PushGiftCfg(ConfigBuffer buf) : ConfigRecord
         ProductId_Ref = tables.Product.GetOrDefault(ProductId);
         SpecialDescId_Ref = tables.SpecialDesc.GetOrDefault(SpecialDescId);
     }
+
+    public override int GetTypeId() => __ID__;
+
+    public static PushGiftCfg DeserializePushGiftCfg(ConfigBuffer buf) => new(buf);
 }
 
-public sealed class PushGift(ConfigBuffer buf) : ConfigTable<string, PushGiftCfg>(buf, b => new(b), row => row.ID);
+public sealed class PushGift(ConfigBuffer buf) : ConfigTable<string, PushGiftCfg>(buf, PushGiftCfg.DeserializePushGiftCfg, row => row.ID);

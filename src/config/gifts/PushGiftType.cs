@@ -18,6 +18,10 @@ public sealed class PushPlotDiff(ConfigBuffer buf) : PushGiftType
     public const int __ID__ = -1052096678;
 
     public int Difficult { get; set; } = buf.ReadInt();
+
+    public override int GetTypeId() => __ID__;
+
+    public static PushPlotDiff DeserializePushPlotDiff(ConfigBuffer buf) => new(buf);
 }
 
 /// <summary>This floor of the mystery realm was passed.</summary>
@@ -26,6 +30,10 @@ public sealed class PushMysteryDiff(ConfigBuffer buf) : PushGiftType
     public const int __ID__ = 1057670800;
 
     public int Difficult { get; set; } = buf.ReadInt();
+
+    public override int GetTypeId() => __ID__;
+
+    public static PushMysteryDiff DeserializePushMysteryDiff(ConfigBuffer buf) => new(buf);
 }
 
 /// <summary>The vital spirit has reached this level.</summary>
@@ -34,4 +42,8 @@ public sealed class PushSoulLevel(ConfigBuffer buf) : PushGiftType
     public const int __ID__ = -1935852291;
 
     public int Level { get; set; } = buf.ReadInt();
+
+    public override int GetTypeId() => __ID__;
+
+    public static PushSoulLevel DeserializePushSoulLevel(ConfigBuffer buf) => new(buf);
 }

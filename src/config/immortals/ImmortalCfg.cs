@@ -3,6 +3,8 @@ namespace cfg.Immortal;
 /// <summary>One stage of an immortal companion's path.</summary>
 public sealed class ImmortalCfg(ConfigBuffer buf) : ConfigRecord
 {
+    public const int __ID__ = 156665334;
+
     public int ID { get; set; } = buf.ReadInt();
     public string Name { get; set; } = buf.ReadString();
     public int ImmortalType { get; set; } = buf.ReadInt();
@@ -15,6 +17,10 @@ public sealed class ImmortalCfg(ConfigBuffer buf) : ConfigRecord
     public string ImmortalAnimation { get; set; } = buf.ReadString();
     public Vector3 LocalPos { get; set; } = buf.ReadVector3();
     public Vector3 LocalScale { get; set; } = buf.ReadVector3();
+
+    public override int GetTypeId() => __ID__;
+
+    public static ImmortalCfg DeserializeImmortalCfg(ConfigBuffer buf) => new(buf);
 }
 
-public sealed class Immortals(ConfigBuffer buf) : ConfigTable<int, ImmortalCfg>(buf, b => new(b), row => row.ID);
+public sealed class Immortals(ConfigBuffer buf) : ConfigTable<int, ImmortalCfg>(buf, ImmortalCfg.DeserializeImmortalCfg, row => row.ID);

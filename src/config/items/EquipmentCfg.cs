@@ -14,10 +14,24 @@ public abstract class EquipmentCfg(ConfigBuffer buf) : ConfigRecord
     public override void Resolve(Tables tables) => ItemID_Ref = tables.Item.GetOrDefault(ItemID)!;
 }
 
-public sealed class ItemTreasureCfg(ConfigBuffer buf) : EquipmentCfg(buf);
+public sealed class ItemTreasureCfg(ConfigBuffer buf) : EquipmentCfg(buf)
+{
+    public const int __ID__ = 162287911;
 
-public sealed class Treasure(ConfigBuffer buf) : ConfigTable<int, ItemTreasureCfg>(buf, b => new(b), row => row.ID);
+    public override int GetTypeId() => __ID__;
 
-public sealed class ItemFuLuCfg(ConfigBuffer buf) : EquipmentCfg(buf);
+    public static ItemTreasureCfg DeserializeItemTreasureCfg(ConfigBuffer buf) => new(buf);
+}
 
-public sealed class ItemFuLu(ConfigBuffer buf) : ConfigTable<int, ItemFuLuCfg>(buf, b => new(b), row => row.ID);
+public sealed class Treasure(ConfigBuffer buf) : ConfigTable<int, ItemTreasureCfg>(buf, ItemTreasureCfg.DeserializeItemTreasureCfg, row => row.ID);
+
+public sealed class ItemFuLuCfg(ConfigBuffer buf) : EquipmentCfg(buf)
+{
+    public const int __ID__ = 1809102206;
+
+    public override int GetTypeId() => __ID__;
+
+    public static ItemFuLuCfg DeserializeItemFuLuCfg(ConfigBuffer buf) => new(buf);
+}
+
+public sealed class ItemFuLu(ConfigBuffer buf) : ConfigTable<int, ItemFuLuCfg>(buf, ItemFuLuCfg.DeserializeItemFuLuCfg, row => row.ID);

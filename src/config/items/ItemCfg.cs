@@ -3,6 +3,8 @@ namespace cfg.item;
 /// <summary>An entry of the item catalogue.</summary>
 public sealed class ItemCfg(ConfigBuffer buf) : ConfigRecord
 {
+    public const int __ID__ = -1385451434;
+
     public int ID { get; set; } = buf.ReadInt();
     public string Name { get; set; } = buf.ReadString();
     public string Flag { get; set; } = buf.ReadString();
@@ -20,6 +22,10 @@ public sealed class ItemCfg(ConfigBuffer buf) : ConfigRecord
     public TypeQuality Quality { get; set; } = (TypeQuality)buf.ReadInt();
     public int MaxNum { get; set; } = buf.ReadInt();
     public string Desc { get; set; } = buf.ReadString();
+
+    public override int GetTypeId() => __ID__;
+
+    public static ItemCfg DeserializeItemCfg(ConfigBuffer buf) => new(buf);
 }
 
-public sealed class Item(ConfigBuffer buf) : ConfigTable<int, ItemCfg>(buf, b => new(b), row => row.ID);
+public sealed class Item(ConfigBuffer buf) : ConfigTable<int, ItemCfg>(buf, ItemCfg.DeserializeItemCfg, row => row.ID);

@@ -3,6 +3,8 @@ namespace cfg.Lucky;
 /// <summary>An entry of a lucky-draw pool. The game writes <c>Chance</c> and <c>FinalRewardNum</c>.</summary>
 public sealed class LuckyItemCfg(ConfigBuffer buf) : ConfigRecord
 {
+    public const int __ID__ = 1635537359;
+
     public int ID { get; set; } = buf.ReadInt();
     public int PoolType { get; set; } = buf.ReadInt();
     public int ItemID { get; set; } = buf.ReadInt();
@@ -14,6 +16,10 @@ public sealed class LuckyItemCfg(ConfigBuffer buf) : ConfigRecord
     public float Chance { get; set; } = buf.ReadFloat();
 
     public override void Resolve(Tables tables) => ItemID_Ref = tables.Item.GetOrDefault(ItemID)!;
+
+    public override int GetTypeId() => __ID__;
+
+    public static LuckyItemCfg DeserializeLuckyItemCfg(ConfigBuffer buf) => new(buf);
 }
 
-public sealed class Goods(ConfigBuffer buf) : ConfigTable<int, LuckyItemCfg>(buf, b => new(b), row => row.ID);
+public sealed class Goods(ConfigBuffer buf) : ConfigTable<int, LuckyItemCfg>(buf, LuckyItemCfg.DeserializeLuckyItemCfg, row => row.ID);

@@ -3,6 +3,8 @@ namespace cfg.Partners;
 /// <summary>One stage of one partner. The game writes the two <c>IsShow</c> flags.</summary>
 public sealed class PartnerDefine(ConfigBuffer buf) : ConfigRecord
 {
+    public const int __ID__ = 50772128;
+
     public int ID { get; set; } = buf.ReadInt();
     public int PartnerID { get; set; } = buf.ReadInt();
     public string Name { get; set; } = buf.ReadString();
@@ -34,6 +36,10 @@ public sealed class PartnerDefine(ConfigBuffer buf) : ConfigRecord
     public bool IsShowSecondPredicationDescription { get; set; } = buf.ReadBool();
     public List<string> ADContents { get; set; } = buf.ReadStrings();
     public List<string> ADConversations { get; set; } = buf.ReadStrings();
+
+    public override int GetTypeId() => __ID__;
+
+    public static PartnerDefine DeserializePartnerDefine(ConfigBuffer buf) => new(buf);
 }
 
-public sealed class Partner(ConfigBuffer buf) : ConfigTable<int, PartnerDefine>(buf, b => new(b), row => row.ID);
+public sealed class Partner(ConfigBuffer buf) : ConfigTable<int, PartnerDefine>(buf, PartnerDefine.DeserializePartnerDefine, row => row.ID);

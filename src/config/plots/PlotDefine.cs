@@ -3,6 +3,8 @@ namespace cfg.Plot;
 /// <summary>One entry of a life's story: when it can be drawn, what it does and where it leads.</summary>
 public sealed class PlotDefine(ConfigBuffer buf) : ConfigRecord
 {
+    public const int __ID__ = 1729717545;
+
     public int ID { get; set; } = buf.ReadInt();
     public string Author { get; set; } = buf.ReadString();
     public List<int> Effects { get; set; } = buf.ReadInts();
@@ -25,6 +27,8 @@ public sealed class PlotDefine(ConfigBuffer buf) : ConfigRecord
     public int PeriodSet { get; set; } = buf.ReadInt();
     public List<int> Conditions { get; set; } = buf.ReadInts();
     public int Difficulty { get; set; } = buf.ReadInt();
+
+    public override int GetTypeId() => __ID__;
 
     public static PlotDefine DeserializePlotDefine(ConfigBuffer buf) => new(buf);
 }

@@ -1,7 +1,7 @@
 namespace cfg.Plot;
 
 /// <summary>The tables of <c>PlotDefine</c> rows, which differ only in their file.</summary>
-public abstract class PlotTable(ConfigBuffer buf) : ConfigTable<int, PlotDefine>(buf, b => new(b), row => row.ID);
+public abstract class PlotTable(ConfigBuffer buf) : ConfigTable<int, PlotDefine>(buf, PlotDefine.DeserializePlotDefine, row => row.ID);
 
 public sealed class Plot1_1(ConfigBuffer buf) : PlotTable(buf);
 

@@ -3,6 +3,8 @@ namespace cfg;
 /// <summary>A realm of cultivation: its life span, attributes and look.</summary>
 public sealed class PeriodDefine(ConfigBuffer buf) : ConfigRecord
 {
+    public const int __ID__ = -320963844;
+
     public int ID { get; set; } = buf.ReadInt();
     public int Type { get; set; } = buf.ReadInt();
     public int Lvl { get; set; } = buf.ReadInt();
@@ -22,6 +24,10 @@ public sealed class PeriodDefine(ConfigBuffer buf) : ConfigRecord
     public string RobberyName { get; set; } = buf.ReadString();
     public List<Vector3> RoleOffset { get; set; } = buf.ReadList(b => b.ReadVector3());
     public string SoundName { get; set; } = buf.ReadString();
+
+    public override int GetTypeId() => __ID__;
+
+    public static PeriodDefine DeserializePeriodDefine(ConfigBuffer buf) => new(buf);
 }
 
-public sealed class Period(ConfigBuffer buf) : ConfigTable<int, PeriodDefine>(buf, b => new(b), row => row.ID);
+public sealed class Period(ConfigBuffer buf) : ConfigTable<int, PeriodDefine>(buf, PeriodDefine.DeserializePeriodDefine, row => row.ID);

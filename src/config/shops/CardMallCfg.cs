@@ -3,6 +3,8 @@ namespace cfg.Mall;
 /// <summary>The month card or a forever card.</summary>
 public sealed class CardMallCfg(ConfigBuffer buf) : ConfigRecord
 {
+    public const int __ID__ = -422703194;
+
     public string ID { get; set; } = buf.ReadString();
     public string Name { get; set; } = buf.ReadString();
     public string Desc { get; set; } = buf.ReadString();
@@ -21,6 +23,10 @@ public sealed class CardMallCfg(ConfigBuffer buf) : ConfigRecord
         ProductId_Ref = tables.Product.GetOrDefault(ProductId);
         SpecialDescId_Ref = tables.SpecialDesc.GetOrDefault(SpecialDescId);
     }
+
+    public override int GetTypeId() => __ID__;
+
+    public static CardMallCfg DeserializeCardMallCfg(ConfigBuffer buf) => new(buf);
 }
 
-public sealed class CardMall(ConfigBuffer buf) : ConfigTable<string, CardMallCfg>(buf, b => new(b), row => row.ID);
+public sealed class CardMall(ConfigBuffer buf) : ConfigTable<string, CardMallCfg>(buf, CardMallCfg.DeserializeCardMallCfg, row => row.ID);

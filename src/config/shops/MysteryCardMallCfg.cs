@@ -3,6 +3,8 @@ namespace cfg.Mall;
 /// <summary>A card that strengthens the mystery realm's idle income.</summary>
 public sealed class MysteryCardMallCfg(ConfigBuffer buf) : ConfigRecord
 {
+    public const int __ID__ = 1073236955;
+
     public string ID { get; set; } = buf.ReadString();
     public string Name { get; set; } = buf.ReadString();
     public string Desc { get; set; } = buf.ReadString();
@@ -22,6 +24,10 @@ public sealed class MysteryCardMallCfg(ConfigBuffer buf) : ConfigRecord
         ProductId_Ref = tables.Product.GetOrDefault(ProductId);
         SpecialDescId_Ref = tables.SpecialDesc.GetOrDefault(SpecialDescId);
     }
+
+    public override int GetTypeId() => __ID__;
+
+    public static MysteryCardMallCfg DeserializeMysteryCardMallCfg(ConfigBuffer buf) => new(buf);
 }
 
-public sealed class MysteryCardMall(ConfigBuffer buf) : ConfigTable<string, MysteryCardMallCfg>(buf, b => new(b), row => row.ID);
+public sealed class MysteryCardMall(ConfigBuffer buf) : ConfigTable<string, MysteryCardMallCfg>(buf, MysteryCardMallCfg.DeserializeMysteryCardMallCfg, row => row.ID);

@@ -14,10 +14,24 @@ public abstract class ShopGoodsCfg(ConfigBuffer buf) : ConfigRecord
     public int Weight { get; set; } = buf.ReadInt();
 }
 
-public sealed class CollectMallCfg(ConfigBuffer buf) : ShopGoodsCfg(buf);
+public sealed class CollectMallCfg(ConfigBuffer buf) : ShopGoodsCfg(buf)
+{
+    public const int __ID__ = -1546516416;
 
-public sealed class CollectMall(ConfigBuffer buf) : ConfigTable<string, CollectMallCfg>(buf, b => new(b), row => row.ID);
+    public override int GetTypeId() => __ID__;
 
-public sealed class LingYuMallCfg(ConfigBuffer buf) : ShopGoodsCfg(buf);
+    public static CollectMallCfg DeserializeCollectMallCfg(ConfigBuffer buf) => new(buf);
+}
 
-public sealed class LingYuMall(ConfigBuffer buf) : ConfigTable<string, LingYuMallCfg>(buf, b => new(b), row => row.ID);
+public sealed class CollectMall(ConfigBuffer buf) : ConfigTable<string, CollectMallCfg>(buf, CollectMallCfg.DeserializeCollectMallCfg, row => row.ID);
+
+public sealed class LingYuMallCfg(ConfigBuffer buf) : ShopGoodsCfg(buf)
+{
+    public const int __ID__ = 761588036;
+
+    public override int GetTypeId() => __ID__;
+
+    public static LingYuMallCfg DeserializeLingYuMallCfg(ConfigBuffer buf) => new(buf);
+}
+
+public sealed class LingYuMall(ConfigBuffer buf) : ConfigTable<string, LingYuMallCfg>(buf, LingYuMallCfg.DeserializeLingYuMallCfg, row => row.ID);

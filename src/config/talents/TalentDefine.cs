@@ -3,6 +3,8 @@ namespace cfg;
 /// <summary>A talent that the character can hold during a life.</summary>
 public sealed class TalentDefine(ConfigBuffer buf) : ConfigRecord
 {
+    public const int __ID__ = -1815451161;
+
     public int ID { get; set; } = buf.ReadInt();
     public string Name { get; set; } = buf.ReadString();
     public string Desc { get; set; } = buf.ReadString();
@@ -20,6 +22,10 @@ public sealed class TalentDefine(ConfigBuffer buf) : ConfigRecord
     public int CommonRefreshSWeight { get; set; } = buf.ReadInt();
     public Role.AttrType TalentAddAttrFromEquip { get; set; } = (Role.AttrType)buf.ReadInt();
     public int TalentAddAttrFromEquipRadio { get; set; } = buf.ReadInt();
+
+    public override int GetTypeId() => __ID__;
+
+    public static TalentDefine DeserializeTalentDefine(ConfigBuffer buf) => new(buf);
 }
 
-public sealed class Talent(ConfigBuffer buf) : ConfigTable<int, TalentDefine>(buf, b => new(b), row => row.ID);
+public sealed class Talent(ConfigBuffer buf) : ConfigTable<int, TalentDefine>(buf, TalentDefine.DeserializeTalentDefine, row => row.ID);

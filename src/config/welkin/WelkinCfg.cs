@@ -3,6 +3,8 @@ namespace cfg.welkin;
 /// <summary>A node of the welkin map.</summary>
 public sealed class WelkinCfg(ConfigBuffer buf) : ConfigRecord
 {
+    public const int __ID__ = -1127059466;
+
     public int ID { get; set; } = buf.ReadInt();
     public int BagLevel { get; set; } = buf.ReadInt();
     public WelkinStateType WelkinStateType { get; set; } = (WelkinStateType)buf.ReadInt();
@@ -16,6 +18,10 @@ public sealed class WelkinCfg(ConfigBuffer buf) : ConfigRecord
     public Vector2 PointPosition { get; set; } = buf.ReadVector2();
     public List<int> NextIDList { get; set; } = buf.ReadInts();
     public string NodeType { get; set; } = buf.ReadString();
+
+    public override int GetTypeId() => __ID__;
+
+    public static WelkinCfg DeserializeWelkinCfg(ConfigBuffer buf) => new(buf);
 }
 
-public sealed class Welkin(ConfigBuffer buf) : ConfigTable<int, WelkinCfg>(buf, b => new(b), row => row.ID);
+public sealed class Welkin(ConfigBuffer buf) : ConfigTable<int, WelkinCfg>(buf, WelkinCfg.DeserializeWelkinCfg, row => row.ID);

@@ -18,6 +18,10 @@ public sealed class WelkinPlotType(ConfigBuffer buf) : WelkinType
     public const int __ID__ = 472462185;
 
     public int Difficult { get; set; } = buf.ReadInt();
+
+    public override int GetTypeId() => __ID__;
+
+    public static WelkinPlotType DeserializeWelkinPlotType(ConfigBuffer buf) => new(buf);
 }
 
 /// <summary>This floor of the mystery realm was passed.</summary>
@@ -26,6 +30,10 @@ public sealed class WelkinMysteryType(ConfigBuffer buf) : WelkinType
     public const int __ID__ = -1870333269;
 
     public int Difficult { get; set; } = buf.ReadInt();
+
+    public override int GetTypeId() => __ID__;
+
+    public static WelkinMysteryType DeserializeWelkinMysteryType(ConfigBuffer buf) => new(buf);
 }
 
 /// <summary>The vital spirit has reached this level.</summary>
@@ -34,4 +42,8 @@ public sealed class WelkinSoulLevelType(ConfigBuffer buf) : WelkinType
     public const int __ID__ = 289311037;
 
     public int Level { get; set; } = buf.ReadInt();
+
+    public override int GetTypeId() => __ID__;
+
+    public static WelkinSoulLevelType DeserializeWelkinSoulLevelType(ConfigBuffer buf) => new(buf);
 }
