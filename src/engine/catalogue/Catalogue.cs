@@ -39,7 +39,7 @@ public static class Catalogue
     /// <summary>Loads by address or GUID. A layout comes as its template. It fails, quietly, when there is no such asset.</summary>
     public static Operation<EngineObject> Load(object key)
     {
-        var load = new AssetLoad();
+        var load = new AssetLoad(key);
         Later(() => load.CompleteWith(() => Read(AddressOf(key))));
         return load;
     }
@@ -118,8 +118,10 @@ public static class Catalogue
 
     private sealed record Job(Action Work, int Priority, long Frame);
 
-    private sealed class AssetLoad : Operation<EngineObject>
+    private sealed class AssetLoad(object key) : Operation<EngineObject>
     {
+        protected override string What => $"load of {key}";
+
         protected override void Free()
         {
             (Result as Asset)?.Release();

@@ -46,6 +46,12 @@ public abstract class Operation
         return next;
     }
 
+    /// <summary>What the operation does and how it stands, for the log: "load of Kit/rule (Failed, released)".</summary>
+    public override string ToString() => $"{What} ({Status}{(IsValid ? "" : ", released")})";
+
+    /// <summary>What the operation does, in a few words.</summary>
+    protected virtual string What => "operation";
+
     protected virtual void Free() { }
 
     private protected void WhenDone(Action action)

@@ -76,7 +76,8 @@ public class AssetTests : UiTest
 
         string[] errors = Game.TakeErrors();
         Assert.Equal(2, errors.Length);
-        Assert.All(errors, error => Assert.Matches(@"^Load Operation was invalid: .+\.$", error));
+        Assert.Matches(@"^Load Operation was invalid: load of Row \(\w+, released\)\.$", errors[0]);
+        Assert.Matches(@"^Load Operation was invalid: load of \w+ \(\w+, released\)\.$", errors[1]);
         Assert.Equal(0, ResManager.InstantiatedObjectsCount);
     }
 
