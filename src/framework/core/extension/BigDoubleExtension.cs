@@ -1,3 +1,5 @@
+using Tolva.Utils;
+
 namespace Tolva.Extension;
 
 /// <summary>Big numbers as short texts with letter units, from "K" to "ZZZZ", and back.</summary>
@@ -24,8 +26,7 @@ public static class BigDoubleExtension
             return num.ToString("F0");
 
         // The decimals go only when the fraction is zero as a float: 1.1 × 100 is 110.00000000000001 and shows as 110.00.
-        float fraction = (float)(mantissa - Math.Truncate(mantissa));
-        bool whole = MathF.Abs(fraction) < MathF.Max(0.000001f * MathF.Abs(fraction), float.Epsilon * 8);
+        bool whole = FloatUtil.IsNear((float)(mantissa - Math.Truncate(mantissa)), 0);
         return mantissa.ToString(whole ? "F0" : "F2") + unit;
     }
 

@@ -1,4 +1,5 @@
 using static System.MathF;
+using static Tolva.Utils.FloatUtil;
 
 namespace Tolva.Tools.Easing;
 
@@ -95,5 +96,4 @@ public static class EaseProvider
     public static float InOutSine(float t) => Halves(t, InSine, OutSine);
 
     private static float Halves(float t, EaseFunc first, EaseFunc second) => t < 0.5f ? 0.5f * first(2 * t) : 0.5f * second(2 * t - 1) + 0.5f;
-    private static bool IsNear(float t, float value) => Abs(value - t) < Max(1e-6f * Max(Abs(t), Abs(value)), 8 * float.Epsilon);
 }
