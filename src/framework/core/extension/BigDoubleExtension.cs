@@ -20,10 +20,10 @@ public static class BigDoubleExtension
 
     public static string ToHumanReadable(this BigNumber num)
     {
-        long key = num.Exponent / 3 * 3, shift = num.Exponent - key;
-        double mantissa = shift >= 1 ? num.Mantissa * Math.Pow(10, shift) : num.Mantissa;
+        long key = num.Exponent / 3 * 3;
         if (!_exponentToNumberUnit.TryGetValue(key, out string? unit))
             return num.ToString("F0");
+        double mantissa = num.Mantissa * Math.Pow(10, num.Exponent - key);
 
         // The decimals go only when the fraction is zero as a float: 1.1 × 100 is 110.00000000000001 and shows as 110.00.
         bool whole = FloatUtil.IsNear((float)(mantissa - Math.Truncate(mantissa)), 0);
