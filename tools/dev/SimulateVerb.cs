@@ -81,26 +81,28 @@ internal static class SimulateVerb
         {
             for (int life = 0; life < runs[run].LifeTexts.Count; life++)
             {
-                string name = Path.Combine(folder, $"seed{firstSeed + run}-life{life + 1:D2}.txt");
                 string note = life < runs[run].LifeNotes.Count ? $", {runs[run].LifeNotes[life]}" : "";
-                File.WriteAllLines(name, [
-                    $"# seed {firstSeed + run}, life {life + 1}, ended at {runs[run].Ages[life]}{note}",
-                    $"# a choice, test, battle, shop or dungeon at {string.Join(' ', runs[run].LifeEventAges[life])}",
-                    .. runs[run].LifeTexts[life].Zip(runs[run].LifeTextAges[life], (text, age) => $"{age,3} {text}"),
-                ]);
+                WriteTranscript(Path.Combine(folder, $"seed{firstSeed + run}-life{life + 1:D2}.txt"),
+                    $"seed {firstSeed + run}, life {life + 1}, ended at {runs[run].Ages[life]}{note}",
+                    runs[run].LifeEventAges[life], runs[run].LifeTexts[life], runs[run].LifeTextAges[life]);
             }
 
             for (int life = 0; life < runs[run].FloorTexts.Count; life++)
             {
-                string name = Path.Combine(folder, $"seed{firstSeed + run}-floorlife{life + 1:D2}.txt");
-                File.WriteAllLines(name, [
-                    $"# seed {firstSeed + run}, floor life {life + 1}, {runs[run].FloorNotes[life]}",
-                    $"# a choice, test, battle, shop or dungeon at {string.Join(' ', runs[run].FloorEventAges[life])}",
-                    .. runs[run].FloorTexts[life].Zip(runs[run].FloorTextAges[life], (text, age) => $"{age,3} {text}"),
-                ]);
+                WriteTranscript(Path.Combine(folder, $"seed{firstSeed + run}-floorlife{life + 1:D2}.txt"),
+                    $"seed {firstSeed + run}, floor life {life + 1}, {runs[run].FloorNotes[life]}",
+                    runs[run].FloorEventAges[life], runs[run].FloorTexts[life], runs[run].FloorTextAges[life]);
             }
         }
     }
+
+    /// <summary>One life's texts, each after the step it came at, below a heading and the steps of its events.</summary>
+    private static void WriteTranscript(string name, string heading, int[] eventAges, List<string> texts, List<int> textAges) =>
+        File.WriteAllLines(name, [
+            $"# {heading}",
+            $"# a choice, test, battle, shop or dungeon at {string.Join(' ', eventAges)}",
+            .. texts.Zip(textAges, (text, age) => $"{age,3} {text}"),
+        ]);
 
     private static double? Median(IEnumerable<double> values)
     {
