@@ -2,12 +2,13 @@ namespace Quen;
 
 public sealed class GainsDialogViewController : DialogController
 {
-    private const float FullHeight = 940, CellHeight = 230, CellGap = 12, CellWidth = 194;
+    private const float FullHeight = 940;
+    private const float CellHeight = ItemGainsScrollView.CellHeight, CellGap = ItemGainsScrollView.CellGap;
 
     /// <summary>The dialog without its list: the title, the margins, the gap and the button row.</summary>
     private const float FrameHeight = 160 + Theme.Margin + Theme.Gap + Theme.ButtonHeight;
 
-    private const int Columns = (int)((Theme.DialogWidth - 2 * Theme.Margin + CellGap) / (CellWidth + CellGap));
+    private const int Columns = (int)((Theme.DialogWidth - 2 * Theme.Margin + CellGap) / (ItemGainsScrollView.CellWidth + CellGap));
 
     public ItemGainsScrollView itemGainsScrollView = null!;
     public Button sureButton = null!;

@@ -11,5 +11,8 @@ public sealed class ItemGainsData
 /// <summary>A grid of rewards.</summary>
 public sealed class ItemGainsScrollView : ListView<ItemGainsData>
 {
-    public ItemGainsScrollView() => (MakeCell, CellSize, Spacing) = (() => new ItemGainsHolder(), new Vector2(194, 230), new Vector2(12));
+    public const float CellWidth = 194, CellHeight = 230, CellGap = 12;
+
+    public ItemGainsScrollView() =>
+        (MakeCell, CellSize, Spacing) = (() => new ItemGainsHolder(), new Vector2(CellWidth, CellHeight), new Vector2(CellGap));
 }
