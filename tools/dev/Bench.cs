@@ -103,12 +103,7 @@ internal sealed class Bench : IDisposable
 
             var screen = (MainViewController)main.Controller;
             if (screen.transContentPlot.Children.FirstOrDefault(row => row.Active)?.Get<ItemMainPlot>() is { } newest && HeadlessGame.CanTap(newest.buttonItem))
-            {
-                _game.Press(HeadlessGame.PointOn(newest.buttonItem.Node)!.Value);
-                var watch = Stopwatch.StartNew();
-                _game.Release();
-                steps.Add((UserDataManager.Character.LifeCurr, watch.Elapsed.TotalMilliseconds));
-            }
+                steps.Add(Pilot.TimedTap(_game, newest.buttonItem));
 
             _game.Step(2);
         }

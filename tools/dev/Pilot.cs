@@ -274,12 +274,21 @@ public sealed partial class Pilot(HeadlessGame game)
 
             if (PlotManager.Instance.CurPlotDefine is { IsHaveEvent: true, TypeEvent: var type } && IsEvent(type))
                 EventAges.Add(UserDataManager.Character.LifeCurr);
-            // The release is the frame in which the story steps and saves.
-            game.Press(HeadlessGame.PointOn(newest.buttonItem.Node)!.Value);
-            long start = Stopwatch.GetTimestamp();
-            game.Release();
-            StepTimes?.Add((UserDataManager.Character.LifeCurr, Stopwatch.GetElapsedTime(start).TotalMilliseconds));
+            (int Age, double Ms) step = TimedTap(game, newest.buttonItem);
+            StepTimes?.Add(step);
         }
+    }
+
+    /// <summary>
+    /// Taps a row of the story, timing the release, the frame in which the story steps and saves; gives the age that it led to
+    /// and the time.
+    /// </summary>
+    public static (int Age, double Ms) TimedTap(HeadlessGame game, Button row)
+    {
+        game.Press(HeadlessGame.PointOn(row.Node)!.Value);
+        long start = Stopwatch.GetTimestamp();
+        game.Release();
+        return (UserDataManager.Character.LifeCurr, Stopwatch.GetElapsedTime(start).TotalMilliseconds);
     }
 
     /// <summary>What a player does something in: the events that only lead on, or end, do not count.</summary>
