@@ -37,10 +37,18 @@ public sealed class SaveJournal(IGameSave inner, string journalPath) : IGameSave
     public void SetUserFolder(string folderName) => inner.SetUserFolder(folderName);
     public string GetDirectory() => inner.GetDirectory();
 
-    /// <summary>Puts the journal between the game and its save files, before any model reads one.</summary>
+    /// <summary>
+    /// Puts the journal between the game and its save files, before any model reads one: beneath the grants' units, so that
+    /// it notes what reaches the files and not what a unit holds back.
+    /// </summary>
     public static void Install(string journalPath) =>
         QuenArchitecture.OnRegisterPatch = architecture =>
-            architecture.RegisterUtility<IGameSave>(new SaveJournal(((IArchitecture)architecture).GetUtility<IGameSave>(), journalPath));
+        {
+            if (((IArchitecture)architecture).GetUtility<IGameSave>() is GrantSaves units)
+                units.Wrap(inner => new SaveJournal(inner, journalPath));
+            else
+                architecture.RegisterUtility<IGameSave>(new SaveJournal(((IArchitecture)architecture).GetUtility<IGameSave>(), journalPath));
+        };
 
     /// <summary>
     /// Compares what a start would load now with the journal: each record must hold one of its last two finished saves, or the

@@ -57,11 +57,28 @@ public static class Loot
         return haul;
     }
 
-    /// <summary>Opens the reward dialog, which puts the items into the inventory when it shows.</summary>
-    public static void Grant(Dictionary<int, int>? haul)
+    /// <summary>Puts the items into the inventory, with one save in the grant's unit, and then lists them in the reward dialog.</summary>
+    public static void Grant(Dictionary<int, int>? haul, Action? then = null)
     {
-        if (haul is { Count: > 0 })
-            UIManager.Instance.OpenView<GainsDialogView>(new GainsDialogViewParam { items = haul }).Forget();
+        if (haul is not { Count: > 0 })
+            return;
+        Store(haul);
+        Show(haul, then);
+    }
+
+    /// <summary>Puts the items into the inventory, with one save in the grant's unit.</summary>
+    public static void Store(IEnumerable<KeyValuePair<int, int>> haul) => Grants.Give(null, () =>
+    {
+        foreach (var (itemId, count) in haul)
+            ItemHelper.AddItem(itemId, count, isSave: false);
+        ItemHelper.SaveData();
+    });
+
+    /// <summary>Lists what was given; the dialog itself gives nothing.</summary>
+    public static void Show(Dictionary<int, int> haul, Action? then = null)
+    {
+        if (haul.Count > 0)
+            UIManager.Instance.OpenView<GainsDialogView>(new GainsDialogViewParam { items = haul, CallBack = then }).Forget();
     }
 
     public static int Held(string flag) => ItemHelper.GetItemByFlag(flag)?.LeftNum ?? 0;

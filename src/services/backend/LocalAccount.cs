@@ -9,4 +9,7 @@ internal sealed class LocalAccount
     public double CreatedAt { get; init; }
     public List<TransactionInfo> Orders { get; init; } = [];
     public List<string> UsedCodes { get; init; } = [];
+
+    /// <summary>The request that used each code, by code: the same request asked again gets the same answer.</summary>
+    public Dictionary<string, string> CodeRequests { get; init; } = [];
 }

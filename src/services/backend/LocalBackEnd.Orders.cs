@@ -31,8 +31,11 @@ public partial class LocalBackEnd
     public virtual Task<TransactionResp> PayOrder(int orderId) => Advance(orderId, TransactionStatus.Create,
         order => order with { status = TransactionStatus.Pay, paidAtUnixTime = Math.Floor(TimeUtil.CurrentUnixTime) });
 
+    /// <summary>Completing a completed order again is answered as the first time, so that a device may repeat it after a kill.</summary>
     public virtual Task<TransactionResp> CompleteOrder(int orderId) =>
-        Advance(orderId, TransactionStatus.Pay, order => order with { status = TransactionStatus.Complete });
+        _account.Read()?.Orders.Find(order => order.orderId == orderId && order.status == TransactionStatus.Complete) is { } done
+            ? Task.FromResult(new TransactionResp { transaction = done })
+            : Advance(orderId, TransactionStatus.Pay, order => order with { status = TransactionStatus.Complete });
 
     public virtual Task<GetTransactionsResp> GetTransactions(int userId) =>
         ForUser(userId, account => new GetTransactionsResp { transactions = account.Orders });

@@ -46,7 +46,7 @@ public partial class LocalBackEnd : IBackEnd
 
     public virtual async Task<string> ApplyRedeemCode(string request) =>
         RedeemCipher.Seal(RedeemCipher.Open<ApplyRedeemCodeReq>(request) is { } opened
-            ? await ForUser(opened.userId, account => Redeem(account, opened.code))
+            ? await ForUser(opened.userId, account => Redeem(account, opened.code, opened.requestId))
             : ResponseBase.Failure<ApplyRedeemCodeResp>(ErrorCode.InvalidData, RedeemCipher.BadSignature));
 
     public virtual Task<ResponseBase> UploadGameSave(int userId, GameSaveCopy copy) => ForUser(userId, _ =>
@@ -63,14 +63,22 @@ public partial class LocalBackEnd : IBackEnd
         ? new DownloadGameSaveResp { payload = copy.Payload }
         : ResponseBase.Failure<DownloadGameSaveResp>(ErrorCode.NoGameSave, "没有云存档"));
 
-    private ApplyRedeemCodeResp Redeem(LocalAccount account, string text)
+    /// <summary>A code is used once an account; the request that used it may ask again and is answered as at first.</summary>
+    private ApplyRedeemCodeResp Redeem(LocalAccount account, string text, string requestId)
     {
         if (Array.Find(CloudSettings.Current.RedeemCodes, code => code.Code.Equals(text, StringComparison.OrdinalIgnoreCase)) is not { } known)
             return ResponseBase.Failure<ApplyRedeemCodeResp>(ErrorCode.UnknownRedeemCode, "兑换码不存在");
-        if (account.UsedCodes.Contains(known.Code))
+        bool isRepeat = requestId != "" && account.CodeRequests.GetValueOrDefault(known.Code) == requestId;
+        if (account.UsedCodes.Contains(known.Code) && !isRepeat)
             return ResponseBase.Failure<ApplyRedeemCodeResp>(ErrorCode.RedeemCodeUsed, "该兑换码已使用");
-        account.UsedCodes.Add(known.Code);
-        _account.Write(account);
+        if (!isRepeat)
+        {
+            account.UsedCodes.Add(known.Code);
+            if (requestId != "")
+                account.CodeRequests[known.Code] = requestId;
+            _account.Write(account);
+        }
+
         return new ApplyRedeemCodeResp
         {
             id = known.Code,

@@ -56,9 +56,10 @@ public static class CloudService
         return (reply, records);
     }
 
-    public static Task<ApplyRedeemCodeResp> ApplyRedeemCode(int userId, string code, GameChannel channel) => Call(async () =>
+    /// <param name="requestId">Names the request, so that asking again after a lost answer is not a second use.</param>
+    public static Task<ApplyRedeemCodeResp> ApplyRedeemCode(int userId, string code, GameChannel channel, string requestId = "") => Call(async () =>
     {
-        string request = RedeemCipher.Seal(new ApplyRedeemCodeReq(userId, code, channel, (long)TimeUtil.CurrentUnixTime));
+        string request = RedeemCipher.Seal(new ApplyRedeemCodeReq(userId, code, channel, (long)TimeUtil.CurrentUnixTime, requestId));
         return RedeemCipher.Open<ApplyRedeemCodeResp>(await BackEnd.ApplyRedeemCode(request))
             ?? ResponseBase.Failure<ApplyRedeemCodeResp>(ErrorCode.InvalidData, RedeemCipher.BadSignature);
     });

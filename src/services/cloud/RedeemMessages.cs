@@ -8,12 +8,12 @@ public interface ISigned
     string SignedText();
 }
 
-/// <summary>Asks to redeem a code.</summary>
-public sealed record ApplyRedeemCodeReq(int userId, string code, GameChannel channel, long timestamp) : ISigned
+/// <summary>Asks to redeem a code. A request asked again with the same id is answered as the first time.</summary>
+public sealed record ApplyRedeemCodeReq(int userId, string code, GameChannel channel, long timestamp, string requestId = "") : ISigned
 {
     public string sig { get; set; } = "";
 
-    public string SignedText() => string.Join('\n', userId, code, channel, timestamp);
+    public string SignedText() => string.Join('\n', userId, code, channel, timestamp, requestId);
 }
 
 /// <summary>What a code gives: items as reward text, and a privilege product when the id is 1 or more.</summary>

@@ -5,15 +5,15 @@ namespace Quen.Services;
 /// <summary>Takes an order from creation through payment to its one delivery.</summary>
 public static class PaymentManager
 {
-    /// <summary>Orders whose goods were given but whose completion the back end did not confirm, kept over restarts.</summary>
-    private const string DeliveredKey = "Tolva.DeliveredOrders";
-
     /// <summary>The orders that this run has taken up, which a recovery must leave alone.</summary>
     private static readonly HashSet<int> Taken = [];
 
     private static PayChannel _channel = PayChannel.WeChatPay;
 
     public static List<Item> Payouts { get; } = [];
+
+    /// <summary>Where the goods of paid orders are given; the game puts its own in place before it recovers any order.</summary>
+    public static IDeliveryLedger Ledger { get; set; } = new PreferenceLedger();
 
     private static IBackEnd BackEnd => CloudService.BackEnd;
 
@@ -53,25 +53,30 @@ public static class PaymentManager
         }).Forget();
     }
 
-    /// <summary>Delivers the orders that were paid but not delivered when the game last ended.</summary>
+    /// <summary>Delivers the orders that were paid but never given, and completes those that were given but not completed.</summary>
     public static async Task RecoverUnfinishTransaction(int userId)
     {
         GetTransactionsResp reply = await CloudService.Call(() => BackEnd.GetTransactions(userId));
         if (!reply.IsSuccess)
             return;
-        HashSet<int> delivered = Delivered();
-        if (delivered.RemoveWhere(id => !reply.transactions.Exists(order => order.orderId == id && order.status == TransactionStatus.Pay)) > 0)
-            Remember(delivered);
+        // Ids that an older version of the game kept in the preferences count as given too.
+        HashSet<string> givenBefore = Ledger is PreferenceLedger ? [] : PreferenceLedger.Read();
         foreach (TransactionInfo order in reply.transactions)
         {
+            string id = GrantId(order.orderId);
+            if (order.status == TransactionStatus.Complete && Ledger.IsGiven(id))
+                Ledger.Forget(id);
             if (order.status != TransactionStatus.Pay || !Taken.Add(order.orderId))
                 continue;
-            if (delivered.Contains(order.orderId))
+            if (Ledger.IsGiven(id) || givenBefore.Contains(id))
                 await Complete(order);
             else
                 await Deliver(order);
         }
     }
+
+    /// <summary>The id under which an order's goods are given.</summary>
+    public static string GrantId(int orderId) => $"order:{orderId}";
 
     private static async Task Purchase(TransactionInfo order)
     {
@@ -97,38 +102,34 @@ public static class PaymentManager
     }
 
     /// <summary>
-    /// The goods and the mark of completion belong to one frame, so that no quit can come between them. When the back end cannot
-    /// take the mark, the device remembers the delivery, so that the next recovery only completes the order.
+    /// The goods are given under the order's id, which the ledger keeps in the same write; the back end is told afterwards.
+    /// Until it has taken the mark of completion, the order stays paid and a recovery only completes it.
     /// </summary>
     private static async Task Deliver(TransactionInfo order)
     {
-        TypeEventSystem.Global.Send(new GetRewardEvent
+        Ledger.Give(GrantId(order.orderId), () => TypeEventSystem.Global.Send(new GetRewardEvent
         {
             RewardsInfos = RewardsInfo.StringToList(order.rewards),
             ProductId = order.productId,
             PackageId = order.packageId,
-        });
+        }));
         await Complete(order);
     }
 
     private static async Task Complete(TransactionInfo order)
     {
         TransactionResp reply = await CloudService.Call(() => BackEnd.CompleteOrder(order.orderId));
-        HashSet<int> delivered = Delivered();
-        if (reply.IsSuccess ? !delivered.Remove(order.orderId) : !delivered.Add(order.orderId))
-            return;
         if (!reply.IsSuccess)
+        {
             Log.Warning($"Order {order.orderId} was delivered but is not marked complete yet: {reply.errorMessage}");
-        Remember(delivered);
-    }
+            return;
+        }
 
-    private static void Remember(HashSet<int> delivered)
-    {
-        Prefs.SetString(DeliveredKey, Json.Write(delivered));
-        Prefs.Save();
+        string id = GrantId(order.orderId);
+        Ledger.Forget(id);
+        if (Ledger is not PreferenceLedger && PreferenceLedger.Read().Contains(id))
+            new PreferenceLedger().Forget(id);
     }
-
-    private static HashSet<int> Delivered() => Json.Read<HashSet<int>>(Prefs.GetString(DeliveredKey, "[]")) ?? [];
 
     private static void Announce(TransactionInfo order) =>
         TypeEventSystem.Global.Send(new PurchaseStatusEvent { clientTransaction = new ClientTransaction(order) });

@@ -13,7 +13,7 @@ public sealed class DialogTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void Rewards_are_granted_once_on_showing_and_an_unknown_id_costs_none_of_them()
+    public void The_rewards_dialog_only_lists_what_was_given_and_confirms_once()
     {
         int before = ItemHelper.GetItem(LingYu)?.LeftNum ?? 0, confirmed = 0;
         UIManager.Instance.OpenView<GainsDialogView>(new GainsDialogViewParam
@@ -27,17 +27,17 @@ public sealed class DialogTests : IDisposable
         _game.Tap(dialog.sureButton);
         _game.TapAt(Input.Position);
         _game.Reboot();
-        Assert.Equal((before + 32, 1), (ItemHelper.GetItem(LingYu)!.LeftNum, confirmed));
+        Assert.Equal((before, 1), (ItemHelper.GetItem(LingYu)?.LeftNum ?? 0, confirmed));
     }
 
     [Theory]
     [InlineData(true, new[] { 4, 2, 1 })]
     [InlineData(false, new[] { 1, 4, 2 })]
-    public void Rewards_are_listed_best_first_when_asked_and_shown_only_when_not_granted(bool sort, int[] order)
+    public void Rewards_are_listed_best_first_when_asked(bool sort, int[] order)
     {
         int before = ItemHelper.GetItem(LingYu)?.LeftNum ?? 0;
         List<ItemGainsData> rows = [.. new[] { 1, 4, 2 }.Select(quality => new ItemGainsData { itemID = LingYu, itemCount = quality, quality = quality })];
-        UIManager.Instance.OpenView<GainsDialogView>(new GainsDialogViewParam { RewardList = rows, IsAddItems = false, IsSort = sort }).Forget();
+        UIManager.Instance.OpenView<GainsDialogView>(new GainsDialogViewParam { RewardList = rows, IsSort = sort }).Forget();
         _game.WaitFor<GainsDialogView>();
 
         Assert.Equal(order, rows.Select(row => row.quality));

@@ -20,7 +20,7 @@ public sealed class FinishScreenTests : RunScreenTest
         Assert.Equal(stamina + refund, Stamina);
 
         List<SVec2> goods = [.. screen.finishGoodsScrollView.Items];
-        Dictionary<int, int> before = Held(goods);
+        Dictionary<int, int> before = HeldAtTheEnd(goods);
         DoubleTap(screen.buttonOnce.Node);
         Assert.Equal(Expected(before, goods), Held(goods));
 
@@ -35,7 +35,7 @@ public sealed class FinishScreenTests : RunScreenTest
     {
         FinishViewController screen = Die();
         List<SVec2> goods = [.. screen.finishGoodsScrollView.Items];
-        Dictionary<int, int> before = Held(goods);
+        Dictionary<int, int> before = HeldAtTheEnd(goods);
 
         Game.Restart();
         Silence();
@@ -49,7 +49,7 @@ public sealed class FinishScreenTests : RunScreenTest
     {
         FinishViewController screen = Die();
         List<SVec2> goods = [.. screen.finishGoodsScrollView.Items];
-        Dictionary<int, int> before = Held(goods);
+        Dictionary<int, int> before = HeldAtTheEnd(goods);
         Game.Tap(screen.buttonOnce);
         Game.WaitFor<GainsDialogView>();
 
@@ -70,7 +70,7 @@ public sealed class FinishScreenTests : RunScreenTest
         var screen = (FinishViewController)Pass().Controller;
         List<SVec2> goods = [.. screen.finishGoodsScrollView.Items];
         Assert.NotEmpty(goods);
-        Dictionary<int, int> before = Held(goods);
+        Dictionary<int, int> before = HeldAtTheEnd(goods);
         Game.Tap(screen.buttonOnce);
         Game.Tap(((GainsDialogViewController)Game.WaitFor<GainsDialogView>().Controller).sureButton);
         Game.WaitFor<VitalSpiritView>();
@@ -87,10 +87,16 @@ public sealed class FinishScreenTests : RunScreenTest
 
         FinishView Pass()
         {
+            _heldAtTheEnd = new(ItemHelper.ItemSaveData.Data);
             UIManager.Instance.OpenView<FinishView>(new FinishViewParam { finishViewParam = [true] }).Forget();
             return Game.WaitFor<FinishView>();
         }
     }
+
+    /// <summary>The inventory as the life ended, before its end screen stored anything.</summary>
+    private Dictionary<int, int> _heldAtTheEnd = [];
+
+    private Dictionary<int, int> HeldAtTheEnd(List<SVec2> goods) => goods.ToDictionary(stack => stack.ID, stack => _heldAtTheEnd.GetValueOrDefault(stack.ID));
 
     private static Dictionary<int, int> Held(List<SVec2> goods) => goods.ToDictionary(stack => stack.ID, stack => ItemHelper.GetItem(stack.ID)?.LeftNum ?? 0);
 
@@ -102,6 +108,7 @@ public sealed class FinishScreenTests : RunScreenTest
     {
         Character.LifeCurr = Age;
         Storage.SaveData();
+        _heldAtTheEnd = new(ItemHelper.ItemSaveData.Data);
         StaticHelper.DeadAction(true);
         var screen = (FinishViewController)Game.WaitFor<FinishView>().Controller;
         Assert.NotEmpty(screen.finishGoodsScrollView.Items);

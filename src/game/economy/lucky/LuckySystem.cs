@@ -18,9 +18,7 @@ public sealed class LuckySystem : AbstractSystem
 
     public LuckyDrawResult TenLuckyDraw(int poolId) => Draw(poolId, pool => [pool.TenCost, pool.TenCost2], DrawTen);
 
-    /// <summary>Its many entries are written to the item save once, at the end.</summary>
-    public LuckyDrawResult HundredLuckyDraw(int poolId) =>
-        Draw(poolId, pool => [pool.HundredCost, pool.HundredCost2], DrawHundred, saveEachEntry: false);
+    public LuckyDrawResult HundredLuckyDraw(int poolId) => Draw(poolId, pool => [pool.HundredCost, pool.HundredCost2], DrawHundred);
 
     public bool IsHaveFreeTime(int poolId) =>
         FindPool(poolId) is { } pool && TimeUtil.CurrentUnixTime - pool.LastFreeUseTime >= pool.Cfg.FreeRecoverTime;
@@ -74,7 +72,7 @@ public sealed class LuckySystem : AbstractSystem
 
     private LuckyDrawResult Draw(
         int poolId, Func<cfg.Lucky.LuckyPoolCfg, cfg.item.Simple[]> costsOf, Func<LuckyPoolData, List<Goods>> pick,
-        bool isFree = false, bool saveEachEntry = true)
+        bool isFree = false)
     {
         if (FindPool(poolId) is not { } pool)
             return TempDrawResult = LuckyDrawResult.Error;
@@ -86,15 +84,25 @@ public sealed class LuckySystem : AbstractSystem
         TempRewardInfo.AddRange(pick(pool));
         if (TempRewardInfo.Count == 0)
             return TempDrawResult = LuckyDrawResult.Error;
-        if (isFree)
-            pool.LastFreeUseTime = (int)TimeUtil.CurrentUnixTime;
-        else if (!costs.Any(cost => ItemHelper.UseItem(cost.Id, cost.Num, true)))
-            return TempDrawResult = LuckyDrawResult.Error;
+        // The price, or the day's free draw, and the goods are one grant.
+        bool isPaid = false;
+        Grants.Give(null, () =>
+        {
+            if (isFree)
+            {
+                pool.LastFreeUseTime = (int)TimeUtil.CurrentUnixTime;
+                Grants.HoldPreference(pool.LastTimeKey);
+            }
 
-        foreach (Goods goods in TempRewardInfo)
-            ItemHelper.AddItem(goods.ItemID, goods.FinalRewardNum, saveEachEntry);
-        if (!saveEachEntry)
+            isPaid = isFree || costs.Any(cost => ItemHelper.UseItem(cost.Id, cost.Num, true));
+            if (!isPaid)
+                return;
+            foreach (Goods goods in TempRewardInfo)
+                ItemHelper.AddItem(goods.ItemID, goods.FinalRewardNum, isSave: false);
             ItemHelper.SaveData();
+        });
+        if (!isPaid)
+            return TempDrawResult = LuckyDrawResult.Error;
         return TempDrawResult = LuckyDrawResult.Success;
     }
 }

@@ -16,8 +16,11 @@ public sealed partial class MallSystem
         if (FindClaimableBox(type, page: null) is not { } box)
             return false;
         Dictionary<int, int> haul = [];
-        OpenBox(box, views: 1, haul);
-        GrantBoxes(haul);
+        Grants.Give(null, () =>
+        {
+            OpenBox(box, views: 1, haul);
+            GrantBoxes(haul);
+        });
         return true;
     }
 
@@ -41,16 +44,18 @@ public sealed partial class MallSystem
         if (!Model.IsBuyForeverPrivilege)
             return false;
         Dictionary<int, int> haul = [];
-        foreach (cfg.ADBoxType type in BoxTypes)
+        Grants.Give(null, () =>
         {
-            if (FindClaimableBox(type, cfg.ADBoxViewType.ShenMiType) is { } box)
-                OpenBox(box, Model.GetBoxADLeftNum(type), haul);
-        }
+            foreach (cfg.ADBoxType type in BoxTypes)
+            {
+                if (FindClaimableBox(type, cfg.ADBoxViewType.ShenMiType) is { } box)
+                    OpenBox(box, Model.GetBoxADLeftNum(type), haul);
+            }
 
-        if (haul.Count == 0)
-            return false;
-        GrantBoxes(haul);
-        return true;
+            if (haul.Count > 0)
+                GrantBoxes(haul);
+        });
+        return haul.Count > 0;
     }
 
     /// <summary>

@@ -32,13 +32,21 @@ public sealed partial class MallSystem
     }
 
     /// <summary>Lets a card stand in for a rewarded video. False when the video has to be watched.</summary>
+    /// <remarks>The skip that is used up and the reward that it stands in for are one grant.</remarks>
     public bool WatchAd(Action<bool>? onReward)
     {
-        if (ActiveCard is not { } card || !(Model.IsBuyForeverPrivilege || TakeDailySkip()))
+        if (ActiveCard is not { } card)
             return false;
-        onReward?.Invoke(true);
-        UIManager.Instance.ShowToast(card.Name + "已生效，本次广告免除");
-        return true;
+        bool isSkipped = false;
+        Grants.Give(null, () =>
+        {
+            isSkipped = Model.IsBuyForeverPrivilege || TakeDailySkip();
+            if (isSkipped)
+                onReward?.Invoke(true);
+        });
+        if (isSkipped)
+            UIManager.Instance.ShowToast(card.Name + "已生效，本次广告免除");
+        return isSkipped;
     }
 
     /// <summary>Refills the month card's ad skips at the first call after a local midnight.</summary>

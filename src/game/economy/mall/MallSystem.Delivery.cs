@@ -7,6 +7,7 @@ public sealed partial class MallSystem
     /// <summary>Every delivery runs all seven handlers; the general grant is last, because it uploads what the others changed.</summary>
     private void ListenForDeliveries()
     {
+        PaymentManager.Ledger = Grants.Deliveries;
         TypeEventSystem.Global.Register<GetRewardEvent>(OnLimitedMallEvent);
         TypeEventSystem.Global.Register<GetRewardEvent>(DoBuyMonthCardSuccess);
         TypeEventSystem.Global.Register<GetRewardEvent>(DoBuyForverCardSuccess);
@@ -50,16 +51,15 @@ public sealed partial class MallSystem
         if (rewards.Count == 0)
             return;
 
-        // Paid goods go into the inventory now: the dialog only shows them.
-        foreach (RewardsInfo reward in rewards)
-            ItemHelper.AddItem(reward.itemId, reward.itemCount, true);
+        // Paid goods go into the inventory in the delivery's unit: the dialog only shows them.
+        Loot.Store(rewards.Select(reward => KeyValuePair.Create(reward.itemId, reward.itemCount)));
         UIManager.Instance.OpenView<GainsDialogView>(new GainsDialogViewParam
         {
             RewardList = rewards.ConvertAll(reward => new ItemGainsData { itemID = reward.itemId, itemCount = reward.itemCount }),
-            IsAddItems = false,
         }).Forget();
+        // Not before the whole delivery is on the disk: the cloud copy must never hold half of it.
         if (StaticHelper.authSource != AuthSource.Visitor)
-            TypeEventSystem.Global.Send(new CloudGameSaveEvent { bUpLoad = true });
+            Grants.AfterGiven(() => TypeEventSystem.Global.Send(new CloudGameSaveEvent { bUpLoad = true }));
         TypeEventSystem.Global.Send<MallRefreshEvent>();
         this.GetSystem<UserSystem>().CheckRedPointOverCharge();
     }

@@ -7,10 +7,12 @@ public sealed partial class MallSystem
 
     public void BuyItemUseJiFen(MallItemData entry)
     {
-        if (TrySpend("JiFen", entry.Price))
+        if (Pay("JiFen", entry.Price, () =>
+            {
+                Model.SetDictByIdToValue(entry.Id, MallType.CollectMall);
+                onGetReward(entry.RewardList);
+            }))
         {
-            Model.SetDictByIdToValue(entry.Id, MallType.CollectMall);
-            onGetReward(entry.RewardList);
             TypeEventSystem.Global.Send<MallRefreshEvent>();
         }
         else if (Loot.Held("JiFen") < entry.Price)
@@ -21,9 +23,9 @@ public sealed partial class MallSystem
 
     public void BuyItemUseLingYu(MallItemData entry)
     {
-        if (TrySpend("LingYu", entry.Price))
-            HandOver(entry.Id, MallType.LingYuMall, entry.RewardList);
-        else if (Loot.Held("LingYu") >= entry.Price)
+        if (Pay("LingYu", entry.Price, () => HandOver(entry.Id, MallType.LingYuMall, entry.RewardList)))
+            return;
+        if (Loot.Held("LingYu") >= entry.Price)
             return;
         else if (StaticHelper.IsPay)
             OfferTopUp();
@@ -89,15 +91,28 @@ public sealed partial class MallSystem
         }
     }
 
-    /// <summary>The inventory refuses to spend nothing, but a price of nothing is paid.</summary>
-    private static bool TrySpend(string flag, int price) =>
-        price == 0 || (ItemHelper.GetItemByFlag(flag) is { } currency && ItemHelper.UseItem(currency.ID, price, true));
+    /// <summary>
+    /// Spends the price and, when it was spent, delivers, all in one grant. The inventory refuses to spend nothing, but a price
+    /// of nothing is paid.
+    /// </summary>
+    private static bool Pay(string flag, int price, Action deliver)
+    {
+        bool isPaid = false;
+        Grants.Give(null, () =>
+        {
+            isPaid = price == 0 || (ItemHelper.GetItemByFlag(flag) is { } currency && ItemHelper.UseItem(currency.ID, price, true));
+            if (isPaid)
+                deliver();
+        });
+        return isPaid;
+    }
 
-    private void HandOver(string id, MallType shop, List<cfg.item.Simple> rewards)
+    /// <summary>The goods and the count of the purchase are one grant.</summary>
+    private void HandOver(string id, MallType shop, List<cfg.item.Simple> rewards) => Grants.Give(null, () =>
     {
         onGetReward(rewards);
         CountPurchase(id, shop);
-    }
+    });
 
     private void CountPurchase(string id, MallType shop)
     {

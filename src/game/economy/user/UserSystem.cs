@@ -18,12 +18,13 @@ public sealed class UserSystem : AbstractSystem
     private static List<cfg.User.OverChargeCfg> OverChargeGifts => CfgHelper.GetTables().OverCharge.DataList;
     private UserModel Model => this.GetModel<UserModel>();
 
-    public void GetPowerReward(int id)
+    /// <summary>The gift and the time of its claim are one grant.</summary>
+    public void GetPowerReward(int id) => Grants.Give(null, () =>
     {
         Loot.Grant(CfgHelper.GetTables().Power[id].Reward.ToHaul());
         Model.LastGetPowerTime = TimeUtil.CurrentUnixTime;
         Model.SaveData();
-    }
+    });
 
     public bool IsCanUsePowerItem() => Loot.Held(UserModel.PowerFlag) < CfgHelper.GetVertical().UserMaxPowerNum;
 

@@ -41,6 +41,7 @@ public sealed class GameStart : Component, IController
         // While the player is on the home screen, so that the start is not slowed and the first life's steps are not either.
         CodeWarmUp.Start(typeof(GameStart).Assembly, typeof(cfg.Tables).Assembly, typeof(UIManager).Assembly, typeof(Node).Assembly);
         PaymentManager.RecoverUnfinishTransaction(StaticHelper.UserId).Forget();
+        RedeemCodes.Resume(StaticHelper.UserId).Forget();
         await Loader.Unload();
     }
 

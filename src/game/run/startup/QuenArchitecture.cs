@@ -11,7 +11,8 @@ public sealed class QuenArchitecture : Architecture<QuenArchitecture>
     {
         RegisterModels();
         RegisterSystems();
-        var saves = new UniversalSaveManager();
+        // Every record is written through the grants' units, so that what a grant changes lands whole or not at all.
+        var saves = new GrantSaves(new UniversalSaveManager());
         saves.SetUserFolder(StaticHelper.uid);
         RegisterUtility<IGameSave>(saves);
         RegisterUtility(IAd.Current);

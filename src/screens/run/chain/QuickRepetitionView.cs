@@ -82,12 +82,18 @@ public sealed class QuickRepetitionView : UIView<QuickRepetitionViewController>,
     public void GetReward(int count)
     {
         Dictionary<int, int> rewards = this.GetSystem<UserSystem>().GetQuickRepetitionRewardDict(count, param.GameDifficult);
-        if (itme != null && ItemHelper.UseItem(itme.Cfg.ID, count * Cost, true))
+        bool isPaid = false;
+        // The stamina, the day's count and the goods are one grant.
+        Grants.Give(null, () =>
         {
-            UIManager.Instance.OpenView<GainsDialogView>(new GainsDialogViewParam { items = rewards }).Forget();
+            isPaid = itme != null && ItemHelper.UseItem(itme.Cfg.ID, count * Cost, true);
+            if (!isPaid)
+                return;
+            Loot.Grant(rewards);
             this.GetModel<UserModel>().ChangeQuickRepetitionNum(count);
+        });
+        if (isPaid)
             UIManager.Instance.ShowToast($"快速轮回{count}次成功");
-        }
 
         RefreshUI();
     }

@@ -6,12 +6,11 @@ public sealed class GainsDialogViewParam : UIViewParam
     public Dictionary<int, int> items = [];
 
     public Action? CallBack;
-    public bool IsAddItems = true;
     public List<ItemGainsData> RewardList = [];
     public bool IsSort = true;
 }
 
-/// <summary>Grants rewards as it is shown, and lists them.</summary>
+/// <summary>Lists rewards that were given before it opened: a dialog that is never shown or confirmed must not change what the player has.</summary>
 [UIViewInfo(nameof(GainsDialogView))]
 public sealed class GainsDialogView : UIView<GainsDialogViewController>
 {
@@ -24,18 +23,12 @@ public sealed class GainsDialogView : UIView<GainsDialogViewController>
         base.OnShow();
         _param = (GainsDialogViewParam)Param!;
         List<ItemGainsData> rows = _param.RewardList;
-        bool listed = rows.Count > 0 || _param.items.Count > 0;
         foreach (var (id, count) in _param.items)
         {
             if (ItemHelper.GetItemCfg(id) is { } item)
                 rows.Add(new ItemGainsData { itemID = id, itemCount = count, quality = (int)item.Quality });
         }
 
-        if (_param.IsAddItems)
-            rows.ForEach(row => ItemHelper.AddItem(row.itemID, row.itemCount, isSave: false));
-        // Written even when nothing is granted, but not for an empty dialog.
-        if (listed)
-            ItemHelper.SaveData();
         if (_param.IsSort)
             rows.Sort((first, second) => second.quality - first.quality);
         controller.itemGainsScrollView.SetItems(rows);

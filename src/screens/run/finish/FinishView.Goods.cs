@@ -36,14 +36,19 @@ public sealed partial class FinishView
             Rebirth(IsMystery ? MysteryVideoTimes : Constants.ZhenYuanTimes, false);
     }
 
-    /// <summary>Stores the goods, multiplied, and lists them; only the first call of a life does anything.</summary>
+    /// <summary>
+    /// Adds what a multiplier gives beyond the plain count that the settlement stored, and lists the whole; only the first call
+    /// of a life does anything.
+    /// </summary>
     public void Rebirth(int times, bool isPlaySound)
     {
         if (isGetReward)
             return;
+        if (times > 1)
+            Loot.Store(Character.Vec2Goods.Select(goods => KeyValuePair.Create(goods.ID, goods.Num * (times - 1))));
         Character.MultiGoods(times);
         Dictionary<int, int> noted = Character.Vec2Goods.ToDictionary(goods => goods.ID, goods => goods.Num);
-        Character.SaveGoodsToItem();
+        Character.Vec2Goods.Clear();
         isGetReward = true;
         if ((IsMystery && !isSucc) || noted.Count == 0)
         {
@@ -51,16 +56,14 @@ public sealed partial class FinishView
             return;
         }
 
-        UIManager.Instance.OpenView<GainsDialogView>(new GainsDialogViewParam { items = noted, IsAddItems = false, CallBack = () => GoHome(isPlaySound) }).Forget();
+        Loot.Show(noted, then: () => GoHome(isPlaySound));
     }
 
-    /// <summary>A game that ends on this screen keeps the goods that were listed, at their plain count.</summary>
-    private void StoreOnQuit()
+    /// <summary>The goods at their plain count go into the inventory, in the settlement's grant.</summary>
+    private void StoreGoods()
     {
-        if (isGetReward || !IsHasGoods())
-            return;
-        Character.SaveGoodsToItem();
-        isGetReward = true;
+        _madeGoods = IsHasGoods();
+        Loot.Store(Character.Vec2Goods.Select(goods => KeyValuePair.Create(goods.ID, goods.Num)));
     }
 
     private void GoHome(bool isPlaySound)

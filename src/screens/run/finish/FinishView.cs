@@ -19,10 +19,10 @@ public sealed partial class FinishView : UIView<FinishViewController>
     private bool isDeadNatual;
     private bool isGetReward;
 
-    /// <summary>The life has been settled: its save deleted, its goods made, its stamina refunded and a realm pass recorded.</summary>
+    /// <summary>The life has been settled: its save deleted, its goods stored, its stamina refunded and a realm pass recorded.</summary>
     private bool _isSettled;
 
-    /// <summary>This life's settlement made goods, which are stored whichever button takes them.</summary>
+    /// <summary>This life's settlement made goods, which it stored at once at their plain count.</summary>
     private bool _madeGoods;
 
     private bool _isGoingHome;
@@ -39,8 +39,8 @@ public sealed partial class FinishView : UIView<FinishViewController>
         if (_isSettled)
             return;
         _isSettled = true;
-        App.Quitting += StoreOnQuit;
-        Settle();
+        // The end of the life is one grant: its save goes, and its goods at their plain count, its stamina and a realm pass arrive.
+        Grants.Give(null, Settle);
     }
 
     /// <summary>True when the life left goods that are not yet stored.</summary>
@@ -63,15 +63,8 @@ public sealed partial class FinishView : UIView<FinishViewController>
 
     protected override void OnClose()
     {
-        App.Quitting -= StoreOnQuit;
         StaticHelper.UnLoadRoleSprite(bindResKey);
         base.OnClose();
-    }
-
-    protected override void OnDestroy()
-    {
-        App.Quitting -= StoreOnQuit;
-        base.OnDestroy();
     }
 
     private void Settle()
@@ -96,7 +89,7 @@ public sealed partial class FinishView : UIView<FinishViewController>
     private void SettleMain()
     {
         CreateGoods();
-        _madeGoods = IsHasGoods();
+        StoreGoods();
         controller.bgFrame.Height = MainFrameHeight;
         controller.bgRewardObj.SetActive(true);
         controller.bgAttrObj.SetActive(true);
@@ -135,7 +128,7 @@ public sealed partial class FinishView : UIView<FinishViewController>
         }
 
         CreateGoods();
-        _madeGoods = IsHasGoods();
+        StoreGoods();
         realm.PassDifficultList.Add(realm.CurDifficult);
         realm.UpDifficult();
         controller.textSuccDesc.Text = "恭喜通关";

@@ -79,7 +79,7 @@ public sealed class GiftItem : ListCell<GiftItemData>
             .OnUpdate(timer => _getText.Text = StaticHelper.SecondsToCD((long)timer.Remaining));
     }
 
-    /// <summary>The row counts as claimed the moment its id is saved, however the reward dialog is then closed.</summary>
+    /// <summary>The claimed id and the gift are one grant, given before the reward dialog lists it.</summary>
     public void OnClickGetBtn()
     {
         if (Cfg == null)
@@ -97,12 +97,16 @@ public sealed class GiftItem : ListCell<GiftItemData>
         }
 
         Dictionary<int, int> items = Cfg.Reward.ToHaul();
-        Users.ReceiveRewardList.Add(Cfg.ID);
-        Users.SaveData();
+        int claimed = Cfg.ID;
+        Grants.Give(null, () =>
+        {
+            Users.ReceiveRewardList.Add(claimed);
+            Users.SaveData();
+            Loot.Grant(items);
+        });
         Item.IsReceive = true;
         ShowClaimed();
         QuenArchitecture.Interface.GetSystem<UserSystem>().CheckRedPointOverCharge();
-        UIManager.Instance.OpenView<GainsDialogView>(new GainsDialogViewParam { items = items, IsAddItems = true }).Forget();
     }
 
     public void OnClickTipBtn(int id) => GiftGoods.ShowTip(id);

@@ -113,7 +113,14 @@ public sealed class MysteryView : UIView<MysteryViewController>
         StaticHelper.ShowBlock(true, true);
         try
         {
-            await System.RandomByOneMinute(Vertical.MysteryQuickDrawTime);
+            // The day's claim and its minutes of income are one grant; the income then waits, saved, for the hand-over.
+            Task rolled = Task.CompletedTask;
+            Grants.Give(null, () =>
+            {
+                Model.Count += 1;
+                rolled = System.RandomByOneMinute(Vertical.MysteryQuickDrawTime);
+            });
+            await rolled;
             await Wait.NextFrame();
         }
         finally
@@ -121,16 +128,19 @@ public sealed class MysteryView : UIView<MysteryViewController>
             StaticHelper.ShowBlock(false, true);
         }
 
-        Model.Count += 1;
         HandOverIncome(then: Close);
     }
 
-    /// <summary>The dialog grants the income as it shows; the gathering restarts in the same frame.</summary>
+    /// <summary>The income goes into the inventory and the gathering restarts in one grant; the dialog then lists it.</summary>
     private void HandOverIncome(Action? then)
     {
-        UIManager.Instance.OpenView<GainsDialogView>(new GainsDialogViewParam { RewardList = System.GetItemGainsDatas(), IsSort = false, CallBack = then })
-            .Forget();
-        Model.SetOnHookTimeRefresh();
+        List<ItemGainsData> income = System.GetItemGainsDatas();
+        Grants.Give(null, () =>
+        {
+            Loot.Store(income.Select(row => KeyValuePair.Create(row.itemID, row.itemCount)));
+            Model.SetOnHookTimeRefresh();
+        });
+        UIManager.Instance.OpenView<GainsDialogView>(new GainsDialogViewParam { RewardList = income, IsSort = false, CallBack = then }).Forget();
         curMinNum = 0;
     }
 }

@@ -3,8 +3,6 @@ namespace Quen;
 // Binding the visitor account, and redeeming codes.
 public sealed partial class SettingsView
 {
-    private static cfg.Tables Tables => CfgHelper.GetTables();
-
     public void onClickWeChatBtn()
     {
         if (!WeChatSDKManager.IsWeChatInstalled())
@@ -34,46 +32,9 @@ public sealed partial class SettingsView
         }
 
         await StaticHelper.checkNetCan();
-        ApplyRedeemCodeResp reply = await CloudService.ApplyRedeemCode(userId, code, PluginBridgeService.GetChannel());
+        ApplyRedeemCodeResp reply = await RedeemCodes.Redeem(userId, code);
         if (reply.errorCode != 0)
-        {
             Say(reply.errorMessage);
-            return;
-        }
-
-        Dictionary<int, int> items = [];
-        foreach (RewardsInfo reward in CloudService.ParseRedeemRewards(reply) ?? [])
-        {
-            if (Tables.Item.GetOrDefault(reward.itemId) != null)
-                items.AddAmount(reward.itemId, reward.itemCount);
-        }
-
-        if (items.Count > 0)
-            UIManager.Instance.OpenView<GainsDialogView>(new GainsDialogViewParam { items = items }).Forget();
-        if (reply.privilegeId >= 1)
-            ActivatePrivilege($"{reply.privilegeId}");
-    }
-
-    /// <summary>
-    /// A card is switched on only where the cards are, so its toast waits for the card to be running; a privilege id without a
-    /// product row still activates what it can and reaches the cloud.
-    /// </summary>
-    private static void ActivatePrivilege(string id)
-    {
-        TypeEventSystem.Global.Send(new GetRewardEvent { ProductId = id, PackageId = id, RewardsInfos = [] });
-        if (Tables.Product.GetOrDefault(id) is { } product && IsActiveIfCard(id))
-            UIManager.Instance.ShowToast(product.Name + "特权激活成功");
-        if (StaticHelper.authSource != AuthSource.Visitor)
-            TypeEventSystem.Global.Send(new CloudGameSaveEvent { bUpLoad = true });
-    }
-
-    private static bool IsActiveIfCard(string id)
-    {
-        var mall = QuenArchitecture.Interface.GetModel<MallModel>();
-        if (Tables.CardMall.GetOrDefault(id) is { } card)
-            return card.ID == QuenArchitecture.Interface.GetSystem<MallSystem>().MonthCardCfg.ID ? mall.MonthPrivilege() : mall.IsBuyForeverPrivilege;
-        return Tables.MysteryCardMall.GetOrDefault(id) == null
-            || QuenArchitecture.Interface.GetModel<MysteryModel>().MysteryCardActivationStatusDict.GetValueOrDefault(id);
     }
 
     private async Task ShowBinding()

@@ -55,13 +55,18 @@ public sealed class AcquirePowerView : UIView<AcquirePowerViewController>, ICont
             return;
         }
 
-        if (ItemHelper.GetItemByFlag(Jade) is { } jade && ItemHelper.UseItem(jade.ID, Rules.EveryDayBuyPowerConsumeLinYu, true))
+        bool isBought = false;
+        Grants.Give(null, () =>
         {
-            UIManager.Instance.ShowToast(Format("体力恢复{0}", Rules.EveryDayBuyPowerNum));
+            if (ItemHelper.GetItemByFlag(Jade) is not { } jade || !ItemHelper.UseItem(jade.ID, Rules.EveryDayBuyPowerConsumeLinYu, true))
+                return;
+            isBought = true;
             ItemHelper.AddItemByFlag(Power, Rules.EveryDayBuyPowerNum);
             Users.AcquirePowerCountToLinYu++;
             Users.SaveData();
-        }
+        });
+        if (isBought)
+            UIManager.Instance.ShowToast(Format("体力恢复{0}", Rules.EveryDayBuyPowerNum));
 
         RefreshUI();
     }
@@ -82,9 +87,12 @@ public sealed class AcquirePowerView : UIView<AcquirePowerViewController>, ICont
     {
         if (!watched)
             return;
-        Users.AcquirePowerCountToWatchAd++;
-        Users.SaveData();
-        ItemHelper.AddItemByFlag(Power, Rules.EveryDayWatchAdPowerNum);
+        Grants.Give(null, () =>
+        {
+            Users.AcquirePowerCountToWatchAd++;
+            Users.SaveData();
+            ItemHelper.AddItemByFlag(Power, Rules.EveryDayWatchAdPowerNum);
+        });
         UIManager.Instance.ShowToast(Format("体力恢复{0}", Rules.EveryDayWatchAdPowerNum));
         if (!IsDestroyed)
             RefreshUI();

@@ -1,0 +1,190 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Quen;
+
+/// <summary>
+/// Stands between the game and its save records. Inside a unit the records that are written are held back and then put in
+/// place together: first all of them in one journal file, renamed into place, then each into its own file. A start that finds
+/// the journal writes its records again before anything reads one, so that a unit is on the disk whole or not at all.
+/// </summary>
+public sealed class GrantSaves : IGameSave
+{
+    public const string JournalName = "GrantJournal.json";
+
+    /// <summary>What each record of the open unit was last given, by file name; null for a deleted record.</summary>
+    private Dictionary<string, JsonNode?>? _held;
+
+    /// <summary>The preference keys that the open unit changed.</summary>
+    private readonly HashSet<string> _heldPrefs = [];
+
+    private bool _isSettled;
+
+    public GrantSaves(IGameSave inner)
+    {
+        Inner = inner;
+        Current = this;
+    }
+
+    /// <summary>The one in use: the architecture makes it with its save manager.</summary>
+    public static GrantSaves? Current { get; private set; }
+
+    /// <summary>Writes the records, below the units.</summary>
+    public IGameSave Inner { get; private set; }
+
+    public bool IsHolding => _held != null;
+
+    private string JournalPath => Path.Combine(Inner.GetDirectory(), JournalName);
+
+    /// <summary>Puts something between this and the files, for instance a tool that notes each write.</summary>
+    public void Wrap(Func<IGameSave, IGameSave> outer) => Inner = outer(Inner);
+
+    public void Serialize(string filename, object? data)
+    {
+        Settle();
+        if (_held != null)
+            _held[filename] = JsonSerializer.SerializeToNode(data, Json.Options) ?? JsonValue.Create((string?)null);
+        else
+            Put(filename, data);
+    }
+
+    public T? Deserialize<T>(string filename) where T : new()
+    {
+        Settle();
+        if (_held == null || !_held.TryGetValue(filename, out JsonNode? held))
+            return Inner.Deserialize<T>(filename);
+        return held is null ? default : held.Deserialize<T>(Json.Options);
+    }
+
+    public void Delete(string filename)
+    {
+        Settle();
+        if (_held != null)
+            _held[filename] = null;
+        else
+            Put(filename, null);
+    }
+
+    public bool FileExists(string filename)
+    {
+        Settle();
+        return _held != null && _held.TryGetValue(filename, out JsonNode? held) ? held is not null : Inner.FileExists(filename);
+    }
+
+    public string GetFullPath(string filename) => Inner.GetFullPath(filename);
+    public void WriteToDisk() => Inner.WriteToDisk();
+    public string GetDirectory() => Inner.GetDirectory();
+
+    public void SetUserFolder(string folderName)
+    {
+        Inner.SetUserFolder(folderName);
+        _isSettled = false;
+    }
+
+    /// <summary>From here until <see cref="Commit"/>, writes are held back.</summary>
+    public void Begin()
+    {
+        Settle();
+        _held ??= [];
+    }
+
+    /// <summary>The unit will write this preference with its records.</summary>
+    public void HoldPreference(string key)
+    {
+        if (_held != null)
+            _heldPrefs.Add(key);
+        else
+            Prefs.Save();
+    }
+
+    /// <summary>Puts the unit's records in place: the journal first, which makes the unit count, then each record.</summary>
+    public void Commit()
+    {
+        if (_held is not { } held)
+            return;
+        _held = null;
+        var journal = new Journal
+        {
+            Records = held,
+            Prefs = _heldPrefs.ToDictionary(key => key, key => Prefs.Has(key) ? Prefs.GetString(key) : null),
+        };
+        _heldPrefs.Clear();
+        if (journal.Records.Count == 0 && journal.Prefs.Count == 0)
+            return;
+        AtomicFile.Write(JournalPath, JsonSerializer.Serialize(journal, Json.Options));
+        Apply(journal);
+    }
+
+    /// <summary>A unit that a kill interrupted is finished, once, before the first record is read or written.</summary>
+    private void Settle()
+    {
+        if (_isSettled)
+            return;
+        _isSettled = true;
+        if (!File.Exists(JournalPath))
+            return;
+        Journal? journal = null;
+        try
+        {
+            journal = JsonSerializer.Deserialize<Journal>(File.ReadAllText(JournalPath), Json.Options);
+        }
+        catch (Exception error) when (error is JsonException or IOException)
+        {
+            Log.Exception(error);
+        }
+
+        if (journal != null)
+        {
+            Log.Info($"Finishing the {journal.Records.Count} records of a grant that was interrupted");
+            Apply(journal);
+        }
+        else
+        {
+            AtomicFile.Delete(JournalPath);
+        }
+    }
+
+    private void Apply(Journal journal)
+    {
+        foreach (var (filename, record) in journal.Records)
+            Put(filename, record);
+
+        if (journal.Prefs.Count > 0)
+        {
+            foreach (var (key, value) in journal.Prefs)
+            {
+                if (value is null)
+                    Prefs.Delete(key);
+                else
+                    Prefs.SetString(key, value);
+            }
+
+            Prefs.Save();
+        }
+
+        AtomicFile.Delete(JournalPath);
+    }
+
+    /// <summary>Writes a record to its file, or deletes it for null.</summary>
+    private void Put(string filename, object? record)
+    {
+        if (record is null)
+            Inner.Delete(filename);
+        else
+            Inner.Serialize(filename, record);
+        Hook.Written?.Invoke(Inner.GetFullPath(filename));
+    }
+
+    /// <summary>Called with the path after each record written or deleted. The developers' tools copy the data folder here.</summary>
+    [ProcessWide]
+    public static class Hook
+    {
+        public static Action<string>? Written;
+    }
+
+    private sealed class Journal
+    {
+        public Dictionary<string, JsonNode?> Records { get; init; } = [];
+        public Dictionary<string, string?> Prefs { get; init; } = [];
+    }
+}
