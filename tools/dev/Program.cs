@@ -14,5 +14,6 @@ internal static class Program
         MonkeyVerb.Create(),
         BenchVerb.Create(),
         KillVerb.Create(),
+        CrashPointsVerb.Create(),
     }.Parse(args).Invoke();
 }

@@ -1,0 +1,157 @@
+using System.Text.Json;
+using Quen.Harness;
+using Quen.Services;
+using Tolva.UI;
+
+namespace Quen.Dev;
+
+/// <summary>One grant that a player can take, with the figures that tell whether it arrived.</summary>
+/// <param name="Prepare">Brings the save to where the grant can be taken; its writes are no points of the grant.</param>
+/// <param name="Take">Takes the grant and waits until all that follows from it is over.</param>
+/// <param name="Figures">The figures of this grant besides the inventory, the paid orders and the used codes.</param>
+public sealed record GrantAction(string Name, Action<HeadlessGame>? Prepare, Action<HeadlessGame> Take, Func<Dictionary<string, long>>? Figures = null)
+{
+    public const string ItemPrefix = "item ";
+
+    private static MallSystem Shop => QuenArchitecture.Interface.GetSystem<MallSystem>();
+    private static MallModel Mall => QuenArchitecture.Interface.GetModel<MallModel>();
+    private static MysteryModel Realm => QuenArchitecture.Interface.GetModel<MysteryModel>();
+
+    /// <summary>
+    /// What the player holds, what was paid and which codes are spent. Stamina is left out: it comes back with the time that
+    /// the starts take.
+    /// </summary>
+    public Dictionary<string, long> Read()
+    {
+        Dictionary<string, long> figures = [];
+        foreach (int id in CfgHelper.GetTables().Item.DataMap.Keys.Where(id => id != ItemHelper.GetItemByFlag(UserModel.PowerFlag)?.ID))
+            figures[$"{ItemPrefix}{id}"] = Loot.Held(id);
+        List<TransactionInfo> orders = CloudService.BackEnd.GetTransactions(StaticHelper.UserId).Result.transactions;
+        figures["paid orders"] = orders.Count(order => order.status is TransactionStatus.Pay or TransactionStatus.Complete);
+        figures["used codes"] = UsedCodes();
+        foreach (var (key, value) in Figures?.Invoke() ?? [])
+            figures[key] = value;
+        return figures;
+    }
+
+    /// <summary>One of each kind of grant, in an order in which each finds what it needs.</summary>
+    public static List<GrantAction> All()
+    {
+        RechargeItemData topUp = Shop.GetRechageItemDatas()[0];
+        MallItemData value = Shop.GetMallDataList(MallSystem.MallType.OverFlowGift)[0];
+        const cfg.ADBoxType box = cfg.ADBoxType.Universal;
+        return
+        [
+            new("top-up", null, game => Pay(game, () => Shop.BuyLingYuByRMB(topUp.Id, topUp.Price, topUp.ProductId)),
+                () => new() { ["top-ups"] = Mall.GetRechargeDictByPackageId(topUp.Id) }),
+            new("premium purchase", Hold("LingYu", 100_000), game => Dismissed(game, () => Shop.BuyItemUseLingYu(Shop.GetMallDataList(MallSystem.MallType.LingYuMall)[0])),
+                () => new() { ["premium purchases"] = Mall.GetStock(MallSystem.MallType.LingYuMall)!.Values.Sum() }),
+            new("points purchase", Hold("JiFen", 100_000), game => Dismissed(game, () => Shop.BuyItemUseJiFen(Shop.GetMallDataList(MallSystem.MallType.CollectMall)[0])),
+                () => new() { ["points purchases"] = Mall.GetStock(MallSystem.MallType.CollectMall)!.Values.Sum() }),
+            new("daily free gift", null, game => Dismissed(game, () => Shop.BuyItemUseRMB(Shop.GetMallDataList(MallSystem.MallType.LimitedMall).Single(pack => pack.Id == MallSystem.FreeGiftId))),
+                () => new() { ["free gifts"] = Mall.GetLimitedMallDictByIdToValue(MallSystem.FreeGiftId) }),
+            new("redeem code", null, game => Dismissed(game, () => RedeemCodes.Redeem(StaticHelper.UserId, "QINGYA").Forget())),
+            new("lucky draw", null, game => Dismissed(game, () => QuenArchitecture.Interface.GetSystem<LuckySystem>().OneLuckyDraw(LuckyModel.MainPoolId)),
+                () => new() { ["free draws"] = QuenArchitecture.Interface.GetSystem<LuckySystem>().IsHaveFreeTime(LuckyModel.MainPoolId) ? 1 : 0 }),
+            new("ad box", null, game => Dismissed(game, () => Shop.OnWatchBoxAdSuccess(box)),
+                () => new() { ["box views"] = Mall.GetBoxADLeftNum(box) }),
+            new("value gift", null, game => Pay(game, () => Shop.BuyItemUseRMB(value)),
+                () => new() { ["value gifts"] = Mall.OverFlowGiftStatusDict.GetValueOrDefault(value.Id) ? 1 : 0 }),
+            new("month card", null, game => Pay(game, () => Shop.BuyMonthCard()),
+                () => new() { ["month card"] = Mall.MonthPrivilegeEndTime > 0 ? 1 : 0 }),
+            new("mystery income", GatherIncome, TakeIncome,
+                () => new() { ["pending income"] = Realm.CurRewardDict.Values.Sum() }),
+            new("life account", ReachSixty, EndLife,
+                () => new() { ["life in progress"] = QuenArchitecture.Interface.GetSystem<GameStorageSystem>().IsHasData() ? 1 : 0 }),
+        ];
+    }
+
+    /// <summary>Makes the account a bound one, as a player who logged in would have, and starts the game on it.</summary>
+    public static void Bind(HeadlessGame game)
+    {
+        game.Await(CloudService.BindUserAuthSource(StaticHelper.UserId, AuthSource.WeChat, "crash-points"));
+        game.Restart();
+        Pilot.WaitForHome(game);
+    }
+
+    private static Action<HeadlessGame> Hold(string flag, int count) => game =>
+    {
+        ItemHelper.AddItemByFlag(flag, count - Loot.Held(flag));
+        game.Step();
+    };
+
+    /// <summary>Runs the grant and closes the reward dialogs that it opened.</summary>
+    private static void Dismissed(HeadlessGame game, Action grant)
+    {
+        grant();
+        Close(game);
+    }
+
+    /// <summary>Starts a real-money purchase, picks the first channel and waits until the order has been given and completed.</summary>
+    private static void Pay(HeadlessGame game, Action purchase)
+    {
+        purchase();
+        game.RunUntil(() => Pilot.Open<PaySelectView>() != null, what: "the choice of channel is open");
+        ((PaySelectViewParam)UIManager.Instance.GetSingletonView<PaySelectView>()!.Param!).CallBack!();
+        UIManager.Instance.CloseView<PaySelectView>();
+        Close(game);
+    }
+
+    private static void Close(HeadlessGame game)
+    {
+        game.Run(2);
+        while (Pilot.Open<GainsDialogView>() != null)
+        {
+            UIManager.Instance.CloseView<GainsDialogView>();
+            game.Step();
+        }
+
+        game.Run(1);
+    }
+
+    /// <summary>An hour away from the realm, rolled into its pending income by opening its screen.</summary>
+    private static void GatherIncome(HeadlessGame game)
+    {
+        Realm.OnHookUnixTime -= 3600;
+        Realm.AlreadyGetRewardMinute = 0;
+        Realm.SaveData();
+        UIManager.Instance.OpenView<MysteryView>().Forget();
+        game.RunUntil(() => Pilot.Open<MysteryView>() != null, what: "the realm's screen is open");
+        game.Run(1);
+    }
+
+    private static void TakeIncome(HeadlessGame game)
+    {
+        game.Tap(((MysteryViewController)Pilot.Open<MysteryView>()!.Controller).drawBtn);
+        Close(game);
+        UIManager.Instance.CloseView<MysteryView>();
+        game.Run(1);
+    }
+
+    /// <summary>A life entered and saved at sixty.</summary>
+    private static void ReachSixty(HeadlessGame game)
+    {
+        Pilot.WaitForStamina(game);
+        new Pilot(game).EnterLife(0);
+        game.Run(1);
+        UserDataManager.Character.LifeCurr = 60;
+        QuenArchitecture.Interface.GetSystem<GameStorageSystem>().SaveData();
+    }
+
+    /// <summary>The life ends of old age, and its goods are taken once.</summary>
+    private static void EndLife(HeadlessGame game)
+    {
+        StaticHelper.DeadAction(true);
+        new Pilot(game).TakeGoods();
+        game.Run(1);
+    }
+
+    private static int UsedCodes()
+    {
+        string path = Path.Combine(App.DataFolder, "Services", "account.json");
+        if (!File.Exists(path))
+            return 0;
+        using var account = JsonDocument.Parse(File.ReadAllText(path));
+        return account.RootElement.TryGetProperty("UsedCodes", out JsonElement codes) ? codes.GetArrayLength() : 0;
+    }
+}

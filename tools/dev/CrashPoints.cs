@@ -1,0 +1,174 @@
+using Quen.Harness;
+using Quen.Services;
+using Tolva.UI;
+
+namespace Quen.Dev;
+
+/// <summary>
+/// Takes grants on a headless game and copies the data folder at every file write that they make: each copy is what a kill at
+/// that instant leaves. The game is then started on each copy and must show the grant either whole, exactly once, or not at
+/// all, with no record older than it was before the grant.
+/// </summary>
+public sealed class CrashPoints(HeadlessGame game)
+{
+    /// <summary>What a kill at one point came to.</summary>
+    public enum Verdict { Whole, None, Doubled, Lost, Reset, Error }
+
+    /// <summary>How the points of one grant came out, with a line for each point that went wrong.</summary>
+    public sealed record Outcome(string Action, int Points, Dictionary<Verdict, int> Counts, List<string> Faults)
+    {
+        public int Of(Verdict verdict) => Counts.GetValueOrDefault(verdict);
+    }
+
+    /// <summary>How long recoveries get after a start before the records are read.</summary>
+    private const float SettleSeconds = 1.5f;
+
+    private string DataFolder { get; } = App.DataFolder;
+
+    /// <summary>
+    /// Takes the grant, then tries every point of it. Afterwards the game runs on the folder that the whole grant left, so that
+    /// the next grant starts where a player would be.
+    /// </summary>
+    public Outcome Try(GrantAction action)
+    {
+        action.Prepare?.Invoke(game);
+        string before = Copy("before");
+        List<string> points = [before];
+        void Take(string _) => points.Add(Copy($"point{points.Count}"));
+        AtomicFile.Hook.Changed += Take;
+        GrantSaves.Hook.Written += Take;
+        try
+        {
+            action.Take(game);
+        }
+        finally
+        {
+            AtomicFile.Hook.Changed -= Take;
+            GrantSaves.Hook.Written -= Take;
+        }
+
+        string whole = Copy("whole");
+        Dictionary<string, long> start = StartOn(before, action, out string[] startErrors);
+        Dictionary<string, long> end = StartOn(whole, action, out string[] endErrors);
+        var counts = new Dictionary<Verdict, int>();
+        var faults = new List<string>();
+        foreach (string error in startErrors.Concat(endErrors))
+            faults.Add($"{action.Name}: {error}");
+        foreach (var (index, point) in points.Index())
+        {
+            Dictionary<string, long> held;
+            string[] errors;
+            try
+            {
+                held = StartOn(point, action, out errors);
+            }
+            catch (TimeoutException error)
+            {
+                held = [];
+                errors = [error.Message.Split('\n')[0]];
+            }
+
+            string why = errors.FirstOrDefault() ?? "";
+            Verdict verdict = errors.Length > 0 ? Verdict.Error : Judge(start, end, held, out why);
+            counts[verdict] = counts.GetValueOrDefault(verdict) + 1;
+            if (verdict is not (Verdict.Whole or Verdict.None))
+                faults.Add($"{action.Name}, kill at write {index} of {points.Count - 1}: {verdict} {why}");
+        }
+
+        StartOn(whole, action, out _);
+        points.Concat([whole]).ToList().ForEach(copy => Directory.Delete(copy, recursive: true));
+        if (counts.GetValueOrDefault(Verdict.Whole) == 0)
+            faults.Add($"{action.Name}: no point came out whole, so the grant itself gave nothing");
+        return new Outcome(action.Name, points.Count, counts, faults);
+    }
+
+    /// <summary>
+    /// Each figure that the grant changed must stand where it stood before, or where the whole grant left it, and all of them
+    /// on the same side; a figure that it left alone must not go down.
+    /// </summary>
+    public static Verdict Judge(Dictionary<string, long> before, Dictionary<string, long> whole, Dictionary<string, long> held, out string why)
+    {
+        bool anyBefore = false, anyWhole = false;
+        List<string> early = [], late = [];
+        foreach (var (key, was) in before)
+        {
+            long now = held.GetValueOrDefault(key), end = whole.GetValueOrDefault(key);
+            if (was == end)
+            {
+                if (now < was)
+                {
+                    why = $"{key} went from {was} down to {now}";
+                    return Verdict.Reset;
+                }
+
+                if (now > was)
+                {
+                    why = $"{key} went from {was} up to {now} though the grant leaves it alone";
+                    return Verdict.Doubled;
+                }
+
+                continue;
+            }
+
+            if (now == was)
+            {
+                anyBefore = true;
+                early.Add(key);
+            }
+            else if (now == end)
+            {
+                anyWhole = true;
+                late.Add(key);
+            }
+            else
+            {
+                bool beyond = end > was ? now > end : now < end;
+                why = $"{key} is {now}, the grant takes it from {was} to {end}";
+                return beyond && key.StartsWith(GrantAction.ItemPrefix, StringComparison.Ordinal) ? Verdict.Doubled : Verdict.Lost;
+            }
+        }
+
+        if (anyBefore && anyWhole)
+        {
+            // Goods without the payment, or the payment without the goods.
+            bool goodsArrived = late.Exists(key => key.StartsWith(GrantAction.ItemPrefix, StringComparison.Ordinal));
+            why = $"{string.Join(", ", late)} as after the grant but {string.Join(", ", early)} as before it";
+            return goodsArrived ? Verdict.Doubled : Verdict.Lost;
+        }
+
+        why = "";
+        return anyWhole ? Verdict.Whole : Verdict.None;
+    }
+
+    /// <summary>Starts the game on a copy of the data folder, lets it recover, and reads the figures.</summary>
+    private Dictionary<string, long> StartOn(string copy, GrantAction action, out string[] errors)
+    {
+        game.Restart(crash: true, whileClosed: () => Put(copy, DataFolder));
+        Pilot.WaitForHome(game);
+        game.Run(SettleSeconds);
+        Dictionary<string, long> figures = action.Read();
+        errors = game.TakeErrors();
+        return figures;
+    }
+
+    private string Copy(string name)
+    {
+        string target = Path.Combine(Path.GetDirectoryName(DataFolder)!, $"{Path.GetFileName(DataFolder)}-{name}");
+        Put(DataFolder, target);
+        return target;
+    }
+
+    /// <summary>Makes the target hold exactly what the source holds.</summary>
+    private static void Put(string source, string target)
+    {
+        if (Directory.Exists(target))
+            Directory.Delete(target, recursive: true);
+        Directory.CreateDirectory(target);
+        foreach (string file in Directory.EnumerateFiles(source, "*", SearchOption.AllDirectories))
+        {
+            string to = Path.Combine(target, Path.GetRelativePath(source, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(to)!);
+            File.Copy(file, to);
+        }
+    }
+}

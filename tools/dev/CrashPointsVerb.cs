@@ -1,0 +1,57 @@
+using System.CommandLine;
+using System.Diagnostics;
+using System.Text.Json;
+using Quen.Harness;
+
+namespace Quen.Dev;
+
+/// <summary>
+/// <c>./dev crash-points</c>: takes one grant of each kind on a bound account that has played and bought, copies the data folder
+/// at every file write of the grant, starts the game on each copy and checks that the grant arrived exactly once or not at all.
+/// Its last line is JSON.
+/// </summary>
+internal static class CrashPointsVerb
+{
+    public static Command Create()
+    {
+        var only = new Option<string[]>("--only") { Description = "Names of the grants to take (all by default).", AllowMultipleArgumentsPerToken = true };
+        var seed = new Option<int>("--seed") { Description = "Seed of the game's draws.", DefaultValueFactory = _ => 1 };
+        var command = new Command("crash-points", "Kills a grant between every two of its file writes and checks each next start.") { only, seed };
+        command.SetAction(given => Run(given.GetValue(only) ?? [], given.GetValue(seed)));
+        return command;
+    }
+
+    private static int Run(string[] only, int seed)
+    {
+        var clock = Stopwatch.StartNew();
+        using var game = new HeadlessGame(new GameSetup { Seed = seed, Launch = QuenGame.Launch });
+        Pilot.WaitForHome(game);
+        GrantAction.Bind(game);
+        var points = new CrashPoints(game);
+        List<CrashPoints.Outcome> outcomes = [];
+        foreach (GrantAction action in GrantAction.All().Where(action => only.Length == 0 || only.Contains(action.Name)))
+        {
+            CrashPoints.Outcome outcome = points.Try(action);
+            outcomes.Add(outcome);
+            Console.Error.WriteLine($"{action.Name}: {outcome.Points} points, {string.Join(", ", outcome.Counts.Select(count => $"{count.Value} {count.Key}"))}");
+            outcome.Faults.Take(10).ToList().ForEach(Console.Error.WriteLine);
+        }
+
+        int Sum(CrashPoints.Verdict verdict) => outcomes.Sum(outcome => outcome.Of(verdict));
+        int faults = outcomes.Sum(outcome => outcome.Faults.Count);
+        var report = new
+        {
+            actions = outcomes.Count,
+            points = outcomes.Sum(outcome => outcome.Points),
+            doubled = Sum(CrashPoints.Verdict.Doubled),
+            lost = Sum(CrashPoints.Verdict.Lost),
+            reset = Sum(CrashPoints.Verdict.Reset),
+            errors = Sum(CrashPoints.Verdict.Error),
+            whole = Sum(CrashPoints.Verdict.Whole),
+            none = Sum(CrashPoints.Verdict.None),
+            seconds = Math.Round(clock.Elapsed.TotalSeconds),
+        };
+        Console.WriteLine(JsonSerializer.Serialize(report));
+        return faults == 0 ? 0 : 1;
+    }
+}
