@@ -75,6 +75,21 @@ public sealed class CloudServiceTests : ServicesTest
         Assert.Equal(ErrorCode.UnknownRedeemCode, Game.Await(Redeem("NOTHING")).errorCode);
     }
 
+    /// <summary>A device that lost the answer asks again under the same request and is given the code's goods again; no one else is.</summary>
+    [Fact]
+    public void SameRequestIsAnsweredAsAtFirstAfterARestart()
+    {
+        void Offer() => Settings.Replace(CloudSettings.Name, CloudSettings.Current with { RedeemCodes = [new RedeemCode("QINGYA", "礼", "1,5", 0)] });
+        Offer();
+        Assert.Equal("1,5", Game.Await(CloudService.ApplyRedeemCode(UserId, "QINGYA", GameChannel.None, "code:a")).rewards);
+        Restart();
+        Offer();
+
+        Assert.Equal("1,5", Game.Await(CloudService.ApplyRedeemCode(UserId, "qingya", GameChannel.None, "code:a")).rewards);
+        Assert.Equal(ErrorCode.RedeemCodeUsed, Game.Await(CloudService.ApplyRedeemCode(UserId, "QINGYA", GameChannel.None, "code:b")).errorCode);
+        Assert.Equal(ErrorCode.RedeemCodeUsed, Game.Await(Redeem("QINGYA")).errorCode);
+    }
+
     [Fact]
     public void AlteredRedeemReplyIsRefused()
     {

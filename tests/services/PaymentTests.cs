@@ -69,6 +69,30 @@ public sealed class PaymentTests : ServicesTest
         Assert.Empty(Game.TakeErrors());
     }
 
+    /// <summary>
+    /// An order whose goods were given, by this version or by one that noted bare order numbers, is completed and not given
+    /// again; completing it twice is no error.
+    /// </summary>
+    [Theory]
+    [InlineData("[\"order:1\"]")]
+    [InlineData("[1]")]
+    public void GivenOrderIsOnlyCompleted(string given)
+    {
+        OpenStore(new Store { CompletionRefusals = 1 });
+        Buy();
+        Game.Step(10);
+        Restart(() => File.WriteAllText(Path.Combine(App.DataFolder, "preferences.json"), Json.Write(new Dictionary<string, string> { ["Tolva.DeliveredOrders"] = given })));
+        OpenStore(new Store());
+        Game.Await(PaymentManager.RecoverUnfinishTransaction(UserId));
+        Assert.Empty(_deliveries);
+        Assert.Equal("[]", Prefs.GetString("Tolva.DeliveredOrders"));
+
+        Assert.True(Game.Await(CloudService.BackEnd.CompleteOrder(1)).IsSuccess);
+        GetTransactionsResp orders = Game.Await(CloudService.BackEnd.GetTransactions(UserId));
+        Assert.Equal([TransactionStatus.Complete], orders.transactions.Select(order => order.status));
+        Assert.Empty(Game.TakeErrors());
+    }
+
     [Fact]
     public void FailedPaymentEndsAsCancelledAndAWrongPriceStartsNothing()
     {

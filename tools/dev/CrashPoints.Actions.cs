@@ -37,13 +37,13 @@ public sealed record GrantAction(string Name, Action<HeadlessGame>? Prepare, Act
     /// <summary>One of each kind of grant, in an order in which each finds what it needs.</summary>
     public static List<GrantAction> All()
     {
-        RechargeItemData topUp = Shop.GetRechageItemDatas()[0];
-        MallItemData value = Shop.GetMallDataList(MallSystem.MallType.OverFlowGift)[0];
+        RechargeItemData TopUp() => Shop.GetRechageItemDatas()[0];
+        MallItemData Value() => Shop.GetMallDataList(MallSystem.MallType.OverFlowGift)[0];
         const cfg.ADBoxType box = cfg.ADBoxType.Universal;
         return
         [
-            new("top-up", null, game => Pay(game, () => Shop.BuyLingYuByRMB(topUp.Id, topUp.Price, topUp.ProductId)),
-                () => new() { ["top-ups"] = Mall.GetRechargeDictByPackageId(topUp.Id) }),
+            new("top-up", null, game => Pay(game, () => Shop.BuyLingYuByRMB(TopUp().Id, TopUp().Price, TopUp().ProductId)),
+                () => new() { ["top-ups"] = Mall.GetRechargeDictByPackageId(TopUp().Id) }),
             new("premium purchase", Hold("LingYu", 100_000), game => Dismissed(game, () => Shop.BuyItemUseLingYu(Shop.GetMallDataList(MallSystem.MallType.LingYuMall)[0])),
                 () => new() { ["premium purchases"] = Mall.GetStock(MallSystem.MallType.LingYuMall)!.Values.Sum() }),
             new("points purchase", Hold("JiFen", 100_000), game => Dismissed(game, () => Shop.BuyItemUseJiFen(Shop.GetMallDataList(MallSystem.MallType.CollectMall)[0])),
@@ -55,8 +55,8 @@ public sealed record GrantAction(string Name, Action<HeadlessGame>? Prepare, Act
                 () => new() { ["free draws"] = QuenArchitecture.Interface.GetSystem<LuckySystem>().IsHaveFreeTime(LuckyModel.MainPoolId) ? 1 : 0 }),
             new("ad box", null, game => Dismissed(game, () => Shop.OnWatchBoxAdSuccess(box)),
                 () => new() { ["box views"] = Mall.GetBoxADLeftNum(box) }),
-            new("value gift", null, game => Pay(game, () => Shop.BuyItemUseRMB(value)),
-                () => new() { ["value gifts"] = Mall.OverFlowGiftStatusDict.GetValueOrDefault(value.Id) ? 1 : 0 }),
+            new("value gift", null, game => Pay(game, () => Shop.BuyItemUseRMB(Value())),
+                () => new() { ["value gifts"] = Mall.OverFlowGiftStatusDict.GetValueOrDefault(Value().Id) ? 1 : 0 }),
             new("month card", null, game => Pay(game, () => Shop.BuyMonthCard()),
                 () => new() { ["month card"] = Mall.MonthPrivilegeEndTime > 0 ? 1 : 0 }),
             new("mystery income", GatherIncome, TakeIncome,
