@@ -6,16 +6,23 @@ using Quen.Desktop;
 namespace Quen.Dev;
 
 /// <summary>
-/// <c>./dev kill</c>: starts the real game in its window again and again on one save, lets it play and buy for a random while,
-/// and ends it with SIGKILL. Every next start must reach the home screen, and every record must hold one of its last two saves
-/// (or the one under way at the kill). Needs a display; <c>xvfb-run -a ./dev kill</c> gives it one.
+/// <c>./dev kill</c>: starts the real game in its window again and again on one save of an account bound to a login, lets it
+/// play, buy with every kind of payment, redeem codes and claim gifts for a random while, and ends it with SIGKILL. Every next
+/// start must reach the home screen, every record and every file of the back end must hold one of its last two saves (or the
+/// one under way at the kill), every paid order and spent code must have been given, and none twice. Needs a display;
+/// <c>xvfb-run -a ./dev kill</c> gives it one.
 /// </summary>
 internal static class KillVerb
 {
     public const string HomeLine = "home";
     public const string ScreenPrefix = "screen ";
+    public const string GrantsPrefix = "grants ";
+    public const string GrantPrefix = "grant ";
     private const string CheckPrefix = "check ";
     private const int MostSecondsToHome = 90;
+
+    /// <summary>The id of the device's one account, the one that the local back end gives a visitor too.</summary>
+    private const int BoundUserId = 100001;
 
     public static Command Create()
     {
@@ -42,6 +49,7 @@ internal static class KillVerb
             List<string> faults = SaveJournal.Check(journalPath, out int records, out int interrupted, out int fellBack);
             Console.WriteLine(CheckPrefix + JsonSerializer.Serialize(new Check(records, interrupted, fellBack, faults)));
             SaveJournal.Install(journalPath);
+            SaveJournal.NoteServices(journalPath);
             QuenGame.Launch();
             Node.Create(nameof(KillDriver), Stage.Persistent.Root).Add(new KillDriver(new Random(seed)));
         });
@@ -60,12 +68,14 @@ internal static class KillVerb
         var tally = new Tally();
         var clock = Stopwatch.StartNew();
         int saves = 0;
+        List<string> given = [];
         try
         {
+            BindAccount(data);
             // One start more than kills: the last start only shows that the last kill did no harm.
             for (int start = 0; start <= times; start++)
             {
-                using Process game = StartTarget(data, journal, seed * 1000 + start, software, out Task<string?> home, out List<Check> checks, tally.Screens);
+                using Process game = StartTarget(data, journal, seed * 1000 + start, software, out Task<string?> home, out List<Check> checks, tally);
                 bool reached = home.Wait(TimeSpan.FromSeconds(MostSecondsToHome)) && home.Result == HomeLine;
                 if (start > 0)
                     tally.Starts(reached, start);
@@ -87,12 +97,19 @@ internal static class KillVerb
             }
 
             saves = File.Exists(journal) ? File.ReadLines(journal).Count(line => line.StartsWith("end ", StringComparison.Ordinal)) : 0;
+            given = File.Exists(journal)
+                ? [.. File.ReadLines(journal).Where(line => line.StartsWith(SaveJournal.GivenStep + " ", StringComparison.Ordinal)).Select(line => line[(SaveJournal.GivenStep.Length + 1)..])]
+                : [];
         }
         finally
         {
             scratch.Delete(recursive: true);
         }
 
+        // An id given twice is a grant doubled; a paid order or a spent code without its id in the records is one lost.
+        List<string> doubled = [.. given.Where(id => id != SaveJournal.Nothing).GroupBy(id => id).Where(ids => ids.Count() > 1).Select(ids => ids.Key)];
+        tally.Faults.AddRange(doubled.Select(id => $"{id} was given {given.Count(other => other == id)} times"));
+        tally.Faults.AddRange(tally.Lost.Select(id => $"{id} was paid or spent, but its goods never arrived"));
         Console.Error.WriteLine();
         foreach (string fault in tally.Faults.Concat(tally.Errors.Distinct()).Take(30))
             Console.Error.WriteLine(fault);
@@ -108,6 +125,12 @@ internal static class KillVerb
             loggedErrors = tally.Errors.Count,
             quitByItself = tally.QuitByItself,
             saves,
+            grants = given.Count,
+            doubled = doubled.Count,
+            lost = tally.Lost.Count,
+            paidOrders = tally.PaidOrders,
+            spentCodes = tally.SpentCodes,
+            offers = tally.Offers,
             screensSeen = tally.Screens.Count,
             screens = tally.Screens,
             seconds = Math.Round(clock.Elapsed.TotalSeconds),
@@ -116,8 +139,22 @@ internal static class KillVerb
         return report.faults == 0 && report.missedHome == 0 ? 0 : 1;
     }
 
+    /// <summary>An account bound to a login from the first start, as a player who can pay has.</summary>
+    private static void BindAccount(string data)
+    {
+        string services = Path.Combine(data, "Services");
+        Directory.CreateDirectory(services);
+        File.WriteAllText(Path.Combine(services, "account.json"), JsonSerializer.Serialize(new
+        {
+            UserId = BoundUserId,
+            AuthSource = (int)Services.AuthSource.WeChat,
+            AuthId = "kill",
+            CreatedAt = DateTimeOffset.UtcNow.ToUnixTimeSeconds(),
+        }));
+    }
+
     private static Process StartTarget(
-        string data, string journal, int seed, bool software, out Task<string?> home, out List<Check> checks, SortedSet<string> screens)
+        string data, string journal, int seed, bool software, out Task<string?> home, out List<Check> checks, Tally tally)
     {
         var info = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true };
         foreach (string argument in new[] { typeof(KillVerb).Assembly.Location, "kill", "--target", data, "--journal", journal, "--seed", $"{seed}" })
@@ -141,8 +178,14 @@ internal static class KillVerb
                 else if (line == HomeLine)
                     reached.TrySetResult(line);
                 else if (line.StartsWith(ScreenPrefix, StringComparison.Ordinal))
-                    lock (screens)
-                        screens.Add(line[ScreenPrefix.Length..]);
+                    lock (tally)
+                        tally.Screens.Add(line[ScreenPrefix.Length..]);
+                else if (line.StartsWith(GrantsPrefix, StringComparison.Ordinal))
+                    lock (tally)
+                        tally.Take(JsonSerializer.Deserialize<KillDriver.GrantCheck>(line[GrantsPrefix.Length..])!);
+                else if (line.StartsWith(GrantPrefix, StringComparison.Ordinal))
+                    lock (tally)
+                        tally.Offers++;
             }
 
             reached.TrySetResult(null);
@@ -163,7 +206,8 @@ internal static class KillVerb
 
     private sealed class Tally
     {
-        public int Kills, ReachedHome, MissedHome, Records, Interrupted, FellBack, QuitByItself;
+        public int Kills, ReachedHome, MissedHome, Records, Interrupted, FellBack, QuitByItself, PaidOrders, SpentCodes, Offers;
+        public SortedSet<string> Lost { get; } = [];
         public List<string> Faults { get; } = [];
         public List<string> Errors { get; } = [];
         public SortedSet<string> Screens { get; } = [];
@@ -174,6 +218,12 @@ internal static class KillVerb
             MissedHome += reached ? 0 : 1;
             if (!reached)
                 Faults.Add($"start {start} did not reach the home screen within {MostSecondsToHome} s");
+        }
+
+        public void Take(KillDriver.GrantCheck check)
+        {
+            (PaidOrders, SpentCodes) = (Math.Max(PaidOrders, check.PaidOrders), Math.Max(SpentCodes, check.SpentCodes));
+            Lost.UnionWith(check.Lost);
         }
 
         public void Logged(int start, string[] errors) => Errors.AddRange(errors.Select(error => $"start {start} logged:{error[23..]}"));

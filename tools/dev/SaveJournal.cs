@@ -9,6 +9,7 @@ namespace Quen.Dev;
 /// <summary>
 /// Notes every write and deletion of a save record in a journal outside the data folder, one line as it begins and one as it
 /// ends, so that after a kill it is known which contents each record may hold. A record's content is the hash of its JSON.
+/// The files of the local back end are noted once each is in place, and every grant once it is on the disk.
 /// </summary>
 public sealed class SaveJournal(IGameSave inner, string journalPath) : IGameSave
 {
@@ -50,6 +51,21 @@ public sealed class SaveJournal(IGameSave inner, string journalPath) : IGameSave
                 architecture.RegisterUtility<IGameSave>(new SaveJournal(((IArchitecture)architecture).GetUtility<IGameSave>(), journalPath));
         };
 
+    /// <summary>Notes each file of the local back end that is put in place or deleted, and each grant with its id.</summary>
+    public static void NoteServices(string journalPath)
+    {
+        string services = Path.Combine(App.DataFolder, "Services") + Path.DirectorySeparatorChar;
+        AtomicFile.Hook.Changed += path =>
+        {
+            if (path.StartsWith(services, StringComparison.Ordinal))
+                Append(journalPath, $"put {(File.Exists(path) ? Hash(File.ReadAllBytes(path)) : Nothing)} {path}");
+        };
+        Grants.Hook.Given += id => Append(journalPath, $"{GivenStep} {id ?? Nothing}");
+    }
+
+    /// <summary>The step of a grant's line: "given" and its id, or "-" for a grant without one.</summary>
+    public const string GivenStep = "given";
+
     /// <summary>
     /// Compares what a start would load now with the journal: each record must hold one of its last two finished saves, or the
     /// one that was being written.
@@ -59,12 +75,15 @@ public sealed class SaveJournal(IGameSave inner, string journalPath) : IGameSave
     {
         var history = new Dictionary<string, List<string>>();
         var pending = new Dictionary<string, string>();
+        var puts = new Dictionary<string, List<string>>();
         // What follows the last line break is a line that the kill cut short: a step that the game never got past.
         foreach (string line in File.Exists(journalPath) ? File.ReadAllText(journalPath).Split('\n')[..^1] : [])
         {
             if (line.Split(' ', 3) is not [var step, var content, var path])
                 continue;
-            if (step == "begin")
+            if (step == "put")
+                (puts.TryGetValue(path, out var list) ? list : puts[path] = []).Add(content);
+            else if (step == "begin")
                 pending[path] = content;
             else if (pending.Remove(path))
                 (history.TryGetValue(path, out var list) ? list : history[path] = []).Add(content);
@@ -92,6 +111,19 @@ public sealed class SaveJournal(IGameSave inner, string journalPath) : IGameSave
                 faults.Add($"{Path.GetFileName(path)} holds {(held == Nothing ? "no record" : saves.Contains(held) ? $"the save {age} before the last" : "a content never saved")}"
                     + $" (saved {saves.Count} times{(begun is null ? "" : ", one more was under way")})");
             }
+        }
+
+        // A file of the back end is noted after it is in place: one that holds what was never noted was put there as the kill came.
+        foreach (var (path, contents) in puts)
+        {
+            records++;
+            string held = File.Exists(path) ? Hash(File.ReadAllBytes(path)) : Nothing;
+            if (contents.TakeLast(2).Contains(held))
+                continue;
+            if (!contents.Contains(held) && held != Nothing)
+                interrupted++;
+            else
+                faults.Add($"{Path.GetFileName(path)} holds {(held == Nothing ? "no file" : $"the content put {contents.Count - 1 - contents.LastIndexOf(held)} before the last")} (put {contents.Count} times)");
         }
 
         return faults;
@@ -125,10 +157,12 @@ public sealed class SaveJournal(IGameSave inner, string journalPath) : IGameSave
 
     private static string Hash(ReadOnlySpan<byte> json) => Convert.ToHexString(SHA256.HashData(json).AsSpan(0, 8));
 
-    private void Note(string step, string filename, string content)
+    private void Note(string step, string filename, string content) => Append(journalPath, $"{step} {content} {inner.GetFullPath(filename)}");
+
+    private static void Append(string journalPath, string line)
     {
         // Appended without a flush to the disk: a killed process loses nothing that it wrote.
         using var journal = new FileStream(journalPath, FileMode.Append, FileAccess.Write, FileShare.ReadWrite);
-        journal.Write(System.Text.Encoding.UTF8.GetBytes($"{step} {content} {inner.GetFullPath(filename)}\n"));
+        journal.Write(System.Text.Encoding.UTF8.GetBytes(line + "\n"));
     }
 }

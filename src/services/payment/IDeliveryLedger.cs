@@ -11,8 +11,8 @@ public interface IDeliveryLedger
     /// <summary>Gives and marks in one step; false, giving nothing, when the id was given before.</summary>
     bool Give(string id, Action give);
 
-    /// <summary>The id will not be asked about again, for the back end has closed it.</summary>
-    void Forget(string id);
+    /// <summary>The back end has completed the order of the id: it will not be offered for recovery again.</summary>
+    void Completed(string id);
 }
 
 /// <summary>
@@ -37,7 +37,8 @@ internal sealed class PreferenceLedger : IDeliveryLedger
         return true;
     }
 
-    public void Forget(string id)
+    /// <summary>Only an order that may come back for recovery needs its mark here.</summary>
+    public void Completed(string id)
     {
         HashSet<string> given = Read();
         if (given.Remove(id))

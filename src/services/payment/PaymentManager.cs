@@ -64,8 +64,6 @@ public static class PaymentManager
         foreach (TransactionInfo order in reply.transactions)
         {
             string id = GrantId(order.orderId);
-            if (order.status == TransactionStatus.Complete && Ledger.IsGiven(id))
-                Ledger.Forget(id);
             if (order.status != TransactionStatus.Pay || !Taken.Add(order.orderId))
                 continue;
             if (Ledger.IsGiven(id) || givenBefore.Contains(id))
@@ -126,9 +124,9 @@ public static class PaymentManager
         }
 
         string id = GrantId(order.orderId);
-        Ledger.Forget(id);
+        Ledger.Completed(id);
         if (Ledger is not PreferenceLedger && PreferenceLedger.Read().Contains(id))
-            new PreferenceLedger().Forget(id);
+            new PreferenceLedger().Completed(id);
     }
 
     private static void Announce(TransactionInfo order) =>

@@ -98,10 +98,11 @@ public sealed class GrantSaves : IGameSave
     }
 
     /// <summary>Puts the unit's records in place: the journal first, which makes the unit count, then each record.</summary>
-    public void Commit()
+    /// <returns>Whether the unit wrote anything.</returns>
+    public bool Commit()
     {
         if (_held is not { } held)
-            return;
+            return false;
         _held = null;
         var journal = new Journal
         {
@@ -110,9 +111,10 @@ public sealed class GrantSaves : IGameSave
         };
         _heldPrefs.Clear();
         if (journal.Records.Count == 0 && journal.Prefs.Count == 0)
-            return;
+            return false;
         AtomicFile.Write(JournalPath, JsonSerializer.Serialize(journal, Json.Options));
         Apply(journal);
+        return true;
     }
 
     /// <summary>A unit that a kill interrupted is finished, once, before the first record is read or written.</summary>

@@ -10,6 +10,10 @@ public static class Grants
 
     private static GrantLedger? _ledger;
     private static int _depth;
+    private static string? _unitId;
+
+    /// <summary>The open unit only keeps the ledger's books, and grants nothing.</summary>
+    private static bool _isBookkeeping;
     private static readonly List<Action> Afterwards = [];
 
     /// <summary>The ledger that the payment manager gives paid orders through.</summary>
@@ -19,7 +23,7 @@ public static class Grants
 
     private static GrantLedger Ledger => _ledger ??= Saves.FileExists(LedgerName) ? Saves.Deserialize<GrantLedger>(LedgerName) ?? new() : new();
 
-    public static bool IsGiven(string id) => Ledger.Given.Contains(id);
+    public static bool IsGiven(string id) => Ledger.Given.Contains(id) || Ledger.Closed.Contains(id);
 
     /// <summary>
     /// Runs the grant as one unit. Inside another unit it joins that one. With an id it gives nothing, and answers false, when
@@ -39,6 +43,7 @@ public static class Grants
                 Ledger.Given.Add(id);
                 Ledger.PendingCodes.Remove(id);
                 SaveLedger();
+                _unitId ??= id;
             }
         }
         finally
@@ -63,39 +68,58 @@ public static class Grants
     public static void HoldPreference(string key) => Saves.HoldPreference(key);
 
     /// <summary>Records a code about to be sent, before the back end can spend it.</summary>
-    public static void ExpectCode(string id, string code) => Give(null, () =>
-    {
-        Ledger.PendingCodes[id] = code;
-        SaveLedger();
-    });
+    public static void ExpectCode(string id, string code) => KeepBooks(() => Ledger.PendingCodes[id] = code);
 
     /// <summary>The back end refused the code: nothing will come of that request.</summary>
-    public static void DropCode(string id) => Forget(id);
+    public static void DropCode(string id)
+    {
+        if (Ledger.PendingCodes.Remove(id))
+            KeepBooks();
+    }
 
     public static IReadOnlyDictionary<string, string> PendingCodes => Ledger.PendingCodes;
 
-    /// <summary>Forgets an id that the other party has closed.</summary>
-    public static void Forget(string id)
+    /// <summary>Every id given so far, whether or not its other party has closed it.</summary>
+    public static IEnumerable<string> Given => Ledger.Given.Concat(Ledger.Closed);
+
+    /// <summary>The other party has closed an id that was given.</summary>
+    public static void Close(string id)
     {
-        bool removed = Ledger.Given.Remove(id) | Ledger.PendingCodes.Remove(id);
-        if (removed)
-            Give(null, SaveLedger);
+        if (Ledger.Given.Remove(id) && Ledger.Closed.Add(id))
+            KeepBooks();
     }
+
+    /// <summary>Changes the ledger and writes it, as a unit of its own or inside the open one.</summary>
+    private static void KeepBooks(Action? change = null) => Give(null, () =>
+    {
+        _isBookkeeping |= _depth == 1;
+        change?.Invoke();
+        SaveLedger();
+    });
 
     private static void SaveLedger() => Saves.Serialize(LedgerName, Ledger);
 
     private static void Finish()
     {
-        Saves.Commit();
+        if (Saves.Commit() && !_isBookkeeping)
+            Hook.Given?.Invoke(_unitId);
+        (_unitId, _isBookkeeping) = (null, false);
         Action[] after = [.. Afterwards];
         Afterwards.Clear();
         Array.ForEach(after, action => action());
+    }
+
+    /// <summary>Called after each grant is on the disk, with its id, or null for one without. The developers' tools count them here.</summary>
+    [ProcessWide]
+    public static class Hook
+    {
+        public static Action<string?>? Given;
     }
 
     private sealed class OrderLedger : IDeliveryLedger
     {
         public bool IsGiven(string id) => Grants.IsGiven(id);
         public bool Give(string id, Action give) => Grants.Give(id, give);
-        public void Forget(string id) => Grants.Forget(id);
+        public void Completed(string id) => Close(id);
     }
 }
