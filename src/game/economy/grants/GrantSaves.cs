@@ -112,7 +112,16 @@ public sealed class GrantSaves : IGameSave
         _heldPrefs.Clear();
         if (journal.Records.Count == 0 && journal.Prefs.Count == 0)
             return false;
-        AtomicFile.Write(JournalPath, JsonSerializer.Serialize(journal, Json.Options));
+        try
+        {
+            AtomicFile.Write(JournalPath, JsonSerializer.Serialize(journal, Json.Options));
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // Without room for the journal the records are still written, each as well as the disk lets it.
+            Log.Warning($"A grant's journal could not be written, so its records are written one by one: {error.Message}");
+        }
+
         Apply(journal);
         return true;
     }
