@@ -20,14 +20,7 @@ public sealed class GrantSaves : IGameSave
 
     private bool _isSettled;
 
-    public GrantSaves(IGameSave inner)
-    {
-        Inner = inner;
-        Current = this;
-    }
-
-    /// <summary>The one in use: the architecture makes it with its save manager.</summary>
-    public static GrantSaves? Current { get; private set; }
+    public GrantSaves(IGameSave inner) => Inner = inner;
 
     /// <summary>Writes the records, below the units.</summary>
     public IGameSave Inner { get; private set; }

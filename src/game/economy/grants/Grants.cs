@@ -19,7 +19,14 @@ public static class Grants
     /// <summary>The ledger that the payment manager gives paid orders through.</summary>
     public static IDeliveryLedger Deliveries { get; } = new OrderLedger();
 
-    private static GrantSaves Saves => GrantSaves.Current ?? throw new InvalidOperationException("The game's saves are not set up");
+    private static GrantSaves? _saves;
+
+    /// <summary>The game's saves; a save manager put in place of the usual one is given units of its own.</summary>
+    private static GrantSaves Saves => _saves ??= QuenArchitecture.Interface.GetUtility<IGameSave>() switch
+    {
+        GrantSaves units => units,
+        var other => new GrantSaves(other),
+    };
 
     private static GrantLedger Ledger => _ledger ??= Saves.FileExists(LedgerName) ? Saves.Deserialize<GrantLedger>(LedgerName) ?? new() : new();
 

@@ -56,7 +56,9 @@ public static class RedeemCodes
         }
 
         Loot.Show(items);
-        if (hasPrivilege && Tables.Product.GetOrDefault(privilege) is { } product && IsActiveIfCard(privilege))
+        if (!hasPrivilege)
+            return;
+        if (Tables.Product.GetOrDefault(privilege) is { } product && IsActiveIfCard(privilege))
             UIManager.Instance.ShowToast(product.Name + "特权激活成功");
         if (StaticHelper.authSource != AuthSource.Visitor)
             TypeEventSystem.Global.Send(new CloudGameSaveEvent { bUpLoad = true });
