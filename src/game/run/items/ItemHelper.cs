@@ -54,11 +54,11 @@ public static partial class ItemHelper
         }
     }
 
-    /// <summary>Writes the record and asks for a lazy upload.</summary>
+    /// <summary>Writes the record and asks for a lazy upload, which waits for the end of a grant under way.</summary>
     public static void SaveData()
     {
         s_itemSaveData.SaveData();
-        TypeEventSystem.Global.Send<CloudGameSaveEvent>();
+        Grants.AfterGiven(TypeEventSystem.Global.Send<CloudGameSaveEvent>);
     }
 
     /// <summary>Null for an id that the item table lacks.</summary>
@@ -169,7 +169,7 @@ public static partial class ItemHelper
     private static void AskForUpload(ItemCfg row)
     {
         if (row.BagType != RunBag)
-            TypeEventSystem.Global.Send<CloudGameSaveEvent>();
+            Grants.AfterGiven(TypeEventSystem.Global.Send<CloudGameSaveEvent>);
     }
 
     private static bool HasFlag(ItemCfg row) => !string.IsNullOrEmpty(row.Flag);

@@ -1,0 +1,34 @@
+using Quen.Services;
+
+namespace Quen.Tests.Economy;
+
+public sealed class GrantTests : EconomyTest
+{
+    /// <summary>The cloud copy is taken once the whole delivery is on the disk, never while a part of it is.</summary>
+    [Fact]
+    public void UploadOfABoundAccountWaitsForTheWholeDelivery()
+    {
+        Start();
+        Bind();
+        RechargeItemData package = Shop.GetRechageItemDatas()[0];
+        List<string> writes = [];
+        void Note(string path) => writes.Add(Path.GetFileName(path));
+        AtomicFile.Hook.Changed += Note;
+        GrantSaves.Hook.Written += Note;
+        try
+        {
+            Pay(() => Shop.BuyLingYuByRMB(package.Id, package.Price, package.ProductId));
+        }
+        finally
+        {
+            AtomicFile.Hook.Changed -= Note;
+            GrantSaves.Hook.Written -= Note;
+        }
+
+        int upload = writes.IndexOf("cloud-save.json");
+        Assert.True(upload > 0, string.Join(", ", writes));
+        int delivered = writes.FindLastIndex(upload, name => name is "ItemSaveData" or "MallModel" or "PushGiftSaveData" or nameof(GrantLedger));
+        Assert.Equal(GrantSaves.JournalName, writes[delivered + 1]);
+        Assert.True(delivered + 1 < upload);
+    }
+}
