@@ -2,6 +2,7 @@ using System.Text.Json;
 using Quen.Harness;
 using Quen.Services;
 using Tolva.UI;
+using Tolva.Utils;
 
 namespace Quen.Dev;
 
@@ -16,6 +17,8 @@ public sealed record GrantAction(string Name, Action<HeadlessGame>? Prepare, Act
     private static MallSystem Shop => QuenArchitecture.Interface.GetSystem<MallSystem>();
     private static MallModel Mall => QuenArchitecture.Interface.GetModel<MallModel>();
     private static MysteryModel Realm => QuenArchitecture.Interface.GetModel<MysteryModel>();
+    private static PushGiftModel Pushes => QuenArchitecture.Interface.GetModel<PushGiftModel>();
+    private static UserModel Users => QuenArchitecture.Interface.GetModel<UserModel>();
 
     /// <summary>
     /// What the player holds, what was paid and which codes are spent. Stamina is left out: it comes back with the time that
@@ -59,6 +62,18 @@ public sealed record GrantAction(string Name, Action<HeadlessGame>? Prepare, Act
                 () => new() { ["value gifts"] = Mall.OverFlowGiftStatusDict.GetValueOrDefault(Value().Id) ? 1 : 0 }),
             new("month card", null, game => Pay(game, () => Shop.BuyMonthCard()),
                 () => new() { ["month card"] = Mall.MonthPrivilegeEndTime > 0 ? 1 : 0 }),
+            new("push gift", OfferPushGift, game => Pay(game, () => Shop.BuyItemUseRMB(QuenArchitecture.Interface.GetSystem<PushGiftSystem>().GetGiftPacks()[0])),
+                () => new() { ["push offers"] = Pushes.PushGiftDataUnixTimeDict.Values.Count(expiry => expiry > TimeUtil.CurrentUnixTime) }),
+            new("recharge gift", OpenRechargeGifts, ClaimRechargeGift,
+                () => new() { ["recharge gifts"] = Users.ReceiveRewardList.Count }),
+            new("stamina gift", null, game => Dismissed(game, () => QuenArchitecture.Interface.GetSystem<UserSystem>().GetPowerReward(CfgHelper.GetTables().Power.DataList[0].ID)),
+                () => new() { ["stamina gift time"] = (long)Users.LastGetPowerTime }),
+            new("card ad skip", RunMonthCard, game => Dismissed(game, () => SDKHelper.WatchRewardAd(granted =>
+                {
+                    if (granted)
+                        Shop.OnWatchBoxAdSuccess(box);
+                })),
+                () => new() { ["ad skips"] = Mall.MonthTodayWatchAdLeftCount, ["box views"] = Mall.GetBoxADLeftNum(box) }),
             new("mystery income", GatherIncome, TakeIncome,
                 () => new() { ["pending income"] = Realm.CurRewardDict.Values.Sum() }),
             new("life account", ReachSixty, EndLife,
@@ -106,6 +121,42 @@ public sealed record GrantAction(string Name, Action<HeadlessGame>? Prepare, Act
             game.Step();
         }
 
+        game.Run(1);
+    }
+
+    /// <summary>A month card bought a day ago, with today's ad skips all left.</summary>
+    private static void RunMonthCard(HeadlessGame game)
+    {
+        Mall.MonthPrivilegeEndTime = TimeUtil.CurrentUnixTime + 29 * 86400;
+        Mall.IsHasBuyMonthCard = true;
+        Shop.SetMonthTodayWatchAdInfo(TimeUtil.CurrentUnixTime, save: true);
+        game.Step();
+    }
+
+    /// <summary>The first push pack on offer for an hour, as a milestone would start it.</summary>
+    private static void OfferPushGift(HeadlessGame game)
+    {
+        Pushes.PushGiftDataUnixTimeDict[CfgHelper.GetTables().PushGift.DataList[0].ID] = TimeUtil.CurrentUnixTime + 3600;
+        Pushes.SaveData();
+        game.Step();
+    }
+
+    /// <summary>The recharge series started days ago, its screen open on the first gift.</summary>
+    private static void OpenRechargeGifts(HeadlessGame game)
+    {
+        Users.OverChargeActivateUnixTime = TimeUtil.CurrentUnixTime - 86400;
+        Users.SaveData();
+        UIManager.Instance.OpenView<OverChargeView>().Forget();
+        game.RunUntil(() => Pilot.Open<OverChargeView>() != null, what: "the recharge gifts are open");
+        game.Run(1);
+    }
+
+    private static void ClaimRechargeGift(HeadlessGame game)
+    {
+        var gifts = ((OverChargeViewController)Pilot.Open<OverChargeView>()!.Controller).ScrollView;
+        game.Tap(gifts.Cells.First(cell => !cell.Item.IsReceive).Root.Find("Views/GetBtn")!);
+        Close(game);
+        UIManager.Instance.CloseView<OverChargeView>();
         game.Run(1);
     }
 

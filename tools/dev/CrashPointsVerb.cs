@@ -37,6 +37,12 @@ internal static class CrashPointsVerb
             outcome.Faults.Take(10).ToList().ForEach(Console.Error.WriteLine);
         }
 
+        if (outcomes.Count == 0)
+        {
+            Console.Error.WriteLine($"No grant of that name; the grants are: {string.Join(", ", GrantAction.All().Select(action => action.Name))}");
+            return 2;
+        }
+
         int Sum(CrashPoints.Verdict verdict) => outcomes.Sum(outcome => outcome.Of(verdict));
         int faults = outcomes.Sum(outcome => outcome.Faults.Count);
         var report = new

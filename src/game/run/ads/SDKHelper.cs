@@ -30,11 +30,12 @@ public static class SDKHelper
     private static void OfferCard(Item card, Action<bool>? compeleteAd)
     {
         s_UseItemViewParam.item = card;
-        s_UseItemViewParam.ActionSure = () =>
+        // The card that is used up and the reward that it stands in for are one grant.
+        s_UseItemViewParam.ActionSure = () => Grants.Give(null, () =>
         {
             if (ItemHelper.UseItem(AdSkipCard, 1))
                 compeleteAd?.Invoke(true);
-        };
+        });
         s_UseItemViewParam.ActionCancel = () => PlayVideo(compeleteAd);
         UIManager.Instance.OpenView<UseItemView>(s_UseItemViewParam).Forget();
     }
