@@ -21,8 +21,8 @@ public sealed record GrantAction(string Name, Action<HeadlessGame>? Prepare, Act
     private static UserModel Users => QuenArchitecture.Interface.GetModel<UserModel>();
 
     /// <summary>
-    /// What the player holds, what was paid and which codes are spent. Stamina is left out: it comes back with the time that
-    /// the starts take.
+    /// What the player holds, what was paid, which codes are spent and how far the save has come. Stamina is left out: it comes
+    /// back with the time that the starts take.
     /// </summary>
     public Dictionary<string, long> Read()
     {
@@ -32,6 +32,10 @@ public sealed record GrantAction(string Name, Action<HeadlessGame>? Prepare, Act
         List<TransactionInfo> orders = CloudService.BackEnd.GetTransactions(StaticHelper.UserId).Result.transactions;
         figures["paid orders"] = orders.Count(order => order.status is TransactionStatus.Pay or TransactionStatus.Complete);
         figures["used codes"] = UsedCodes();
+        // Records that no grant here changes, to see that none of them went back.
+        figures["spirit level"] = QuenArchitecture.Interface.GetModel<VitalSpiritModel>().Level;
+        figures["realm floor"] = Realm.CurDifficult;
+        figures["top-ups of all packages"] = Mall.RechargeDict.Values.Sum();
         foreach (var (key, value) in Figures?.Invoke() ?? [])
             figures[key] = value;
         return figures;
