@@ -21,7 +21,7 @@ public sealed class CrashPoints(HeadlessGame game)
     }
 
     /// <summary>How long recoveries get after a start before the records are read.</summary>
-    private const float SettleSeconds = 1.5f;
+    private const float SettleSeconds = 1;
 
     private string DataFolder { get; } = App.DataFolder;
 

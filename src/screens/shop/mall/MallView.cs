@@ -108,11 +108,18 @@ public sealed class MallView : UIView<MallViewController>, IController
             return;
         }
 
-        if (_currency == null || !ItemHelper.UseItem(_currency.ID, price, true))
-            return;
-        Model.SetRefreshTime(Kind, 0);
-        Restock(Kind);
-        RefreshGridList(Shop.GetMallDataList(Kind));
+        // The price and the new stock are one grant.
+        bool isPaid = false;
+        Grants.Give(null, () =>
+        {
+            isPaid = _currency != null && ItemHelper.UseItem(_currency.ID, price, true);
+            if (!isPaid)
+                return;
+            Model.SetRefreshTime(Kind, 0);
+            Restock(Kind);
+        });
+        if (isPaid)
+            RefreshGridList(Shop.GetMallDataList(Kind));
     }
 
     protected override void OnCreate()
