@@ -12,8 +12,11 @@ public sealed class GrantSaves : IGameSave
 {
     public const string JournalName = "GrantJournal.json";
 
-    /// <summary>What each record of the open unit was last given, by file name; null for a deleted record.</summary>
+    /// <summary>What each record that the open unit wrote was last given, by file name.</summary>
     private Dictionary<string, JsonNode?>? _held;
+
+    /// <summary>The records that the open unit deleted last.</summary>
+    private readonly HashSet<string> _deleted = [];
 
     /// <summary>The preference keys that the open unit changed.</summary>
     private readonly HashSet<string> _heldPrefs = [];
@@ -25,8 +28,6 @@ public sealed class GrantSaves : IGameSave
     /// <summary>Writes the records, below the units.</summary>
     public IGameSave Inner { get; private set; }
 
-    public bool IsHolding => _held != null;
-
     private string JournalPath => Path.Combine(Inner.GetDirectory(), JournalName);
 
     /// <summary>Puts something between this and the files, for instance a tool that notes each write.</summary>
@@ -35,15 +36,21 @@ public sealed class GrantSaves : IGameSave
     public void Serialize(string filename, object? data)
     {
         Settle();
-        if (_held != null)
-            _held[filename] = JsonSerializer.SerializeToNode(data, Json.Options) ?? JsonValue.Create((string?)null);
-        else
-            Put(filename, data);
+        if (_held == null)
+        {
+            Write(filename, data);
+            return;
+        }
+
+        _held[filename] = JsonSerializer.SerializeToNode(data, Json.Options);
+        _deleted.Remove(filename);
     }
 
     public T? Deserialize<T>(string filename) where T : new()
     {
         Settle();
+        if (_held != null && _deleted.Contains(filename))
+            return default;
         if (_held == null || !_held.TryGetValue(filename, out JsonNode? held))
             return Inner.Deserialize<T>(filename);
         return held is null ? default : held.Deserialize<T>(Json.Options);
@@ -52,16 +59,22 @@ public sealed class GrantSaves : IGameSave
     public void Delete(string filename)
     {
         Settle();
-        if (_held != null)
-            _held[filename] = null;
-        else
-            Put(filename, null);
+        if (_held == null)
+        {
+            Remove(filename);
+            return;
+        }
+
+        _held.Remove(filename);
+        _deleted.Add(filename);
     }
 
     public bool FileExists(string filename)
     {
         Settle();
-        return _held != null && _held.TryGetValue(filename, out JsonNode? held) ? held is not null : Inner.FileExists(filename);
+        if (_held == null)
+            return Inner.FileExists(filename);
+        return !_deleted.Contains(filename) && (_held.ContainsKey(filename) || Inner.FileExists(filename));
     }
 
     public string GetFullPath(string filename) => Inner.GetFullPath(filename);
@@ -100,10 +113,12 @@ public sealed class GrantSaves : IGameSave
         var journal = new Journal
         {
             Records = held,
+            Deleted = [.. _deleted],
             Prefs = _heldPrefs.ToDictionary(key => key, key => Prefs.Has(key) ? Prefs.GetString(key) : null),
         };
         _heldPrefs.Clear();
-        if (journal.Records.Count == 0 && journal.Prefs.Count == 0)
+        _deleted.Clear();
+        if (journal.Records.Count == 0 && journal.Deleted.Count == 0 && journal.Prefs.Count == 0)
             return false;
         try
         {
@@ -151,7 +166,8 @@ public sealed class GrantSaves : IGameSave
     private void Apply(Journal journal)
     {
         foreach (var (filename, record) in journal.Records)
-            Put(filename, record);
+            Write(filename, record);
+        journal.Deleted.ForEach(Remove);
 
         if (journal.Prefs.Count > 0)
         {
@@ -169,13 +185,15 @@ public sealed class GrantSaves : IGameSave
         AtomicFile.Delete(JournalPath);
     }
 
-    /// <summary>Writes a record to its file, or deletes it for null.</summary>
-    private void Put(string filename, object? record)
+    private void Write(string filename, object? record)
     {
-        if (record is null)
-            Inner.Delete(filename);
-        else
-            Inner.Serialize(filename, record);
+        Inner.Serialize(filename, record);
+        Hook.Written?.Invoke(Inner.GetFullPath(filename));
+    }
+
+    private void Remove(string filename)
+    {
+        Inner.Delete(filename);
         Hook.Written?.Invoke(Inner.GetFullPath(filename));
     }
 
@@ -189,6 +207,7 @@ public sealed class GrantSaves : IGameSave
     private sealed class Journal
     {
         public Dictionary<string, JsonNode?> Records { get; init; } = [];
+        public List<string> Deleted { get; init; } = [];
         public Dictionary<string, string?> Prefs { get; init; } = [];
     }
 }
