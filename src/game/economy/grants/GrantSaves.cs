@@ -1,5 +1,8 @@
+using System.Security.Cryptography;
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using Tolva.GameSave;
+using Tolva.Utils.Security;
 
 namespace Quen;
 
@@ -122,7 +125,8 @@ public sealed class GrantSaves : IGameSave
             return false;
         try
         {
-            AtomicFile.Write(JournalPath, JsonSerializer.Serialize(journal, Json.Options));
+            // Enciphered like the records it carries, so that it can be neither read nor edited into goods.
+            AtomicFile.Write(JournalPath, AES.Encrypt(JsonSerializer.SerializeToUtf8Bytes(journal, Json.Options), UniversalSaveManager.PASSWORD));
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
@@ -145,9 +149,9 @@ public sealed class GrantSaves : IGameSave
         Journal? journal = null;
         try
         {
-            journal = JsonSerializer.Deserialize<Journal>(File.ReadAllText(JournalPath), Json.Options);
+            journal = JsonSerializer.Deserialize<Journal>(AES.Decrypt(File.ReadAllBytes(JournalPath), UniversalSaveManager.PASSWORD), Json.Options);
         }
-        catch (Exception error) when (error is JsonException or IOException)
+        catch (Exception error) when (error is JsonException or IOException or CryptographicException or ArgumentException)
         {
             Log.Exception(error);
         }
