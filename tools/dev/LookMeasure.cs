@@ -71,7 +71,7 @@ public static class LookMeasure
                 findings.Add(new(LookFault.LowContrast, text.Text, contrast));
             if (text.CoveredBy is { } cover)
                 findings.Add(new(LookFault.Covered, text.Text, $"under {cover}"));
-            if (Cut(text, byNode) is { } edge)
+            if (Cut(text, drawn, byNode) is { } edge)
                 findings.Add(new(LookFault.Clipped, text.Text, $"leaves {edge}"));
         }
 
@@ -146,12 +146,14 @@ public static class LookMeasure
         return hidden;
     }
 
-    /// <summary>A widget that shows. A clear one that only takes taps, such as the hit area of a bar, leaves the text in sight.</summary>
+    /// <summary>
+    /// A widget that shows. A clear one that only takes taps, such as the hit area of a bar, leaves the text in sight; so does an
+    /// effect, whose box is mostly empty and whose shapes pass.
+    /// </summary>
     private static bool Hides(DrawnNode node) => node.Alpha > 0.02f && node.Graphic switch
     {
         Label label => !string.IsNullOrWhiteSpace(RichText.Strip(label.Text)),
         Image image => image.Sprite != null || image.Color.A > 0,
-        { IsRunning: true } => true,
         _ => false,
     };
 
@@ -168,22 +170,40 @@ public static class LookMeasure
         }
     }
 
-    /// <summary>The edge that cuts a letter: the screen's, that of a clip that does not scroll, or that of the framed panel the text sits in.</summary>
-    private static string? Cut(LookText text, Dictionary<Node, DrawnNode> byNode)
+    /// <summary>
+    /// The edge that cuts a letter: the screen's, that of a clip that does not scroll, or that of the picture the text lies on (a
+    /// panel, a button, a tag). A list that scrolls may hide part of a row at its edge; that is no fault.
+    /// </summary>
+    private static string? Cut(LookText text, List<DrawnNode> drawn, Dictionary<Node, DrawnNode> byNode)
     {
-        List<Rect> whole = [.. WholeLetters(text.Label, text.Drawn).Select(letter => letter.Box)];
-        if (whole.Any(box => !Covers(WholeScreen, box)))
+        Rect[] scrolls = [.. text.Drawn.Clips.Where(clip => clip.Get<ScrollView>() != null && byNode.ContainsKey(clip)).Select(clip => byNode[clip].ScreenBox(clip.Rect))];
+        List<Rect> shown = [.. WholeLetters(text.Label, text.Drawn).Select(letter => scrolls.Aggregate(letter.Box, Intersect)).Where(box => Area(box) > 0)];
+        if (shown.Count == 0)
+            return null;
+        if (shown.Any(box => !Covers(WholeScreen, box)))
             return "the screen";
         foreach (Node clip in text.Drawn.Clips.Where(clip => clip.Get<ScrollView>() == null))
         {
-            if (byNode.TryGetValue(clip, out DrawnNode? drawn) && whole.Any(box => !Covers(drawn.ScreenBox(clip.Rect), box)))
+            if (byNode.TryGetValue(clip, out DrawnNode? window) && shown.Any(box => !Covers(window.ScreenBox(clip.Rect), box)))
                 return clip.Path;
         }
 
-        for (Node? node = text.Drawn.Node.Parent; node != null; node = node.Parent)
+        // Going down through the pictures under the middle of the text that are no smaller than it: one that holds the whole
+        // text is its ground; a stretched frame that does not is the panel it runs out of. An icon that does not hold it, such
+        // as that of an item under its count, lies on the ground rather than being it.
+        Rect all = shown.Aggregate(Union);
+        for (int i = text.Order - 1; i >= 0; i--)
         {
-            if (node.Get<Image>() is { Sprite.Border: var border } && border != default && byNode.TryGetValue(node, out DrawnNode? panel) && panel.Alpha > 0.02f)
-                return whole.Any(box => !Covers(panel.ScreenBox(node.Rect), box)) ? node.Path : null;
+            // A turned picture, such as a line between two nodes of a map, fills little of its box.
+            if (drawn[i] is not { Graphic: Image { Sprite: { } sprite }, Alpha: > 0.02f, ToScreen: { M12: 0, M21: 0 } } ground)
+                continue;
+            Rect box = Visible(ground.ScreenBox(ground.Node.Rect), ground, byNode);
+            if (!box.Contains(all.Center) || Area(box) < Area(all))
+                continue;
+            if (shown.All(letter => Covers(box, letter)))
+                return null;
+            if (sprite.Border != default)
+                return ground.Node.Path;
         }
 
         return null;
@@ -208,6 +228,12 @@ public static class LookMeasure
     {
         Vector2 min = Vector2.Max(a.Min, b.Min), max = Vector2.Min(a.Max, b.Max);
         return new Rect(min, Vector2.Max(max - min, Vector2.Zero));
+    }
+
+    private static Rect Union(Rect a, Rect b)
+    {
+        Vector2 min = Vector2.Min(a.Min, b.Min), max = Vector2.Max(a.Max, b.Max);
+        return new Rect(min, max - min);
     }
 
     private static float Area(Rect rect) => rect.Width * rect.Height;

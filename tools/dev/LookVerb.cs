@@ -37,7 +37,16 @@ internal static class LookVerb
                 return 0;
             }
 
-            return Report(chosen, Shares(path, chosen));
+            try
+            {
+                return Report(chosen, Shares(path, chosen));
+            }
+            catch (AggregateException failed)
+            {
+                foreach (Exception error in failed.InnerExceptions)
+                    Console.Error.WriteLine(error.Message);
+                return 2;
+            }
         });
         return command;
     }
