@@ -54,7 +54,7 @@ public sealed partial class MallItem : ListCell<MallItemData>
             return;
         int price = ShownPrice;
         bool discounted = _model.DiscountRes != "" && _model.DiscountPrice != 0;
-        _price.Text = !discounted && _model.Price == 0 ? "免费" : price.ToString(CultureInfo.InvariantCulture).Coloring(count < price ? Theme.LossHex : "#FFFFFF");
+        _price.Text = !discounted && _model.Price == 0 ? "免费" : price.ToString(CultureInfo.InvariantCulture).Coloring(count < price ? Theme.Short.LacquerHex : Theme.Plain.LacquerHex);
     }
 
     protected override void Bind(MallItemData item) => UpdateViews(item);
@@ -93,7 +93,7 @@ public sealed partial class MallItem : ListCell<MallItemData>
             return;
         _num.Text = string.Format(CultureInfo.InvariantCulture, "x{0}", first.Num);
         if (string.IsNullOrWhiteSpace(_name.Text))
-            _name.Text = ItemTile.ColoredName(item);
+            _name.Text = ItemTile.ColoredName(item, Ground.Paper);
         Sprite? frame = await LoadSpriteHelper.LoadItemBGByQuality((int)item.Quality);
         if (_model != entry)
             return;
