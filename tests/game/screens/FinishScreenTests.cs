@@ -93,6 +93,34 @@ public sealed class FinishScreenTests : RunScreenTest
         }
     }
 
+    [Fact]
+    public void Each_way_a_life_ends_marks_its_picture_with_a_picture_of_its_own()
+    {
+        (PlotManager.PLOTTYPE Type, List<bool> Ending)[] ends =
+        [
+            (PlotManager.PLOTTYPE.PlotType1, [true]),
+            (PlotManager.PLOTTYPE.PlotType1, [false, true]),
+            (PlotManager.PLOTTYPE.PlotType1, [false, false]),
+            (PlotManager.PLOTTYPE.PlotType2, [true]),
+            (PlotManager.PLOTTYPE.PlotType2, [false]),
+        ];
+        List<Sprite?> marks = [];
+        foreach (var (type, ending) in ends)
+        {
+            Story.SetPlotType(type);
+            UIManager.Instance.OpenView<FinishView>(new FinishViewParam { finishViewParam = ending }).Forget();
+            var screen = (FinishViewController)Game.WaitFor<FinishView>().Controller;
+            Image picture = ending[0] ? screen.IconSucc : screen.IconDead;
+            Assert.True(picture.Node.ActiveInTree);
+            marks.Add(picture.Node.Require<Image>("EndMark").Sprite);
+            UIManager.Instance.CloseView<FinishView>();
+            Game.Run(0.5f);
+        }
+
+        Assert.All(marks, mark => Assert.NotNull(mark));
+        Assert.Equal(ends.Length, marks.Distinct().Count());
+    }
+
     /// <summary>The inventory as the life ended, before its end screen stored anything.</summary>
     private Dictionary<int, int> _heldAtTheEnd = [];
 

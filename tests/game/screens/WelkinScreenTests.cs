@@ -37,6 +37,8 @@ public sealed class WelkinScreenTests : IDisposable
 
         Assert.Equal(["Qixingong_Icon_2_2", .. Enumerable.Repeat("Qixingong_Icon_2_1", 6)],
             screen.TopContent.Children.Select(icon => icon.Get<Image>()!.Sprite!.Name.Split('/')[^1]));
+        Assert.Equal([.. Enumerable.Range(1, 7).Select(layer => (Star: $"layer_{layer}", Grey: layer > 1))],
+            screen.TopContent.Children.Select(icon => icon.Require<Image>("Star")).Select(star => (star.Sprite!.Name.Split('/')[^1], star.Grey)));
         Assert.Equal(("天枢望斗", "修炼", "功法修炼"), (screen.NameText.Text, screen.UpBtnText.Text, screen.TitleText.Text));
         Assert.Equal([$"<color={Theme.Gain.PaperHex}>3/2</color>"], Costs(screen));
         Node star = screen.NodeContent.Children.First(node => node.Require<Label>("Name").Text == "望斗");

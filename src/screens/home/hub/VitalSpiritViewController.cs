@@ -46,7 +46,7 @@ public sealed partial class VitalSpiritViewController : UIController
 
     private Node CounterBar() =>
         Kit.Group(
-            Kit.Pill("lotus", out PowerProgressText, rightInset: 76).Pin(Align.TopLeft, SideInset, 36).Attach(new Button(), out PowerBtn)
+            Kit.Pill("stamina", out PowerProgressText, rightInset: 76).Pin(Align.TopLeft, SideInset, 36).Attach(new Button(), out PowerBtn)
                 .With(
                     Kit.Picture("VitalAtlas/plus").Pin(Align.Right, 14),
                     Kit.Group(Kit.Picture("Kit/bar_fill").Fill().Out(out Node staminaFill)).Named("Bar").Fill(96, 70, 84, 10)

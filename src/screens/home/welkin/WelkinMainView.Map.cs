@@ -40,8 +40,12 @@ public sealed partial class WelkinMainView
             controller.DescText.Text = current.Cfg.Desc;
     }
 
-    public void RefreshTopImage(Image image, int index) =>
+    public void RefreshTopImage(Image image, int index)
+    {
         image.Sprite = Content.Sprite($"{_needResKey}/{(index > _curTopIndex ? "Qixingong_Icon_2_1" : "Qixingong_Icon_2_2")}");
+        if (image.Node.Find("Star")?.Get<Image>() is { } star)
+            (star.Sprite, star.Grey) = (Content.Sprite($"{_needResKey}/layer_{index + 1}"), index > _curTopIndex);
+    }
 
     public void RefreshNode(IWelkin node, Node display)
     {

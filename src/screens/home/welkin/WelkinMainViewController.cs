@@ -57,7 +57,10 @@ public sealed class WelkinMainViewController : UIController
             .Named("BottomContent").Out(out BottomContent)
             .Sized(940, 640);
 
-    private static Node Top() => new Node("TopObj").Sized(96, 96).Attach(new Image { KeepAspect = true });
+    /// <summary>A layer's icon: its frame, reached or not, with the layer's own star of the dipper inside.</summary>
+    private static Node Top() =>
+        new Node("TopObj").Sized(96, 96).Attach(new Image { KeepAspect = true })
+            .With(new Node("Star").Fill().Attach(new Image { KeepAspect = true, CatchesHits = false }));
 
     /// <summary>A star of the map, drawn around its middle: the star over its glows, its name and bonus below.</summary>
     private static Node Star() =>

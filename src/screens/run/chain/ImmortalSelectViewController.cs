@@ -15,10 +15,10 @@ public sealed class ImmortalSelectViewController : UIController
     private static Node Card(out Button button, int type, string line)
     {
         cfg.Immortal.ImmortalCfg? first = CfgHelper.GetTables().Immortals.DataList.FirstOrDefault(row => row.ImmortalType == type);
-        // The figure stands on the bottom of its place, and the young creature is drawn larger than life.
+        // A pet's figure is drawn about its own centre, so its place is centred on the card.
         Node spot = new Node("Spot").Sized(360, 420).With(
             Kit.Picture("Kit/card").Sized(320, 340).Pin(Align.Bottom, y: 20),
-            Kit.FigureSpot(out Figure figure, 360, 420).Pin(Align.Bottom, y: 60).Scaled(1.7f));
+            Kit.FigureSpot(out Figure figure, 360, 420).Pin(Align.Bottom, y: 180));
         if (first != null)
         {
             figure.Data = Content.Figure(first.ImmortalFigureResource);

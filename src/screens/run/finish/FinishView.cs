@@ -82,9 +82,15 @@ public sealed partial class FinishView : UIView<FinishViewController>
         controller.goRootSucc.SetActive(isSucc);
         controller.goRootDead.SetActive(!isSucc);
         controller.IconDead.Sprite = controller.IconSucc.Sprite = eventSprite;
+        Sprite? mark = Content.Sprite($"Kit/end_{EndingName()}");
+        controller.IconDead.Node.Require<Image>("EndMark").Sprite = controller.IconSucc.Node.Require<Image>("EndMark").Sprite = mark;
         SetAllAttrValue();
         ShowJudgeTitle();
     }
+
+    /// <summary>How the life ended, for the mark on its picture.</summary>
+    private string EndingName() =>
+        IsMystery ? (isSucc ? "floor_passed" : "floor_failed") : isSucc ? "ascended" : isDeadNatual ? "old_age" : "rebirth";
 
     private void SettleMain()
     {

@@ -41,7 +41,8 @@ public sealed class FinishViewController : DialogController
 
     private static Node Ending(string name, out Image picture, out Label text, string caption) =>
         new Node(name,
-                Kit.Icon(out picture, 0).Named(name == "goRootDead" ? "IconDead" : "IconSucc").Top(0, 300),
+                Kit.Icon(out picture, 0).Named(name == "goRootDead" ? "IconDead" : "IconSucc").Top(0, 300)
+                    .With(Kit.Picture("Kit/end_rebirth").Named("EndMark").At(190, -100)),
                 Kit.Text(caption, Theme.StoryText, Theme.Paper).Bottom(0, 64).Out(out text))
             .Tall(376);
 

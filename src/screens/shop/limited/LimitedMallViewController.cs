@@ -50,7 +50,7 @@ public sealed class LimitedMallViewController : UIController
     private static Node Box((cfg.ADBoxType Type, string Name) box) =>
         Kit.Card(
                 Kit.Text(box.Name, Theme.StoryText, Theme.Ink).Top(20, 60).Set<Label>(label => label.Bold = true),
-                Kit.Picture("Kit/shop_chest").Pin(Align.Top, 0, 90),
+                Kit.Picture($"Kit/chest_{box.Type}").Pin(Align.Top, 0, 90),
                 Kit.Text("", Theme.SmallText, Theme.Ink).Named("txtLeftTimes").Top(270, 44),
                 Kit.Picture("Kit/button").Named("imgBtn").Sized(240, Theme.Target).Pin(Align.Bottom, 0, 24).Attach(new Button())
                     .With(

@@ -10,7 +10,7 @@ public sealed class MysteryCardItem : ListCell<MallItemData>
 
     private Image imgTitle = null!;
     private Label txtDesc = null!, txtBonus = null!, buyLabel = null!;
-    private Node content = null!, goods = null!;
+    private Node content = null!, goods = null!, censer = null!;
     private Button BuyBtn = null!;
     private Figure EffectIcon = null!;
     private MallItemData _data = new();
@@ -30,7 +30,7 @@ public sealed class MysteryCardItem : ListCell<MallItemData>
                 new Node("CardArt").Sized(260, 260).Pin(Align.TopLeft, 40, 170).With(
                     new Node("EffectIcon").Sized(260, 260).Pin(Align.Center).Scaled(1.2f)
                         .Attach(new Figure { Data = Content.Figure("Effects/MysteryCard") }, out EffectIcon),
-                    Kit.Picture("VitalAtlas/mysterycard").Named("Censer").Pin(Align.Center).Scaled(1.8f)),
+                    Kit.Picture("MysteryCardAtlas/censer_1").Named("Censer").Pin(Align.Center).Scaled(1.8f).Out(out censer)),
                 Kit.Icon(out imgTitle, 110).Named("imgTitle").Sized(420, 110).Pin(Align.Top, 0, 26),
                 Kit.Well(Kit.Text(out txtDesc, Theme.BodyText, Theme.Paper, Align.Left).Named("txtDesc").Fill(Theme.Gap, 8, Theme.Gap, 8))
                     .Named("imgDescBG").Sized(620, 130).Pin(Align.TopRight, 36, 156),
@@ -57,6 +57,7 @@ public sealed class MysteryCardItem : ListCell<MallItemData>
         _data = data;
         string suffix = SKAnimationDict.GetValueOrDefault(data.Id, "1");
         imgTitle.Sprite = Content.Sprite($"MysteryCardAtlas/Fenxiang_Word_1_{suffix}");
+        censer.Get<Image>()!.Sprite = Content.Sprite($"MysteryCardAtlas/censer_{suffix}");
         buyLabel.Text = IsActive ? "已激活" : $"{data.Price / 100}元";
         // A lit card is no longer for sale, and its button says so by its colour too.
         BuyBtn.Node.Get<Image>()!.Grey = IsActive;

@@ -14,10 +14,10 @@ public sealed class MysteryCardViewController : UIController
     protected override Node Build()
     {
         Node top = Kit.Row(Theme.Gap).Sized(960, 200).Pin(Align.Top, 0, 250);
-        foreach (string name in CardNames)
+        foreach (var (index, name) in CardNames.Index())
         {
             top.With(Kit.Well(
-                    Kit.Picture("VitalAtlas/mysterycard").Pin(Align.Top, 0, 24).Scaled(1.3f),
+                    Kit.Picture($"MysteryCardAtlas/censer_{index + 1}").Pin(Align.Top, 0, 24).Scaled(1.3f),
                     Kit.Text(name, Theme.SmallText, Theme.Paper).Bottom(12, 44),
                     Kit.Picture("Kit/chosen_mark").Named("showImage").Pin(Align.TopRight, 10, 10).Scaled(0.6f).Hidden())
                 .Sized(300, 200).Out(out Node card));

@@ -12,8 +12,7 @@ public sealed class MysteryViewController : UIController
 
     protected override Node Build() =>
         Kit.Backdrop().With(
-            Kit.Picture("Scenes/mystery_far").Pin(Align.Top).Scaled(1.06f),
-            Kit.Picture("Scenes/mystery_near").Pin(Align.Top, 0, 560).Scaled(1.06f),
+            Kit.Picture("Scenes/mystery_night").Fill(),
             Kit.CloseButton(out closeBtn),
             Kit.SmallButton(out ruleBtn, "规则", 160).Pin(Align.TopLeft, 36, 36),
             Kit.Picture("VitalAtlas/mysterycard").Named("cardImageBtn").Pin(Align.TopLeft, 220, 28).Attach(new Button(), out cardImageBtn).Hidden(),

@@ -90,6 +90,7 @@ public sealed class MysteryScreenTests : IDisposable
         _game.Step(2);
         Assert.Equal(["3002", "3001"], cards.scrollView.Items.Select(card => card.Id));
         Assert.Equal([true, false, false], cards.topTransforms.Select(card => card.Find("showImage")!.Active));
+        Assert.Equal(["censer_2", "censer_1"], cards.scrollView.Cells.Select(cell => cell.Root.Require<Image>("CardArt/Censer").Sprite!.Name.Split('/')[^1]));
         Node lit = cards.scrollView.Cells.Last().Root;
         Assert.Equal("已激活", lit.Require<Label>("BuyBtn/label").Text);
         Assert.Equal("30元", cards.scrollView.Cells.First().Root.Require<Label>("BuyBtn/label").Text);

@@ -173,6 +173,7 @@ public sealed class ShopPurchaseScreenTests : EconomyTest
         Restart();
         Game.Tap(Home.ShopPointBtn);
         var boxes = WaitFor<LimitedMallView, LimitedMallViewController>();
+        Assert.Equal(5, boxes.BoxAdCtrls.Select(box => box.Node.GetAllInChildren<Image>().First(image => image.Sprite?.Name.Contains("chest_") == true).Sprite!.Name).Distinct().Count());
         Game.Tap(boxes.BoxGetAllBtn);
         DismissGains();
         Assert.All(boxes.BoxAdCtrls, box => Assert.Equal((0, "今日剩余次数：0"), (Mall.GetBoxADLeftNum(box.BindADBoxType), box.TextLeftNum.Text)));
