@@ -37,17 +37,28 @@ public sealed class StoryLintTests
     public void A_name_is_mentioned_only_behind_the_flag_of_its_introduction()
     {
         TableSources sources = new TableSources()
-            .With("plot_ploteffect", "- {ID: 1, Type: ADDCOUNTFILTER, AddCountFilter: [[识阿禾, 1]]}")
-            .With("plot_plotcondition", "- {ID: 1, Type: COUNTFILTERREQ, CountFilterReq: [[识阿禾, 1, 99]]}")
+            .With("plot_ploteffect", """
+                - {ID: 1, Type: ADDCOUNTFILTER, AddCountFilter: [[识阿禾, 1]]}
+                - {ID: 2, Type: ADDCOUNTFILTER, AddCountFilter: [[头绳, 1]]}
+                - {ID: 3, Type: ADDCOUNTFILTER, AddCountFilter: [[哭过, 1]]}
+                """)
+            .With("plot_plotcondition", """
+                - {ID: 1, Type: COUNTFILTERREQ, CountFilterReq: [[识阿禾, 1, 99]]}
+                - {ID: 2, Type: COUNTFILTERREQ, CountFilterReq: [[头绳, 1, 99]]}
+                - {ID: 3, Type: COUNTFILTERREQ, CountFilterReq: [[哭过, 1, 99]]}
+                """)
             .With("plot_plot1_1", """
                 - {ID: 1, Index: 0, Content: [阿禾出生了], Effects: [1], WeightSet: [1, 10], IsHaveEvent: true, TypeEvent: Union, ListEvent: [4]}
-                - {ID: 2, Index: 1, Content: [阿禾哭了], WeightSet: [1, 10]}
+                - {ID: 2, Index: 1, Content: [阿禾哭了], WeightSet: [1, 10], Effects: [3]}
                 - {ID: 3, Index: 1, Content: [阿禾笑了], WeightSet: [1, 10], Conditions: [1]}
-                - {ID: 4, Pid: 1, Content: [阿禾睡了]}
+                - {ID: 4, Pid: 1, Content: [阿禾睡了], Effects: [2]}
+                - {ID: 5, Index: 2, Content: [阿禾的头绳], WeightSet: [1, 10], Conditions: [2]}
+                - {ID: 6, Index: 3, Content: [阿禾又哭了], WeightSet: [1, 10], Conditions: [3]}
                 """);
         sources.Story = Facts(introductions: new() { ["阿禾"] = "识阿禾" });
 
-        Assert.Equal([2L], Findings(sources, "Introduction").Select(finding => finding.Line));
+        // The ribbon is given only behind her introduction, the crying is not.
+        Assert.Equal([2L, 6L], Findings(sources, "Introduction").Select(finding => finding.Line).Order());
     }
 
     [Fact]

@@ -1,6 +1,9 @@
 namespace Quen.Lint;
 
-/// <summary>A line that names someone or something of the introductions stands behind the flag that the introduction raises.</summary>
+/// <summary>
+/// A line that names someone or something of the introductions stands behind the flag that the introduction raises, or behind a
+/// flag that only lines behind it raise.
+/// </summary>
 internal sealed class IntroductionCheck : Check
 {
     protected override void Inspect()
@@ -12,7 +15,7 @@ internal sealed class IntroductionCheck : Check
                 foreach (PlotDefine plot in flags.Table.DataList.Where(plot => Story.IsReachable(plot.ID)))
                 {
                     foreach ((string name, string flag) in StoryFacts.Introductions.Where(entry => plot.Content.FirstOrDefault()?.Contains(entry.Key) == true))
-                        Require(plot, flags.IsSet(plot, flag), $"names {name} before any line introduces it: raise {flag} here or ask ?{flag}");
+                        Require(plot, life.StandsBehind(flags, plot, flag), $"names {name} before any line introduces it: raise {flag} here or ask ?{flag}");
                 }
             }
         }

@@ -53,6 +53,19 @@ internal sealed record Life(cfg.Tables Tables, PlotTable Years, PlotTable Dungeo
     public PlotFlags YearFlags => _yearFlags ??= new PlotFlags(Tables, Years, []);
     public PlotFlags DungeonFlags => _dungeonFlags ??= new PlotFlags(Tables, DungeonPlots, Dungeons.Select(row => row.BeginPlotID));
 
+    /// <summary>
+    /// Whether a flag is sure to be set once the row has shown: the plot asks for it, or a line before raises it, or it asks for a
+    /// flag that only lines behind this one raise.
+    /// </summary>
+    public bool StandsBehind(PlotFlags flags, PlotDefine row, string flag)
+    {
+        _implied ??= ((PlotFlags[])[YearFlags, DungeonFlags])
+            .SelectMany(table => table.Table.DataList.SelectMany(raiser => table.Raised(raiser).Select(raised => (raised, Sure: table.SetAt(raiser).ToHashSet()))))
+            .GroupBy(raise => raise.raised)
+            .ToDictionary(group => group.Key, group => group.Skip(1).Aggregate(group.First().Sure, (all, one) => { all.IntersectWith(one.Sure); return all; }));
+        return flags.IsSet(row, flag) || flags.SetAt(row).Any(known => _implied.GetValueOrDefault(known)?.Contains(flag) == true);
+    }
+
     /// <summary>The first year in which a flag can be raised: that of the earliest plot that raises it, and 0 when a dungeon does.</summary>
     public int EarliestRaise(string flag)
     {
@@ -66,6 +79,7 @@ internal sealed record Life(cfg.Tables Tables, PlotTable Years, PlotTable Dungeo
     private PlotFlags? _yearFlags, _dungeonFlags;
     private Dictionary<string, int>? _earliest;
     private Coverage? _coverage;
+    private Dictionary<string, HashSet<string>>? _implied;
     private List<(string Flag, cfg.Plot.PlotConditionDefine[] When, int Last)>? _sureRaises;
 
     private static IEnumerable<(string Flag, int Plot)> Raisers(PlotFlags flags) =>

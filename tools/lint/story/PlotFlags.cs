@@ -58,6 +58,9 @@ internal sealed class PlotFlags
     /// <summary>The flags sure to be set once the row has shown, its own included.</summary>
     public bool IsSet(PlotDefine row, string flag) => Raised(row).Contains(flag) || _set.GetValueOrDefault(row.ID)?.Contains(flag) == true;
 
+    /// <summary>The flags sure to be set once the row has shown.</summary>
+    public IEnumerable<string> SetAt(PlotDefine row) => Raised(row).Concat(_set.GetValueOrDefault(row.ID) ?? []);
+
     /// <summary>Whether the flag is sure to be unset while the row shows.</summary>
     public bool IsUnset(PlotDefine row, string flag) => !Raised(row).Contains(flag) && _unset.GetValueOrDefault(row.ID)?.Contains(flag) == true;
 
