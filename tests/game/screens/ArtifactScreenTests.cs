@@ -59,6 +59,7 @@ public sealed class ArtifactScreenTests : IDisposable
         _game.Tap(screen.upLevelBtn);
         var result = (SoulUpTipsViewController)_game.WaitFor<SoulUpTipsView>().Controller;
         Assert.Equal(("1", "2"), (result.leftLabel.Text, result.rightLabel.Text));
+        Assert.Contains($">{Soul(id).ItemID_Ref!.Name}<", result.nameText.Text, StringComparison.Ordinal);
         Assert.Equal($"0/{Souls.getCurLevelNeedNum(2)}", screen.progressText.Text);
         Assert.Equal(0, Held(piece));
 
