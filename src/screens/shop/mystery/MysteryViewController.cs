@@ -10,10 +10,15 @@ public sealed class MysteryViewController : UIController
 
     public MysteryViewController() => hideOtherViewWhenThisOnTop = true;
 
+    /// <summary>The night pictures are a little narrower than the screen; this scale lets them reach both edges.</summary>
+    private const float NightScale = 1.06f;
+
+    // The whole screen is night: the sky and the hills at the top, and their ground down to the foot, so that no day
+    // landscape shows at the margins or below the hills.
     protected override Node Build() =>
-        Kit.Backdrop().With(
-            Kit.Picture("Scenes/mystery_far").Pin(Align.Top).Scaled(1.06f),
-            Kit.Picture("Scenes/mystery_near").Pin(Align.Top, 0, 560).Scaled(1.06f),
+        new Node("Night").Fill().Attach(new Image { Color = Theme.NightGround }).With(
+            Kit.Picture("Scenes/mystery_far").Pin(Align.Top).Scaled(NightScale),
+            Kit.Picture("Scenes/mystery_near").Pin(Align.Top, 0, 560).Scaled(NightScale),
             Kit.CloseButton(out closeBtn),
             Kit.SmallButton(out ruleBtn, "规则", 160).Pin(Align.TopLeft, 36, 36),
             Kit.Picture("VitalAtlas/mysterycard").Named("cardImageBtn").Pin(Align.TopLeft, 220, 28).Attach(new Button(), out cardImageBtn).Hidden(),

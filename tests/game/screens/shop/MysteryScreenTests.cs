@@ -106,6 +106,18 @@ public sealed class MysteryScreenTests : IDisposable
         Realm.SaveData();
     }
 
+    [Fact]
+    public void The_realm_is_night_from_top_to_foot_with_no_day_landscape_behind_it()
+    {
+        MysteryViewController screen = OpenRealm();
+        Assert.DoesNotContain(screen.Node.GetAllInChildren<Image>(), image => image.Sprite?.Name == "Kit/landscape");
+        Node ground = screen.Node.Children.Single(child => child.Name == "Night");
+        Assert.Equal(Theme.NightGround, ground.Get<Image>()!.Color);
+        Vector3[] corners = ground.WorldCorners();
+        Assert.InRange(corners.Min(corner => Screen.FromWorld(corner).Y), -1, 1);
+        Assert.InRange(corners.Max(corner => Screen.FromWorld(corner).Y), Screen.Height - 1, Screen.Height + 1);
+    }
+
     private MysteryViewController OpenRealm()
     {
         _game.Tap(((VitalSpiritViewController)TestGame.Open<VitalSpiritView>()!.Controller).EntenrMysteryBtn);
