@@ -23,6 +23,7 @@ public sealed class MysteryScreenTests : IDisposable
         var screen = OpenRealm();
         Assert.Equal("02:00:00", screen.timeText.Text);
         Assert.NotEmpty(screen.scrollView.Items);
+        Assert.False(screen.emptyText.Node.Active);
         Dictionary<int, int> before = Holdings(Realm.CurRewardDict.Keys);
 
         _game.Tap(way switch { "claim" => screen.drawBtn, "close" => screen.closeBtn, _ => screen.quickClaimBtn });
@@ -104,6 +105,15 @@ public sealed class MysteryScreenTests : IDisposable
     {
         Realm.OnHookUnixTime = TimeUtil.CurrentUnixTime - seconds;
         Realm.SaveData();
+    }
+
+    [Fact]
+    public void Before_a_minute_has_passed_the_realm_says_that_it_has_nothing_yet()
+    {
+        MysteryViewController screen = OpenRealm();
+        Assert.Empty(screen.scrollView.Items);
+        Assert.True(screen.emptyText.Node.ActiveInTree);
+        Assert.Equal(MysteryView.NoGains, screen.emptyText.Text);
     }
 
     [Fact]
