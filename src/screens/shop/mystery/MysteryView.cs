@@ -73,6 +73,7 @@ public sealed class MysteryView : UIView<MysteryViewController>
         cfg.Plot.MysteryDifficultyCfg floor = System.GetCfgByDifficult(Model.CurDifficult);
         bool isLocked = QuenArchitecture.Interface.GetModel<VitalSpiritModel>().Level < floor.RoleLevel;
         EnterImage.Grey = isLocked && _material;
+        EnterImage.Color = isLocked ? Theme.LockedPlate : Color.White;
         controller.enterBtnText.Color = isLocked ? Locked : Open;
         controller.enterBtnText.Text = Model.IsPassMaxDiffCult() ? "已达最高层" : "进入秘境";
         controller.storeyNum.Text = floor.Name;
