@@ -31,6 +31,9 @@ public sealed class BagScreenTests : IDisposable
         _game.Tap(cell);
         _game.Tap(((ItemBagTipViewController)_game.WaitFor<ItemBagTipView>().Controller).leftBtn);
         var dialog = (ItemConsumablesViewController)_game.WaitFor<ItemConsumablesView>().Controller;
+        // The tip has closed, so the dialog itself names what turns into what.
+        Assert.Contains($">{fragment.Name}<", dialog.leftNameText.Text, StringComparison.Ordinal);
+        Assert.Contains($">{ItemHelper.GetItemCfg(fragment.ExChange2.Id)!.Name}<", dialog.rightNameText.Text, StringComparison.Ordinal);
         for (int i = 0; i < 4; i++)
             _game.Tap(dialog.plusBtn);
         Assert.Equal("3", dialog.numText.Text);
