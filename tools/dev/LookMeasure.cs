@@ -99,8 +99,13 @@ public static class LookMeasure
     private static int FirstTakingInput(List<DrawnNode> drawn) =>
         Math.Max(0, drawn.FindLastIndex(node => node.CatchesHits && Covers(node.ScreenBox(node.Node.Rect), WholeScreen)));
 
+    /// <summary>
+    /// The worst run of letters of one colour, when it reads too poorly. The colours are judged at rest: a group that fades a
+    /// panel or a notice in and out does not count, the opacity of the text's own colour does.
+    /// </summary>
     private static string? LowContrast(LookText text, SKBitmap ground, Viewport viewport)
     {
+        float alpha = text.Drawn.GroupAlpha > 0 ? text.Drawn.Alpha / text.Drawn.GroupAlpha : 0;
         float least = text.Size >= LookContrast.LargeText ? LookContrast.LeastLarge : LookContrast.Least;
         Label label = text.Label;
         Color? outline = label.OutlineWidth * text.Drawn.Scale >= Slack ? label.OutlineColor : null;
@@ -109,9 +114,9 @@ public static class LookMeasure
             if (LookContrast.MedianUnder(ground, run.Select(letter => ToPixels(letter.Box, viewport))) is not { } under)
                 continue;
             if (outline is { } ring)
-                under = LookContrast.Over(ring with { A = ring.A * text.Drawn.Alpha }, under);
+                under = LookContrast.Over(ring with { A = ring.A * alpha }, under);
             float bright = text.Drawn.Brightness;
-            Color ink = LookContrast.Over(new Color(run.Key.R * bright, run.Key.G * bright, run.Key.B * bright, run.Key.A * text.Drawn.Alpha), under);
+            Color ink = LookContrast.Over(new Color(run.Key.R * bright, run.Key.G * bright, run.Key.B * bright, run.Key.A * alpha), under);
             float ratio = LookContrast.Ratio(ink, under);
             if (ratio < least)
                 return $"{ratio:0.00}:1 (#{run.Key.ToHex()} on #{under.ToHex()}, needs {least}:1)";

@@ -3,10 +3,11 @@ namespace Quen.Harness;
 /// <summary>A node as the renderer meets it, with its placement in screen units (y up).</summary>
 /// <param name="Layer">The place of its canvas from the back.</param>
 /// <param name="Alpha">The opacity it is drawn with, its graphic's own included.</param>
+/// <param name="GroupAlpha">The part of <paramref name="Alpha"/> that the groups above hand down, as when a panel fades in.</param>
 /// <param name="Brightness">Below 1 under a pressed or unusable button.</param>
 /// <param name="CatchesHits">Whether a tap on it stops at it.</param>
 /// <param name="Clips">The nodes above it that cut what leaves their rectangle, the nearest first.</param>
-public sealed record DrawnNode(Node Node, Matrix3x2 ToScreen, int Layer, float Alpha, float Brightness, bool CatchesHits, IReadOnlyList<Node> Clips)
+public sealed record DrawnNode(Node Node, Matrix3x2 ToScreen, int Layer, float Alpha, float GroupAlpha, float Brightness, bool CatchesHits, IReadOnlyList<Node> Clips)
 {
     public Graphic? Graphic => Node.Graphic;
 
@@ -54,7 +55,7 @@ public static class DrawingOrder
             return;
         node.Button?.ShowFeedback(ref matrix, ref brightness);
         float own = node.Graphic is { IsRunning: true } graphic ? graphic.Alpha : 1;
-        drawn.Add(new DrawnNode(node, matrix, layer, alpha * own, brightness, catches && Catches(node), [.. clips]));
+        drawn.Add(new DrawnNode(node, matrix, layer, alpha * own, alpha, brightness, catches && Catches(node), [.. clips]));
 
         if (node.Clip is { IsRunning: true })
             clips = [node, .. clips];

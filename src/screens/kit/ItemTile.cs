@@ -12,7 +12,7 @@ public sealed class ItemTile : Component
     /// <summary>The item shown last.</summary>
     public int ItemId { get; private set; }
 
-    public static string ColoredName(cfg.item.ItemCfg item) => item.Name.Coloring(ColorString.GetColorStringByQuality((int)item.Quality));
+    public static string ColoredName(cfg.item.ItemCfg item, Ground ground) => item.Name.Coloring(Theme.Quality(item.Quality).Hex(ground));
 
     /// <summary>Reads the sprites at once, so that a recycled tile can never receive those of its previous item.</summary>
     public void Show(cfg.item.ItemCfg item)

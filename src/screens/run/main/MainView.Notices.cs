@@ -3,9 +3,6 @@ namespace Quen;
 // The floating "+n" and "-n" texts that effects and realm rises queue, one every 0.3 s.
 public sealed partial class MainView
 {
-    private const string ColorPlusStr = "44B861";
-    private const string ColorMinusStr = "E73939";
-
     private readonly Queue<EffectNotice> needShowInfo = new();
 
     public void AddNeedShowInfo(EffectNotice entry) => needShowInfo.Enqueue(entry);
@@ -28,7 +25,7 @@ public sealed partial class MainView
         UIManager.Instance.ShowToast(new UIToastParam
         {
             assetName = "UIFlutter",
-            content = $"<color=#{(rise ? ColorPlusStr : ColorMinusStr)}>{entry.Name} {number}</color>",
+            content = $"{entry.Name} {number}".Coloring((rise ? Theme.Gain : Theme.Short).LacquerHex),
             screenPoint = Screen.Center + new Vector2(0, second ? 166 : 336),
             fadeinDuration = 1,
             fadeinOffset = second ? 350 : 300,
