@@ -15,6 +15,6 @@ public static partial class Kit
     public static Node TwoLineButton(out Button button, string caption, out Label second, float width = 380) =>
         Picture("Kit/button").Sized(width, 128).Attach(new Button(), out button)
             .With(
-                Text(caption, Theme.BodyText, Theme.Paper).Top(12, 56, margin: Theme.Gap),
+                Text(caption, Theme.BodyText, Theme.OnButton).Top(12, 56, margin: Theme.Gap),
                 Text(out second, Theme.SmallText, Theme.BrightGold).Bottom(12, 48, margin: Theme.Gap));
 }

@@ -120,14 +120,15 @@ public sealed partial class MainView
         if (index is < 0 or > 7)
             return;
         AttrType type = _bindAttrTypes[index];
-        controller.textTalent.Text = $"<color=#CFB995>{StaticHelper.GetAttrNameByType(type)}</color>";
+        controller.textTalent.Text = StaticHelper.GetAttrNameByType(type).Coloring(Theme.GoldText.LacquerHex);
         controller.textTalentDesc.Text = StaticHelper.GetAttrDescByType(type);
     }
 
     public void OnButtonAchieveClick()
     {
         ShowPopup(new Vector2(controller.buttonAchieve.Node.LocalPosition.X, AchievePopupY));
-        controller.textTalent.Text = controller.textAchieve.Text;
+        // The title's name again, in the form for the popup's lacquer.
+        controller.textTalent.Text = achievementDefine is { } title ? title.Name.Coloring(Theme.Quality(title.Quality).LacquerHex) : "";
         controller.textTalentDesc.Text = achievementDefine?.DescEffect ?? "";
     }
 
