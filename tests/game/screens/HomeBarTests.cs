@@ -12,7 +12,7 @@ public sealed class HomeBarTests : IDisposable
 
     public void Dispose() => _game.Dispose();
 
-    public static TheoryData<string> Collections => ["artifacts", "talents", "bag", "achievements"];
+    public static TheoryData<string> Collections => ["artifacts", "talents", "bag", "achievements", "titles", "settings", "cards", "recharge", "gifts"];
 
     /// <summary>A panel over the home screen either ends above the home bar's captions or covers them whole; it never cuts one.</summary>
     [Theory]
@@ -24,7 +24,12 @@ public sealed class HomeBarTests : IDisposable
             "artifacts" => Open<GeneralSoulBagView>(null),
             "talents" => Open<TalentTreeView>(new TalentTreeViewParam { type = 1 }),
             "bag" => Open<ItemBagView>(new ItemBagViewParam { iType = 1, TabTexts = ["全部", "碎片", "礼物", "天赋", "其他"] }),
-            _ => Open<AchievementMainView>(null),
+            "achievements" => Open<AchievementMainView>(null),
+            "titles" => Open<AchievementView>(null),
+            "settings" => Open<SettingsView>(null),
+            "cards" => Open<CardView>(null),
+            "recharge" => Open<RechargeView>(null),
+            _ => Open<OverChargeView>(null),
         };
         Node panel = view.Controller.Node.Children.First(child => !child.Name.StartsWith(nameof(UIMask), StringComparison.Ordinal));
         float bottom = panel.WorldCorners().Min(corner => corner.Y);
