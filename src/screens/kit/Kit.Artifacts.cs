@@ -5,7 +5,8 @@ public static partial class Kit
 {
     /// <summary>
     /// A bar whose fill ("Image") code sizes from the left end and tints, with its figures ("label") over it.
-    /// The well is a little larger than the fill, so that an empty bar still reads as one.
+    /// The well is a little larger than the fill, so that an empty bar still reads as one; make the bar as tall as a line of
+    /// small text, so that the figures stand inside it.
     /// </summary>
     public static Node FillBar(out Image fill, out Label figures, float width, float height) =>
         Picture("Kit/well").Sized(width + 8, height + 8)

@@ -5,7 +5,7 @@ namespace Quen;
 // The pieces of the talent screens: the tree tabs, the badges, the material panel and the node cell.
 public static partial class Kit
 {
-    public const float TalentCellWidth = 320, TalentCellHeight = 340;
+    public const float TalentCellWidth = 320, TalentCellHeight = 320;
 
     private const float NodeSize = 180, NodeRise = 36, LinkThickness = 16;
     private const float ElixirPanelHeight = 1000;

@@ -59,6 +59,7 @@ public sealed class ArtifactScreenTests : IDisposable
         _game.Tap(screen.upLevelBtn);
         var result = (SoulUpTipsViewController)_game.WaitFor<SoulUpTipsView>().Controller;
         Assert.Equal(("1", "2"), (result.leftLabel.Text, result.rightLabel.Text));
+        Assert.Contains($">{Soul(id).ItemID_Ref!.Name}<", result.nameText.Text, StringComparison.Ordinal);
         Assert.Equal($"0/{Souls.getCurLevelNeedNum(2)}", screen.progressText.Text);
         Assert.Equal(0, Held(piece));
 
@@ -165,6 +166,9 @@ public sealed class ArtifactScreenTests : IDisposable
         _game.Tap(screen.exchangeBtn);
         var dialog = (SoulExchangeViewController)_game.WaitFor<SoulExchangeView>().Controller;
         Assert.Equal(($"{cost}", $"{cost}"), (dialog.leftNum.Text, dialog.rightNum.Text));
+        // The universal fragments go in on the left, the artifact's own pieces come out on the right.
+        Assert.Contains($">{ItemHelper.GetItemCfg(Universal)!.Name}<", dialog.leftName.Text, StringComparison.Ordinal);
+        Assert.Contains($">{ItemHelper.GetItemCfg(piece)!.Name}<", dialog.rightName.Text, StringComparison.Ordinal);
         _game.Tap(dialog.SureBtn);
         Assert.Equal((cost, 4), (Held(piece), Held(Universal)));
         Assert.Equal($"{cost}/{cost}", screen.progressText.Text);
@@ -197,6 +201,7 @@ public sealed class ArtifactScreenTests : IDisposable
         _game.Tap(screen.decomposeBtn);
         var dialog = (SoulExchangeViewController)_game.WaitFor<SoulExchangeView>().Controller;
         Assert.Equal(($"{pieces}", $"{gained}"), (dialog.leftNum.Text, dialog.rightNum.Text));
+        Assert.Contains($">{ItemHelper.GetItemCfg(piece)!.Name}<", dialog.leftName.Text, StringComparison.Ordinal);
         _game.Tap(dialog.SureBtn);
         _game.Run(0.2f);
         Assert.True(Shows(gained > 0 ? "成功分解" : "碎片不足无法分解"));

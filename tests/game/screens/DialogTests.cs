@@ -89,6 +89,26 @@ public sealed class DialogTests : IDisposable
     }
 
     [Fact]
+    public void A_wait_dims_the_screen_and_turns_its_spinner_clear_of_the_home_screens_words()
+    {
+        StaticHelper.ShowBlock(true, canAutoHide: false);
+        var block = (BlockViewController)_game.WaitFor<BlockView>().Controller;
+        _game.Step(2);
+        Assert.True(block.Node.Children.Single().Get<Image>()!.Color.A >= 0.5f, "the screen under the wait is not dimmed");
+
+        Vector3[] plate = block.turnSp.Parent!.WorldCorners();
+        var home = TestGame.Open<VitalSpiritView>()!.Controller.Node;
+        Assert.All(home.GetAllInChildren<Label>().Where(label => label.Node.ActiveInTree && label.Text != ""), label =>
+        {
+            Vector3[] words = label.Node.WorldCorners();
+            bool apart = words.Max(c => c.X) <= plate.Min(c => c.X) || words.Min(c => c.X) >= plate.Max(c => c.X)
+                || words.Max(c => c.Y) <= plate.Min(c => c.Y) || words.Min(c => c.Y) >= plate.Max(c => c.Y);
+            Assert.True(apart, $"the spinner lies over {label.Text}");
+        });
+        StaticHelper.ShowBlock(false);
+    }
+
+    [Fact]
     public void An_unreadable_account_stops_the_boot_with_a_message_and_a_way_to_quit()
     {
         string account = Path.Combine(App.DataFolder, "Services", "account.json");

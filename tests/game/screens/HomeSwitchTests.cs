@@ -5,9 +5,9 @@ namespace Quen.Tests;
 public sealed class HomeSwitchTests
 {
     [Theory]
-    [InlineData(false, false, "商店 宝箱 抽奖 体力", "月卡 秘境卡 礼包 推荐 累充")]
-    [InlineData(true, false, "商店 宝箱 抽奖 体力 礼包 推荐", "月卡 秘境卡 推荐的倒计时")]
-    [InlineData(true, true, "商店 宝箱 抽奖 体力 礼包 月卡 秘境卡", "推荐")]
+    [InlineData(false, false, "商店 宝箱 抽奖 体力", "月卡 焚香 礼包 推荐 累充")]
+    [InlineData(true, false, "商店 宝箱 抽奖 体力 礼包 推荐", "月卡 焚香 推荐的倒计时")]
+    [InlineData(true, true, "商店 宝箱 抽奖 体力 礼包 月卡 焚香", "推荐")]
     public void The_payment_and_card_switches_decide_which_shop_buttons_a_player_is_offered(bool pay, bool cards, string shown, string hidden)
     {
         using var game = new TestGame(beforeLaunch: () => CloudService.BackEnd = new Switches(pay, cards));
@@ -20,7 +20,7 @@ public sealed class HomeSwitchTests
             ["体力"] = home.PowerBtn.Node,
             ["礼包"] = home.ShopTimeLimitedBtn.Node,
             ["月卡"] = home.MonthCard.Node,
-            ["秘境卡"] = home.MysteryCardBtn.Node,
+            ["焚香"] = home.MysteryCardBtn.Node,
             ["推荐"] = home.OverFlowGiftBtn.Node,
             ["累充"] = home.OverChargeBtn.Node,
             ["推荐的倒计时"] = VitalSpiritViewController.Child(home.OverFlowGiftBtn, "Text"),

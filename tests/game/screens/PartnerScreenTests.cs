@@ -91,4 +91,21 @@ public sealed class PartnerScreenTests : IDisposable
         _game.RunUntil(() => TestGame.Open<PartnerListView>() is null);
         Assert.Equal(second, view.PartnerID);
     }
+
+    [Fact]
+    public void The_older_partner_screen_says_what_its_video_does_and_keeps_its_cross_level_with_the_heading()
+    {
+        UIManager.Instance.OpenView<FemaleLeadView>().Forget();
+        var screen = (FemaleLeadViewController)_game.WaitFor<FemaleLeadView>().Controller;
+        _game.Step(2);
+
+        Node ad = screen.adButton.Node;
+        Assert.True(ad.Find("Active")!.ActiveInTree);
+        Assert.Equal(FemaleLeadView.VideoCaption, ad.Find("Active/Text")!.Get<Label>()!.Text);
+        Assert.StartsWith("好感度+", ad.Find("Active/Desc")!.Get<Label>()!.Text, StringComparison.Ordinal);
+
+        Vector3[] plate = screen.Node.Find("landscape/Heading")!.WorldCorners();
+        float cross = screen.exitButton.Node.WorldCorners().Average(corner => corner.Y);
+        Assert.InRange(cross, plate.Min(corner => corner.Y), plate.Max(corner => corner.Y));
+    }
 }

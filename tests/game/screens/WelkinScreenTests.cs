@@ -41,7 +41,7 @@ public sealed class WelkinScreenTests : IDisposable
             screen.TopContent.Children.Select(icon => icon.Require<Image>("Star")).Select(star => (star.Sprite!.Name.Split('/')[^1], star.Grey)));
         Assert.Equal(("天枢望斗", "修炼", "功法修炼"), (screen.NameText.Text, screen.UpBtnText.Text, screen.TitleText.Text));
         Assert.Equal([$"<color={Theme.Gain.PaperHex}>3/2</color>"], Costs(screen));
-        Node star = screen.NodeContent.Children.First(node => node.Require<Label>("Name").Text == "望斗");
+        Node star = screen.NodeContent.Children.First(node => node.Require<Label>("Caption/Name").Text == "望斗");
         Image link = screen.LineContent.Children.First().Get<Image>()!;
         Assert.Equal((10f, false), (link.Node.Width, link.Node.Find("Effect")!.Active));
 
@@ -97,7 +97,7 @@ public sealed class WelkinScreenTests : IDisposable
 
         Assert.Equal(1, Levels[100106]);
         Assert.Equal("天璇转璇", screen.NameText.Text);
-        Assert.Equal(["转璇", "磨玉", "承露", "环佩", "指北"], screen.NodeContent.Children.Where(node => !node.IsDestroyed).Select(node => node.Require<Label>("Name").Text));
+        Assert.Equal(["转璇", "磨玉", "承露", "环佩", "指北"], screen.NodeContent.Children.Where(node => !node.IsDestroyed).Select(node => node.Require<Label>("Caption/Name").Text));
         Assert.Equal([$"<color={Theme.Gain.PaperHex}>38/3</color>", $"<color={Theme.Gain.PaperHex}>50/2</color>"], Costs(screen));
         Assert.Equal("Qixingong_Icon_2_2", screen.TopContent.Children[1].Get<Image>()!.Sprite!.Name.Split('/')[^1]);
         Assert.DoesNotContain(Toasts(), toast => toast.StartsWith("突破成功", StringComparison.Ordinal));
@@ -168,4 +168,47 @@ public sealed class WelkinScreenTests : IDisposable
         public void ShowVideoAd(Action<bool>? onReward, string? placementId = null, string? name = null, Action? onPlay = null, Action? onClick = null) =>
             Pending = onReward;
     }
+
+    public static TheoryData<float, float, string> LoneStars => new()
+    {
+        // A link straight down from the star: the caption goes beside it.
+        { 0, -300, "right" },
+        // A link straight down and one to the right: the other side.
+        { 300, 0, "left" },
+    };
+
+    [Theory]
+    [MemberData(nameof(LoneStars))]
+    public void A_caption_moves_off_the_links_of_its_star(float linkX, float linkY, string side)
+    {
+        var room = new Rect(-480, -480, 960, 960);
+        List<(Vector2, Vector2)> links = [(Vector2.Zero, new Vector2(0, -300))];
+        if (linkX != 0)
+            links.Add((Vector2.Zero, new Vector2(linkX, linkY)));
+        Vector2 placed = WelkinMainView.PlaceCaptions([(1, Vector2.Zero)], links, room)[1];
+        Assert.Equal(side, placed.X > 0 ? "right" : placed.X < 0 ? "left" : placed.Y > 0 ? "above" : "below");
+    }
+
+    [Fact]
+    public void On_every_layer_each_caption_stays_inside_the_map_and_off_every_link()
+    {
+        WelkinSystem welkin = Game.GetSystem<WelkinSystem>();
+        var size = new Vector2(WelkinMainViewController.CaptionWidth, WelkinMainViewController.CaptionHeight);
+        for (int layer = 1; layer <= 7; layer++)
+        {
+            List<IWelkin> shown = [.. welkin.GetCurNodeList(layer).Where(node => node.WelkinStateType != cfg.welkin.WelkinStateType.StateBreakThroughType)];
+            Assert.NotEmpty(shown);
+            List<(Vector2 From, Vector2 To)> links = [.. shown.SelectMany(node => node.NextNodeList.Where(shown.Contains).Select(next => (node.Cfg.PointPosition, next.Cfg.PointPosition)))];
+            Dictionary<int, Vector2> sides = WelkinMainView.PlaceCaptions([.. shown.Select(node => (node.Cfg.ID, node.Cfg.PointPosition))], links, WelkinMainViewController.StarRoom);
+            foreach (IWelkin node in shown)
+            {
+                var box = new Rect(node.Cfg.PointPosition + sides[node.Cfg.ID] - size / 2, size);
+                Rect room = WelkinMainViewController.StarRoom;
+                Assert.True(box.X >= room.X && box.Max.X <= room.Max.X && box.Y >= room.Y && box.Max.Y <= room.Max.Y, $"{node.Cfg.Name} leaves the map");
+                Assert.All(links, link => Assert.False(
+                    Enumerable.Range(0, 101).Any(step => box.Contains(Vector2.Lerp(link.From, link.To, step / 100f))), $"a link runs under {node.Cfg.Name}"));
+            }
+        }
+    }
 }
+

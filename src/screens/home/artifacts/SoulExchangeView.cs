@@ -41,6 +41,10 @@ public sealed class SoulExchangeView : UIView<SoulExchangeViewController>, ICont
         Sprite? pieceIcon = string.IsNullOrWhiteSpace(piece.AltasName) ? null : Content.Sprite($"{piece.AltasName}/{param.data.IconRes}");
         Sprite? fragmentIcon = fragment is { AltasName: { } atlas } && !string.IsNullOrWhiteSpace(atlas) ? Content.Sprite($"{atlas}/{fragment.Icon}") : null;
         int held = ItemHelper.GetItem(row.PieceID)?.LeftNum ?? 0;
+        // The names say what is given and what is received: the artifact's pieces one way, the universal fragments the other.
+        string pieceName = Named(piece), fragmentName = fragment is null ? "" : Named(fragment);
+        (controller.leftName.Text, controller.rightName.Text) =
+            iType == SoulExchangeViewParam.Decomposition ? (pieceName, fragmentName) : (fragmentName, pieceName);
         if (iType == SoulExchangeViewParam.Decomposition)
         {
             (leftMark.Sprite, leftMark.Node.Active, rightMark.Node.Active) = (mark, true, false);
@@ -64,6 +68,8 @@ public sealed class SoulExchangeView : UIView<SoulExchangeViewController>, ICont
             controller.rightNum.Text = count;
         }
     }
+
+    private static string Named(cfg.item.ItemCfg item) => item.Name.Coloring(ColorString.GetColorStringByQuality((int)item.Quality));
 
     public void onSureBtnClick()
     {

@@ -19,6 +19,7 @@ public sealed class SoulUpTipsView : UIView<SoulUpTipsViewController>, IControll
         int level = this.GetModel<GeneralSoulModel>().getSoulLevel(param.ID);
         controller.leftLabel.Text = level - 1 < 0 ? "1" : (level - 1).ToString(CultureInfo.InvariantCulture);
         controller.rightLabel.Text = level.ToString(CultureInfo.InvariantCulture);
+        ShowArtifact().Forget();
         if (param.preAttrs == null && param.curAttrs == null)
             return;
         controller.leftAttrText.Text = Lines((param.preAttrs ?? []).Select(pair => (pair.Key, pair.Value)));
@@ -29,6 +30,22 @@ public sealed class SoulUpTipsView : UIView<SoulUpTipsViewController>, IControll
     {
         base.OnCreate();
         controller.closeBtn.SetListener(() => UIManager.Instance.CloseView<SoulUpTipsView>());
+    }
+
+    /// <summary>Which artifact rose: its name in the colour of its quality, and its picture in the frame of that quality.</summary>
+    private async Task ShowArtifact()
+    {
+        var souls = this.GetSystem<GeneralSoulSystem>();
+        if (souls.getSoulBaseCfgById(param.ID) is not { ItemID_Ref: { } item })
+        {
+            controller.nameText.Text = "";
+            return;
+        }
+
+        controller.nameText.Text = item.Name.Coloring(souls.getTextColor(item.Quality));
+        LoadSpriteHelper.LoadSpriteByRes(controller.frame, await LoadSpriteHelper.LoadItemBGByQuality((int)item.Quality));
+        if (!string.IsNullOrWhiteSpace(item.AltasName))
+            await LoadSpriteHelper.LoadSpriteByRes(controller.icon, item.AltasName, item.Icon);
     }
 
     private static string Lines(IEnumerable<(cfg.Role.AttrType Type, int Value)> attrs) =>

@@ -33,7 +33,19 @@ public sealed class ItemBagView : UIView<ItemBagViewController>, IController
         List<CategoryModel> categories = Bags.GetBagItemCategories(iTabType, _param.iType, names);
         if (categories.Count > 0)
             controller.GridView.ResetData(categories);
+
+        // A tab with nothing in it says so, in place of headings over nothing.
+        bool empty = categories.All(category => category.Count == 0);
+        controller.GridView.Node.SetActive(!empty);
+        controller.EmptyText.Node.SetActive(empty);
+        if (empty)
+            controller.EmptyText.Text = EmptyWords(iTabType > 0 ? names[0] : null);
     }
+
+    private string EmptyWords(string? tab) =>
+        _param.iType == (int)ItemBagSystem.ItemBagType.OutsideBag
+            ? $"{(tab == null ? "背包里还没有东西" : $"「{tab}」一栏还空着")}\n每一世带回的碎片、礼物与心得都收在这里"
+            : $"{(tab == null ? "这一世还没有收起东西" : $"「{tab}」一栏还空着")}\n买下或卸下的法宝、功法、阵法与符箓都收在这里";
 
     public void onTabClick(int index)
     {

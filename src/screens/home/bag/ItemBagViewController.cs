@@ -6,7 +6,7 @@ public sealed class ItemBagViewController : DialogController
     private const float Width = 1000, Height = 1760;
 
     public Button CloseBtn = null!, ChangeBtn = null!;
-    public Label Title = null!, ConsumablesText = null!;
+    public Label Title = null!, ConsumablesText = null!, EmptyText = null!;
     public List<Button> TabContent = null!;
     public ItemBagGridView GridView = null!;
     public Image ConsumablesImage = null!;
@@ -24,6 +24,7 @@ public sealed class ItemBagViewController : DialogController
                         Kit.Text(out ConsumablesText, Theme.BodyText, Theme.BrightGold, Align.Right).Fill(76, 0, Theme.Gap, 0)),
                 Kit.TabStrip(out TabContent, 5, Width - 2 * Theme.Margin).Pin(Align.Top, 0, 240),
                 Kit.List(out GridView, new ItemBagGridView()).Fill(Theme.Margin, 350, Theme.Margin, 200),
+                Kit.Text(out EmptyText, Theme.BodyText).Named("Empty").Top(560, 200, margin: Theme.Margin * 2).Hidden(),
                 Kit.MainButton(out ChangeBtn, "一键转化").Pin(Align.Bottom, 0, 56).Hidden())
             .Sized(Width, Height);
 }

@@ -28,6 +28,8 @@ public sealed class ItemConsumablesView : UIView<ItemConsumablesViewController>,
     {
         Item left = _param.leftItem;
         cfg.item.ItemCfg right = _param.rightItemCfg;
+        controller.leftNameText.Text = left.Cfg.Name.Coloring(ColorString.GetColorStringByQuality((int)left.Cfg.Quality));
+        controller.rightNameText.Text = right.Name.Coloring(ColorString.GetColorStringByQuality((int)right.Quality));
         controller.leftImage.SetActive(left.Cfg.Type == FragmentType);
         if (left.Cfg.Type == FragmentType)
             LoadSpriteHelper.LoadSpriteByRes(controller.leftImage, await LoadSpriteHelper.LoadItemSuiPianyQuality((int)left.Cfg.Quality));

@@ -9,6 +9,12 @@ public sealed class MyCellViewsHolder : IController, ICategoryCellView<CellModel
 {
     private const int ArtifactType = 1, TalismanType = 4;
 
+    /// <summary>
+    /// An artifact in the bag of a life is a single copy, and each copy is one star: carrying it gives a star, and an artifact
+    /// taken off comes back as one copy a star. So a bag artifact shows one lit star, as its tip does.
+    /// </summary>
+    public const int BagArtifactStars = 1;
+
     private CellModel? _model;
     private Node _root = null!;
     private Button Btn = null!;
@@ -30,8 +36,8 @@ public sealed class MyCellViewsHolder : IController, ICategoryCellView<CellModel
                         Kit.Icon(out leftTopImage, 56).Named("leftTopImage").Pin(Align.TopLeft, -6, -6).Hidden(),
                         Kit.Text(out numText, Theme.SmallText, Theme.Paper, Align.Right).Named("num").Bottom(4, 40, margin: 10)
                             .Set<Label>(label => (label.OutlineWidth, label.OutlineColor) = (3, Theme.Lacquer)),
-                        Kit.Row(2, [.. Enumerable.Range(0, 3).Select(_ => Kit.Icon(out Image _, 28))]).Named("RootStar").Sized(90, 28).Pin(Align.Top, 0, 6).Hidden()
-                            .Out(out rootStarObj),
+                        Kit.Row(2, [.. Enumerable.Range(0, GeneralSoulModel.MaxStars).Select(_ => Kit.Icon(out Image _, 28))]).Named("RootStar")
+                            .Sized(150, 28).Pin(Align.Top, 0, 6).Hidden().Out(out rootStarObj),
                         new Node("level", Kit.Text(out levelText, Theme.SmallText).Named("label")).Sized(60, 36).Pin(Align.TopRight, 6, 6).Hidden()
                             .Out(out levelObj)),
                 Kit.Text(out nameText, Theme.SmallText).Named("name").Bottom(0, 64).Set<Label>(label => (label.Wrap, label.Fit) = (false, LabelFit.Shrink)));
@@ -92,6 +98,8 @@ public sealed class MyCellViewsHolder : IController, ICategoryCellView<CellModel
         leftTopImage.SetActive(false);
         LeftBottomImage.SetActive(false);
         rootStarObj.SetActive(row.Type == ArtifactType);
+        foreach (var (index, star) in StarObjs.Index())
+            star.Node.SetActive(index < BagArtifactStars);
         if (row.Type == TalismanType)
             leftTopImage.SetActive(this.GetModel<FuLuModel>().CharacterFuLuDict.ContainsValue(item.ID));
     }

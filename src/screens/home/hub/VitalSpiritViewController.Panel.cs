@@ -34,7 +34,7 @@ public sealed partial class VitalSpiritViewController
                     new Node("upEffect").Sized(300, 120).Pin(Align.Left).Attach(upEffect = Effect("Effects/SpiritGain")).Hidden()),
             Kit.Text(out speed, Theme.SmallText, Theme.Gold, Align.Right).Top(170, 46, margin: 52),
             Kit.Row(0,
-                    Attribute("资质", out textZHValue, out buttonAttriZH, out AttriZnH),
+                    Attribute("智慧", out textZHValue, out buttonAttriZH, out AttriZnH),
                     Attribute("气运", out textJGValue, out buttonAttriJG, out AttriJG),
                     Attribute("家境", out textZLValue, out buttonAttriZL, out AttriZL),
                     Attribute("魅力", out textMLValue, out buttonAttriML, out AttriML))

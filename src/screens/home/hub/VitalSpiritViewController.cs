@@ -72,7 +72,7 @@ public sealed partial class VitalSpiritViewController : UIController
             PushGiftButton(),
             Kit.RoundButton(out AchieveBtn, "achieve", "成就", RedDotConst.AchievePointPath).Pin(Align.TopRight, SideInset, LeftTop),
             Kit.RoundButton(out EntenrMysteryBtn, "mystery", "秘境").Pin(Align.TopRight, SideInset, RightTop + SideSlot),
-            Kit.RoundButton(out MysteryCardBtn, "mysterycard", "秘境卡").Pin(Align.TopRight, SideInset, RightTop + 2 * SideSlot));
+            Kit.RoundButton(out MysteryCardBtn, "mysterycard", "焚香").Pin(Align.TopRight, SideInset, RightTop + 2 * SideSlot));
 
     /// <summary>The push-gift button, with its countdown below and the glow that it stands in beside the recharge button.</summary>
     private Node PushGiftButton()

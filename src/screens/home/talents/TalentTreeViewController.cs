@@ -3,9 +3,11 @@ namespace Quen;
 /// <summary>The widgets of <see cref="TalentTreeView"/>.</summary>
 public sealed class TalentTreeViewController : DialogController
 {
-    public const float MapWidth = 1000, MapHeight = 1400;
+    public const float MapWidth = 1000, MapHeight = 1320;
 
-    private const float Width = 1060, Height = 2100;
+    // The panel ends above the home bar, so that none of the bar's captions is cut: it stands from near the top of the
+    // screen down to the bar.
+    private const float Width = 1060, Height = 1930, Rise = 85;
 
     public Button closeBtn = null!, resetBtn = null!, goodsBtn = null!, OneKeyBtn = null!;
     public Label titleText = null!, consumText = null!;
@@ -30,9 +32,9 @@ public sealed class TalentTreeViewController : DialogController
                 Kit.TalentTabs(out TabContent, Width - 2 * Theme.Margin).Pin(Align.Top, 0, 252),
                 Kit.Picture("Kit/talent_map_GF").Sized(MapWidth, MapHeight).Pin(Align.Top, 0, 356).Out(out mapImage)
                     .With(Kit.List(out GridView, new TalentTreeGridView()).Fill(20, 20, 20, 20)),
-                Kit.MainButton(out goodsBtn, "心得材料").Pin(Align.Bottom, 0, 150)
+                Kit.MainButton(out goodsBtn, "心得材料").Pin(Align.Bottom, 0, 110)
                     .With(Kit.Badge(out GoodRedPoint, hand: true).Pin(Align.TopRight, -6, -6)),
-                Kit.Text("点亮天赋需消耗对应的心得", Theme.SmallText, Theme.Paper.WithAlpha(0.7f)).Bottom(70, 44),
+                Kit.Text("点亮天赋需消耗对应的心得", Theme.SmallText, Theme.Paper.WithAlpha(0.7f)).Bottom(40, 44),
                 Kit.ElixirPanel(out elixirScrollView, out OneKeyBtn).Pin(Align.Bottom, 0, 30).Hidden())
-            .Sized(Width, Height);
+            .Sized(Width, Height).At(0, Rise);
 }

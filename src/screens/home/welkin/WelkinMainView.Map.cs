@@ -51,8 +51,8 @@ public sealed partial class WelkinMainView
     {
         bool cultivated = node.WelkinLevelStatus == WelkinLevelStatus.MaxLeve;
         display.Require<Image>("Bg").Sprite = Content.Sprite($"{_needResKey}/{(cultivated ? "Qixingong_Icon_1_1" : "Qixingong_Icon_1_2")}");
-        display.Require<Label>("Name").Text = node.Cfg.Name;
-        display.Require<Label>("Desc").Text = node.Cfg.AddAttrDesc.Coloring((cultivated ? Theme.Gain : Theme.Muted).LacquerHex);
+        display.Require<Label>("Caption/Name").Text = node.Cfg.Name;
+        display.Require<Label>("Caption/Desc").Text = node.Cfg.AddAttrDesc.Coloring((cultivated ? Theme.Gain : Theme.Muted).LacquerHex);
         display.AnchoredPosition = node.Cfg.PointPosition;
         display.Find("Effect1")!.SetActive(cultivated);
     }
@@ -103,7 +103,8 @@ public sealed partial class WelkinMainView
         controller.NodeContent.DestroyChildren();
         controller.LineContent.DestroyChildren();
         _nodeDict.Clear();
-        foreach (IWelkin node in Welkin.GetCurNodeList(_curTopIndex + 1).Where(node => !IsGate(node)))
+        List<IWelkin> shown = [.. Welkin.GetCurNodeList(_curTopIndex + 1).Where(node => !IsGate(node))];
+        foreach (IWelkin node in shown)
         {
             Node display = controller.NodeObj.Instantiate(controller.NodeContent);
             display.SetActive(true);
@@ -122,6 +123,8 @@ public sealed partial class WelkinMainView
                 lines[next.Cfg.ID] = line;
             }
         }
+
+        PlaceStarCaptions(shown);
     }
 
     private static bool IsGate(IWelkin node) => node.WelkinStateType == cfg.welkin.WelkinStateType.StateBreakThroughType;

@@ -4,7 +4,13 @@ namespace Quen;
 public sealed class WelkinMainViewController : UIController
 {
     public const float MapWidth = 960, MapHeight = 900;
-    private const float NodeSize = 128;
+    public const float StarSize = 128, CaptionWidth = 170, CaptionHeight = 80;
+
+    /// <summary>Stars stand around the middle of the map, raised a little; this is the map around them, less a margin.</summary>
+    private const float StarsRise = 40, RoomMargin = 8;
+
+    public static readonly Rect StarRoom =
+        new(-MapWidth / 2 + RoomMargin, -MapHeight / 2 - StarsRise + RoomMargin, MapWidth - 2 * RoomMargin, MapHeight - 2 * RoomMargin);
 
     public Label NameText = null!, TitleText = null!, DescText = null!, UpBtnText = null!, ADBtnText = null!;
     public Node TipsObj = null!, TopContent = null!, LineContent = null!, NodeContent = null!, BottomContent = null!, ExpendContent = null!;
@@ -26,8 +32,8 @@ public sealed class WelkinMainViewController : UIController
                     Kit.GoldButton(out PreViewBtn, "加成").Sized(200, Theme.Target).Pin(Align.TopLeft, Theme.Margin, 250),
                     AdButton().Pin(Align.TopRight, Theme.Margin, 250),
                     Kit.Picture("Kit/well").Named("Map").Sized(MapWidth, MapHeight).Pin(Align.Top, y: 360).With(
-                        new Node("LineContent").Sized(0, 0).Pin(Align.Center, 0, 40).Out(out LineContent),
-                        new Node("NodeContent").Sized(0, 0).Pin(Align.Center, 0, 40).Out(out NodeContent)),
+                        new Node("LineContent").Sized(0, 0).Pin(Align.Center, 0, StarsRise).Out(out LineContent),
+                        new Node("NodeContent").Sized(0, 0).Pin(Align.Center, 0, StarsRise).Out(out NodeContent)),
                     NodePanel().Pin(Align.Bottom, y: Theme.Margin))
                 .Sized(1020, 1980).Pin(Align.Center, 0, -30),
             Top().Hidden().Out(out TopObj),
@@ -62,18 +68,19 @@ public sealed class WelkinMainViewController : UIController
         new Node("TopObj").Sized(96, 96).Attach(new Image { KeepAspect = true })
             .With(new Node("Star").Fill().Attach(new Image { KeepAspect = true, CatchesHits = false }));
 
-    /// <summary>A star of the map, drawn around its middle: the star over its glows, its name and bonus below.</summary>
+    /// <summary>
+    /// A star of the map, drawn around its middle: the star over its glows, and its name over its bonus in a caption that the
+    /// screen moves to a side of the star clear of the links.
+    /// </summary>
     private static Node Star() =>
-        new Node("NodeObj").Sized(NodeSize, NodeSize).Pin(Align.Center).With(
+        new Node("NodeObj").Sized(StarSize, StarSize).Pin(Align.Center).With(
             Kit.Picture("Kit/welkin_glow").Named("Effect1").Pin(Align.Center),
             new Node("Bg").Fill().Attach(new Image { KeepAspect = true }),
-            // A shade under the captions, so that they read over a lit link too.
-            new Node("Shade").Sized(200, 84).Pin(Align.Bottom, 0, -86).Attach(new Image { Color = Theme.Lacquer.WithAlpha(0.7f), CatchesHits = false }),
-            Kit.FigureSpot(out _, NodeSize, NodeSize).Named("Effect2").Pin(Align.Center).Hidden(),
-            Kit.Text("", Theme.SmallText, Theme.BrightGold).Named("Name").Sized(240, 40).Pin(Align.Bottom, 0, -42)
-                .Set<Label>(label => label.OutlineWidth = 3),
-            Kit.Text("", Theme.SmallText).Named("Desc").Sized(260, 40).Pin(Align.Bottom, 0, -82)
-                .Set<Label>(label => label.OutlineWidth = 3));
+            Kit.FigureSpot(out _, StarSize, StarSize).Named("Effect2").Pin(Align.Center).Hidden(),
+            new Node("Caption",
+                    Kit.Text("", Theme.SmallText, Theme.BrightGold).Named("Name").Top(0, 40).Set<Label>(label => (label.OutlineWidth, label.Wrap) = (3, false)),
+                    Kit.Text("", Theme.SmallText).Named("Desc").Bottom(0, 40).Set<Label>(label => (label.OutlineWidth, label.Wrap) = (3, false)))
+                .Sized(CaptionWidth, CaptionHeight).Pin(Align.Center, 0, -(StarSize + CaptionHeight) / 2));
 
     /// <summary>A link between two stars; its glow lies along it and is stretched to its length.</summary>
     private static Node Line() =>

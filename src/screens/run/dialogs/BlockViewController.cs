@@ -2,9 +2,15 @@ namespace Quen;
 
 public sealed class BlockViewController : UIController
 {
+    private const float PlateSize = 240, PlateRise = 200;
+
     public Node turnSp = null!;
 
     public BlockViewController() => sortingLayer = UILayer.UILoading;
 
-    protected override Node Build() => Kit.Group(Kit.Picture("Kit/spinner").Out(out turnSp)).Attach(new Image { Color = Color.Clear });
+    // The screen is dimmed as under a dialog, and the spinner turns on a plate of its own, so that it reads as a wait
+    // over the screen rather than a part of it.
+    protected override Node Build() =>
+        Kit.Group(Kit.Panel(Kit.Picture("Kit/spinner").Out(out turnSp)).Named("Plate").Sized(PlateSize, PlateSize).At(0, PlateRise))
+            .Attach(new Image { Color = Tolva.UI.UISetting.Instance.maskColor });
 }

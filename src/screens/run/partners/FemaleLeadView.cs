@@ -6,6 +6,8 @@ namespace Quen;
 [UIViewInfo(nameof(FemaleLeadView))]
 public sealed class FemaleLeadView : UIView<FemaleLeadViewController>
 {
+    public const string VideoCaption = "观看视频";
+
     private static readonly string[] StageNames = ["认识（", "熟悉（", "知己（", "亲密（"];
 
     private readonly int totalFavorability = PartnerManager.Instance.totalFavorability;
@@ -85,7 +87,8 @@ public sealed class FemaleLeadView : UIView<FemaleLeadViewController>
         List<string> offers = partner.Stage.ADContents;
         lastAdContent = offers.Count > 0 ? Rng.Range(0, offers.Count) : -1;
         int reward = UserDataManager.Character.addFemaleFavorabilityReward;
-        controller.adButton.SetShowText(lastAdContent >= 0 ? offers[lastAdContent] : "", $"好感度+{reward}");
+        // Without a line of her own the button still says what it does: it plays a video.
+        controller.adButton.SetShowText(lastAdContent >= 0 ? offers[lastAdContent] : VideoCaption, $"好感度+{reward}");
     }
 
     private void ShowStageLabels()

@@ -4,6 +4,8 @@ public sealed class FemaleLeadViewController : UIController
 {
     public const int Slots = 3;
 
+    private const float HeadingMiddle = 150, CloseSize = 88;
+
     public Button[] partnerButtons = new Button[Slots];
     public Node[] roots = new Node[Slots];
     public Node[] effects = new Node[Slots];
@@ -36,7 +38,8 @@ public sealed class FemaleLeadViewController : UIController
                         Kit.Text("", Theme.SmallText, Theme.Ink).Named("Desc").Bottom(18, 50)).Named("Active"),
                     Kit.Text("", Theme.StoryText, Theme.Ink).Named("TextTime"))
                 .Attach(new CountDownTimeAdComp(), out adButton),
-            Kit.CloseButton(out exitButton));
+            // Level with the heading's plate, not above it.
+            Kit.CloseButton(out exitButton).Pin(Align.TopRight, Theme.Margin, HeadingMiddle - CloseSize / 2));
 
     private Node Tab(int index) =>
         Kit.Button(out partnerButtons[index], "").Sized(280, 100).With(Kit.Picture("Kit/chain_selected").Fill().Out(out effects[index]).Hidden());

@@ -12,6 +12,8 @@ public sealed class LimitedMallViewController : UIController
         (cfg.ADBoxType.Gift, "赠礼宝箱"), (cfg.ADBoxType.Danyao, "丹药宝箱"),
     ];
 
+    private const float BoxHeight = 490;
+
     public Node Bg = null!, SkBg = null!, Title = null!, BoxPage = null!;
     public List<Button> TabContent = null!;
     public Node[] ObjPages = null!;
@@ -24,7 +26,7 @@ public sealed class LimitedMallViewController : UIController
     {
         Node root = Kit.Group(
             Kit.Group(Kit.Backdrop(), new Node("Shade").Fill().Attach(new Image { Color = Theme.Shade })).Named("Bg").Out(out Bg),
-            Kit.Panel().Named("SkBg").Sized(1040, 1300).Pin(Align.Top, 0, 250).Out(out SkBg),
+            Kit.Panel().Named("SkBg").Sized(1040, 1400).Pin(Align.Top, 0, 250).Out(out SkBg),
             Kit.Panel(Kit.Text(out title, Theme.TitleText, Theme.BrightGold)).Named("Title").Sized(460, 120).Pin(Align.Top, y: 110).Out(out Title),
             Kit.TabStrip(out TabContent, 2, 600).Named("TabContent").Pin(Align.Top, 0, 250).Hidden(),
             Kit.Panel(
@@ -35,11 +37,16 @@ public sealed class LimitedMallViewController : UIController
             Kit.Group(
                     Kit.Text(out BoxResetTimeText, Theme.BodyText, Theme.BrightGold).Top(300, 60),
                     Kit.Column(30,
-                            Kit.Row(30, [.. Boxes.Take(3).Select(Box)]).Tall(440),
-                            Kit.Row(30, [.. Boxes.Skip(3).Select(Box)]).Tall(440))
-                        .Sized(980, 910).Pin(Align.Top, 0, 400),
-                    Kit.MainButton(out BoxGetAllBtn, "一键领取").Sized(360, Theme.ButtonHeight).Pin(Align.Top, 0, 1360)
-                        .With(Kit.Badge(RedDotConst.BoxOneKeyPointPath).Pin(Align.TopRight, 8, 8)))
+                            Kit.Row(30, [.. Boxes.Take(3).Select(Box)]).Tall(BoxHeight),
+                            Kit.Row(30, [.. Boxes.Skip(3).Select(Box)]).Tall(BoxHeight))
+                        .Sized(980, 2 * BoxHeight + 30).Pin(Align.Top, 0, 400),
+                    // The one-key claim waits for neither a video nor the cool-down, so it stays lit while the boxes cool;
+                    // the line under it says so.
+                    Kit.MainButton(out BoxGetAllBtn, "一键领取").Sized(360, Theme.ButtonHeight).Pin(Align.Top, 0, 1440)
+                        .With(
+                            Kit.Badge(RedDotConst.BoxOneKeyPointPath).Pin(Align.TopRight, 8, 8),
+                            Kit.Text("无需视频，不等冷却，领完今日所余次数", Theme.SmallText, Theme.Paper).Named("Note").Sized(900, 44)
+                                .Pin(Align.Bottom, 0, -60)))
                 .Named("BoxPage").Sized(1080, 2160).Hidden().Out(out BoxPage),
             Kit.CloseButton(out CloseBtn).Pin(Align.TopRight, Theme.Margin, 130));
         ObjPages = [root.Find("LimitedPage")!, BoxPage];
@@ -50,8 +57,9 @@ public sealed class LimitedMallViewController : UIController
     private static Node Box((cfg.ADBoxType Type, string Name) box) =>
         Kit.Card(
                 Kit.Text(box.Name, Theme.StoryText, Theme.Ink).Top(20, 60).Set<Label>(label => label.Bold = true),
-                Kit.Picture($"Kit/chest_{box.Type}").Pin(Align.Top, 0, 90),
-                Kit.Text("", Theme.SmallText, Theme.Ink).Named("txtLeftTimes").Top(270, 44),
+                Kit.Picture($"Kit/chest_{box.Type}").Pin(Align.Top, 0, 84),
+                Kit.Text(BoxContents.Of(box.Type), Theme.SmallText, Theme.Ink).Named("txtGives").Top(260, 44, margin: 8),
+                Kit.Text("", Theme.SmallText, Theme.Ink).Named("txtLeftTimes").Top(306, 44),
                 Kit.Picture("Kit/button").Named("imgBtn").Sized(240, Theme.Target).Pin(Align.Bottom, 0, 24).Attach(new Button())
                     .With(
                         Kit.Row(10,
@@ -59,5 +67,5 @@ public sealed class LimitedMallViewController : UIController
                                 Kit.Text("观看", Theme.BodyText).Wide(90))
                             .Named("imgAd").Sized(170, 60),
                         Kit.Text("", Theme.SmallText, Theme.Paper).Named("txtTime").Hidden()))
-            .Sized(300, 440).Attach(new BoxAdCtrl { BindADBoxType = box.Type });
+            .Sized(300, BoxHeight).Attach(new BoxAdCtrl { BindADBoxType = box.Type });
 }

@@ -5,7 +5,10 @@ public sealed class LuckyViewController : UIController
 {
     public const int TenCount = 10;
 
-    private const float ChestSpacing = 196;
+    // The ten chests and their flashes stay inside the altar: a flash spreads about 190 units to each side of its chest and
+    // its beam rises 400, both at its scale.
+    private const float ChestSpacing = 168, TenChestScale = 1.1f, TenFlashScale = 0.7f, TopRowY = 280, BottomRowY = -180;
+    private const float OneFlashScale = 1.3f, HundredFlashScale = 1.35f;
 
     public Image costIcon = null!, toolIcon = null!, oneInfoIcon = null!, tenInfoIcon = null!, hundredInfoIcon = null!;
     public Label costNum = null!, toolNum = null!, oneText = null!, tenText = null!, hundredText = null!, txtTime = null!;
@@ -22,6 +25,7 @@ public sealed class LuckyViewController : UIController
         Node root = Kit.Backdrop().With(
             Kit.Panel().Named("Altar").Sized(1000, 1120).Pin(Align.Center, 0, 60),
             Effects(),
+            Header(),
             Top().Out(out topParent),
             Bottom().Out(out bottomParent));
         tenLastSkeletons = tenSkeletons[^1];
@@ -35,13 +39,18 @@ public sealed class LuckyViewController : UIController
                     .With(Kit.Picture("VitalAtlas/plus"))),
             Counter(out toolIcon, out toolNum).Pin(Align.TopLeft, 380, 40),
             Kit.CloseButton(out closeBtn),
-            Kit.Text("天机宝匣", Theme.BannerText * 0.5f, Theme.Ink).Top(170, 100).Set<Label>(title => (title.Bold, title.LetterSpacing) = (true, 12)),
-            Kit.Text("十连必得一件极品之物", Theme.BodyText, Theme.Mist).Top(276, 56),
             Kit.SmallButton(out itemDetailBtn, "奖池概率", 240).Pin(Align.TopLeft, 80, 356),
             Kit.SmallButton(out tipsBtn, "规则", 160).Pin(Align.TopRight, 80, 356),
             // A chest at rest in the altar, so that the screen shows what is won before anything is drawn.
             new Node("IdleChest").Sized(360, 300).Pin(Align.Center, 0, 60).Scaled(2.6f)
                 .Attach(new Figure { Data = Content.Figure("Effects/LuckyChest") }).Set<Figure>(idle => idle.Play("lv4", loop: true)));
+
+    /// <summary>The name of the draw, which stays while a draw plays; only the controls go.</summary>
+    private static Node Header() =>
+        Kit.Group(
+                Kit.Text("天机宝匣", Theme.BannerText * 0.5f, Theme.Ink).Top(170, 100).Set<Label>(title => (title.Bold, title.LetterSpacing) = (true, 12)),
+                Kit.Text("十连必得一件极品之物", Theme.BodyText, Theme.Mist).Top(276, 56))
+            .Named("Header");
 
     private Node Tips() =>
         Kit.Group(
@@ -59,15 +68,15 @@ public sealed class LuckyViewController : UIController
     private Node Effects()
     {
         Node effects = Kit.Group(
-            Flash(out oneFlashSkeleton, "oneFlashSkeleton", 2.2f).Pin(Align.Center, 0, 60),
+            Flash(out oneFlashSkeleton, "oneFlashSkeleton", OneFlashScale).Pin(Align.Center, 0, 60),
             Chest(out oneBoxSkeleton, "oneBoxSkeleton", 2.6f).Pin(Align.Center, 0, 60),
-            Flash(out hundredFlashSkeleton, "hundredFlashSkeleton", 3f).Pin(Align.Center, 0, 60)).Named("Effects");
+            Flash(out hundredFlashSkeleton, "hundredFlashSkeleton", HundredFlashScale).Pin(Align.Center, 0, 60)).Named("Effects");
         for (int i = 0; i < TenCount; i++)
         {
-            (float x, float y) = ((i % 5 - 2) * ChestSpacing, i < 5 ? 300 : -160);
+            (float x, float y) = ((i % 5 - 2) * ChestSpacing, i < 5 ? TopRowY : BottomRowY);
             effects.With(
-                Chest(out tenBoxs[i], $"tenBox{i}", 1.3f).Pin(Align.Center, x, y),
-                Flash(out tenSkeletons[i], $"tenSkeleton{i}", 0.8f).Pin(Align.Center, x, y));
+                Chest(out tenBoxs[i], $"tenBox{i}", TenChestScale).Pin(Align.Center, x, y),
+                Flash(out tenSkeletons[i], $"tenSkeleton{i}", TenFlashScale).Pin(Align.Center, x, y));
         }
 
         return effects;

@@ -13,6 +13,8 @@ public sealed class MysteryView : UIView<MysteryViewController>
     private int curMinNum;
     private bool _material;
 
+    public const string NoGains = "尚无收益\n修炼每满一分钟，收益便会累积在这里";
+
     private static MysteryModel Model => QuenArchitecture.Interface.GetModel<MysteryModel>();
     private static MysterySystem System => QuenArchitecture.Interface.GetSystem<MysterySystem>();
     private static cfg.VerticalDefine Vertical => CfgHelper.GetVertical();
@@ -25,7 +27,11 @@ public sealed class MysteryView : UIView<MysteryViewController>
         if (System.IsActivationCard())
             controller.cardImageBtn.Node.Active = true;
         Refresh();
-        controller.scrollView.SetItems(System.GetItemGainsDatas());
+        List<ItemGainsData> gains = System.GetItemGainsDatas();
+        controller.scrollView.SetItems(gains);
+        // Before a minute has passed there is nothing to list; the screen says so rather than showing an empty heading.
+        controller.emptyText.Node.Active = gains.Count == 0;
+        controller.emptyText.Text = NoGains;
     }
 
     public void OnClickEnterBtn()
@@ -67,6 +73,7 @@ public sealed class MysteryView : UIView<MysteryViewController>
         cfg.Plot.MysteryDifficultyCfg floor = System.GetCfgByDifficult(Model.CurDifficult);
         bool isLocked = QuenArchitecture.Interface.GetModel<VitalSpiritModel>().Level < floor.RoleLevel;
         EnterImage.Grey = isLocked && _material;
+        EnterImage.Color = isLocked ? Theme.LockedPlate : Color.White;
         controller.enterBtnText.Color = isLocked ? Locked : Open;
         controller.enterBtnText.Text = Model.IsPassMaxDiffCult() ? "已达最高层" : "进入秘境";
         controller.storeyNum.Text = floor.Name;

@@ -5,14 +5,13 @@ public sealed class MysteryViewController : UIController
 {
     public Button ruleBtn = null!, tipsCloseBtn = null!, closeBtn = null!, drawBtn = null!, enterBtn = null!, quickClaimBtn = null!, cardImageBtn = null!;
     public Node tipsObj = null!;
-    public Label storeyNum = null!, timeText = null!, tipsText = null!, enterBtnText = null!, quickClaimText = null!;
+    public Label storeyNum = null!, timeText = null!, tipsText = null!, enterBtnText = null!, quickClaimText = null!, emptyText = null!;
     public ItemGainsScrollView scrollView = null!;
 
     public MysteryViewController() => hideOtherViewWhenThisOnTop = true;
 
     protected override Node Build() =>
-        Kit.Backdrop().With(
-            Kit.Picture("Scenes/mystery_night").Fill(),
+        Kit.Picture("Scenes/mystery_night").Fill().Named("Night").With(
             Kit.CloseButton(out closeBtn),
             Kit.SmallButton(out ruleBtn, "规则", 160).Pin(Align.TopLeft, 36, 36),
             Kit.Picture("VitalAtlas/mysterycard").Named("cardImageBtn").Pin(Align.TopLeft, 220, 28).Attach(new Button(), out cardImageBtn).Hidden(),
@@ -27,6 +26,7 @@ public sealed class MysteryViewController : UIController
                     Kit.Text(out tipsText, Theme.SmallText, Theme.Paper).Top(326, 84, margin: Theme.Margin),
                     Kit.Caption(out _, "待领收益").Top(420, 56, margin: Theme.Margin),
                     Kit.List(out scrollView, new ItemGainsScrollView()).Fill(Theme.Margin, 490, Theme.Margin, 440),
+                    Kit.Text(out emptyText, Theme.BodyText, Theme.Paper).Named("Empty").Top(640, 140, margin: Theme.Margin).Hidden(),
                     Kit.Row(Theme.Gap,
                             Kit.Picture("Kit/button").Named("quickClaimBtn").Sized(460, 180).Attach(new Button(), out quickClaimBtn).With(
                                 Kit.Text("快速修炼", Theme.BodyText, Theme.OnButton).Top(12, 52),

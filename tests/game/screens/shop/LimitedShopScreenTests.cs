@@ -34,6 +34,22 @@ public sealed class LimitedShopScreenTests : EconomyTest
     }
 
     [Fact]
+    public void EveryBoxSaysWhatItGivesAndNoTwoSayTheSame()
+    {
+        Start();
+        Game.Tap(Home.ShopPointBtn);
+        var page = WaitFor<LimitedMallView, LimitedMallViewController>();
+        List<string> gives = [.. page.BoxAdCtrls.Select(box => box.Node.Require<Label>("txtGives").Text)];
+        Assert.All(gives, line => Assert.StartsWith("可得", line, StringComparison.Ordinal));
+        Assert.Equal(gives.Count, gives.Distinct().Count());
+
+        // A box of one item names it with the least and the most that a box holds.
+        List<cfg.AdBox.BoxRewardCfg> jade = Tables.LingYuBoxReward.DataList;
+        BoxAdCtrl jadeBox = page.BoxAdCtrls.Single(box => box.BindADBoxType == cfg.ADBoxType.LingYu);
+        Assert.Equal($"可得{jade[0].ItemID_Ref.Name}{jade.Min(row => row.RewardNum)}～{jade.Max(row => row.RewardNum)}", jadeBox.Node.Require<Label>("txtGives").Text);
+    }
+
+    [Fact]
     public void ABoxGivesOnceForAVideoAndEveryBoxCoolsDownTogether()
     {
         Start();

@@ -51,6 +51,14 @@ public sealed class LuckyDrawTests : IDisposable
         var screen = OpenDrawScreen();
         _game.Tap(screen.tenBtn);
         Assert.False(screen.topParent.Active || screen.bottomParent.Active);
+        // The controls go while the chests open; the name of the draw stays, and the chests stand inside the altar.
+        Assert.True(screen.Node.Find("landscape/Header")!.ActiveInTree);
+        Vector3[] altar = screen.Node.Find("landscape/Altar")!.WorldCorners();
+        Assert.All(screen.tenBoxs.Concat(screen.tenSkeletons).SelectMany(figure => figure.Node.WorldCorners()), corner =>
+        {
+            Assert.InRange(corner.X, altar.Min(point => point.X), altar.Max(point => point.X));
+            Assert.InRange(corner.Y, altar.Min(point => point.Y), altar.Max(point => point.Y));
+        });
 
         List<int> started = [];
         _game.Run(0.1f);

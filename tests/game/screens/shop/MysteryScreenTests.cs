@@ -23,6 +23,7 @@ public sealed class MysteryScreenTests : IDisposable
         var screen = OpenRealm();
         Assert.Equal("02:00:00", screen.timeText.Text);
         Assert.NotEmpty(screen.scrollView.Items);
+        Assert.False(screen.emptyText.Node.Active);
         Dictionary<int, int> before = Holdings(Realm.CurRewardDict.Keys);
 
         _game.Tap(way switch { "claim" => screen.drawBtn, "close" => screen.closeBtn, _ => screen.quickClaimBtn });
@@ -105,6 +106,27 @@ public sealed class MysteryScreenTests : IDisposable
     {
         Realm.OnHookUnixTime = TimeUtil.CurrentUnixTime - seconds;
         Realm.SaveData();
+    }
+
+    [Fact]
+    public void Before_a_minute_has_passed_the_realm_says_that_it_has_nothing_yet()
+    {
+        MysteryViewController screen = OpenRealm();
+        Assert.Empty(screen.scrollView.Items);
+        Assert.True(screen.emptyText.Node.ActiveInTree);
+        Assert.Equal(MysteryView.NoGains, screen.emptyText.Text);
+    }
+
+    [Fact]
+    public void The_realm_is_night_from_top_to_foot_with_no_day_landscape_behind_it()
+    {
+        MysteryViewController screen = OpenRealm();
+        Assert.DoesNotContain(screen.Node.GetAllInChildren<Image>(), image => image.Sprite?.Name == "Kit/landscape");
+        Node ground = screen.Node.Children.Single(child => child.Name == "Night");
+        Assert.Equal("mystery_night", ground.Get<Image>()!.Sprite?.Name);
+        Vector3[] corners = ground.WorldCorners();
+        Assert.InRange(corners.Min(corner => Screen.FromWorld(corner).Y), -1, 1);
+        Assert.InRange(corners.Max(corner => Screen.FromWorld(corner).Y), Screen.Height - 1, Screen.Height + 1);
     }
 
     private MysteryViewController OpenRealm()
