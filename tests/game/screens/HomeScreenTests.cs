@@ -14,9 +14,6 @@ public sealed class HomeScreenTests : IDisposable
 
     private static cfg.item.ItemElixirCfg Elixir => CfgHelper.GetTables().Elixir.DataList[0];
 
-    private static string[] Toasts() =>
-        [.. UIManager.Instance.SafeAreaRT.Find(UISetting.Instance.toastAssetKey)?.Children.Select(toast => toast.GetInChildren<Label>()!.Text) ?? []];
-
     [Fact]
     public void The_start_button_opens_the_difficulty_list()
     {
@@ -102,27 +99,6 @@ public sealed class HomeScreenTests : IDisposable
         spirit = QuenArchitecture.Interface.GetModel<VitalSpiritModel>();
         Assert.Equal((5, 0, 0, 0, 0), (spirit.Addpoint, spirit.ZH, spirit.QY, spirit.JJ, spirit.ML));
         Assert.Equal(("0", "可用属性点：5"), (Home.textZHValue.Text, Home.textCanUsedPoint.Text));
-    }
-
-    [Fact]
-    public void The_reset_is_once_a_day_as_its_counter_says()
-    {
-        var spirit = QuenArchitecture.Interface.GetModel<VitalSpiritModel>();
-        (spirit.Level, spirit.Addpoint) = (5, 5);
-        _game.Tap(Home.buttonResetAttri);
-        _game.Answer(sure: true);
-        _game.RunUntil(() => Home.BoxText.Text.StartsWith("重置次数：0/1", StringComparison.Ordinal));
-
-        // The second of the day is refused before a video is offered, and the restart keeps it spent.
-        _game.Reboot();
-        _game.Tap(Home.buttonResetAttri);
-        _game.Step(2);
-        Assert.Null(TestGame.Open<CommonSelectView>());
-        Assert.Contains(VitalSpiritView.NoResetLeft, Toasts());
-
-        _game.Sleep(TimeSpan.FromDays(1));
-        _game.Tap(Home.buttonResetAttri);
-        Assert.Equal("是否观看广告重置属性", _game.Answer(sure: true));
     }
 
     [Fact]

@@ -6,7 +6,6 @@ public sealed partial class VitalSpiritView
     private const float btnSoulInterval = 0.05f;
     private const string AttributeAnimation = "anniu";
     private const string EffectAnimation = "animation";
-    public const string NoResetLeft = "今日的重置已用完，明日再来";
 
     private int _lastExp;
     private bool uping;
@@ -131,22 +130,10 @@ public sealed partial class VitalSpiritView
         lastTriggerTime = 0;
     }
 
-    /// <summary>
-    /// The panel promises one reset a day ("重置次数：1/1 每天只有一次"), so a reset spends the day's one and a second is
-    /// refused before any video is offered; a new day gives it back.
-    /// </summary>
     private void ResetAttri()
     {
         if (uping)
             return;
-        _vitalSpiritModel.UpdateRefreshStatus();
-        if (_vitalSpiritModel.refreshTimes <= 0)
-        {
-            RefreshAttributes();
-            UIManager.Instance.ShowToast(NoResetLeft);
-            return;
-        }
-
         AskForReset().Forget();
     }
 
@@ -168,7 +155,6 @@ public sealed partial class VitalSpiritView
         var model = _vitalSpiritModel;
         model.Addpoint = model.Level;
         model.ZH = model.QY = model.JJ = model.ML = 0;
-        model.refreshTimes = Math.Max(0, model.refreshTimes - 1);
         model.SaveData();
         if (!IsDestroyed)
             RefreshAttributes();
