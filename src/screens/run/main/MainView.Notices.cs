@@ -16,6 +16,9 @@ public sealed partial class MainView
         // effect has no words, and its rise is what they tell of.
         if (UIManager.Instance.GetTopView() is { } top && top != this && top is not RobberyEventView)
             return;
+        // The rounds of a fight are listed where the texts rise; they wait for the fight's end, as they would for a dialog.
+        if (controller.mainHurtInfoCtrl.startIndex > 0)
+            return;
         if (needShowInfo.TryDequeue(out EffectNotice entry))
             ShowFlutter(entry);
     }
@@ -29,14 +32,22 @@ public sealed partial class MainView
         {
             assetName = "UIFlutter",
             content = $"<color=#{(rise ? ColorPlusStr : ColorMinusStr)}>{entry.Name} {number}</color>",
-            screenPoint = Screen.Center + new Vector2(0, second ? 166 : 336),
+            screenPoint = NoticeStart(second),
             fadeinDuration = 1,
-            fadeinOffset = second ? 350 : 300,
+            fadeinOffset = NoticeRise,
             stay = 0,
             fadeoutDuration = 0.2f,
-            fadeoutOffset = second ? 350 : 300,
+            fadeoutOffset = NoticeRise,
         });
     }
+
+    /// <summary>How far a text rises while it fades in, and as far again while it fades out.</summary>
+    private const float NoticeRise = 250;
+
+    /// <summary>The texts rise through the sky between the realm and stone plates, above the hero's head, where they lie over
+    /// neither the hero, the bars nor a button; a realm's own texts start a line lower than those of a year.</summary>
+    private static Vector2 NoticeStart(bool second) =>
+        new(Screen.Center.X, Screen.Height - (second ? 350 : 310));
 
     /// <summary>A realm rise: its attributes as texts on the lower line, then the tribulation's effect.</summary>
     public void ShowRobEvent()

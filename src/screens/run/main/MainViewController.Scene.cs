@@ -117,15 +117,16 @@ public sealed partial class MainViewController
                 .Set<Label>(label => (label.OutlineColor, label.OutlineWidth) = (Theme.Ink, 4)))
         .Sized(560, 56);
 
-    /// <summary>Where the round rows end, clear of the dungeon buttons.</summary>
-    private const float HurtRowsRight = 198;
+    /// <summary>The round rows come to rest in a column across the sky, between the realm and stone plates and above the hero,
+    /// where they cover neither the dungeon buttons nor the fight; each slot lies one slide to the right of its row's rest.</summary>
+    public const float HurtRowWidth = 340, HurtRowHeight = 56, HurtRowStep = 60, HurtRowsTop = 10;
 
     private Node HurtRows()
     {
         var slots = new Node[5];
         var rows = new Node("HurtRows");
         for (int i = 0; i < slots.Length; i++)
-            rows.With(new Node($"Pos{i}").Sized(340, 72).Pin(Align.TopRight, HurtRowsRight - ItemHurtInfo.Slide, 160 + i * 84).Out(out slots[i]));
+            rows.With(new Node($"Pos{i}").Sized(HurtRowWidth, HurtRowHeight).Pin(Align.Top, ItemHurtInfo.Slide, HurtRowsTop + i * HurtRowStep).Out(out slots[i]));
         return rows.Fill().Attach(new MainHurtInfoCtrl { posList = slots, objHurtOrigin = Kit.HurtRow() }, out mainHurtInfoCtrl);
     }
 }
