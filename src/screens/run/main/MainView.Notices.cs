@@ -56,6 +56,6 @@ public sealed partial class MainView
             return;
         foreach (cfg.Role.AddAttr attr in period.SetAttrs)
             AddNeedShowInfo(new EffectNotice(StaticHelper.GetAttrNameByType(attr.Type), attr.Value, OnSecondLine: true));
-        UIManager.Instance.OpenView<RobberyEventView>(new RobberyEventViewParam { animName = period.RobberyName, soundName = period.SoundName }).Forget();
+        Announcements.Open<RobberyEventView>(new RobberyEventViewParam { animName = period.RobberyName, soundName = period.SoundName });
     }
 }
