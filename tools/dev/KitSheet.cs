@@ -1,9 +1,11 @@
+using Tolva.Extension;
+
 namespace Quen.Dev;
 
 /// <summary>The pieces of the kit on one page, alive enough to try the pointer, the wheel and the keyboard on.</summary>
 internal static class KitSheet
 {
-    private const string Verse = "雷雨夜，你在崖边枯坐到天明，忽觉丹田中多了一缕<color=#9C4BE5>紫气</color>。师父说：“别声张，先去把柴劈了。”";
+    private static readonly string Verse = $"雷雨夜，你在崖边枯坐到天明，忽觉丹田中多了一缕{"紫气".Coloring(Theme.QualityA.PaperHex)}。师父说：“别声张，先去把柴劈了。”";
 
     public static void Show()
     {

@@ -8,7 +8,7 @@ namespace Quen.Dev;
 internal static class ScreenCommands
 {
     /// <summary>Long enough for the start-up and for a screen's opening animation.</summary>
-    private const float SettlingSeconds = 2.5f;
+    internal const float SettlingSeconds = 2.5f;
 
     public static Command Screens()
     {

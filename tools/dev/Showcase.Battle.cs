@@ -12,6 +12,7 @@ internal static partial class Showcase
         View<BattleView>(() =>
         {
             EnterRealm(period: 103);
+            BearToWin(finalHurt: 259);
             return new BattleViewParam
             {
                 result = BattleSystem.Win,
@@ -88,6 +89,17 @@ internal static partial class Showcase
         character.ResetValue();
         character.PromotionCtrl.SetBirthPeriod(period, true);
         PlotManager.Instance.ResetValue();
+        Rules<BattleSystem>().InitBattleData();
+    }
+
+    /// <summary>A body that bears the damage of a won battle: the limit beside the damage, which decides the win, is at least as high.</summary>
+    private static void BearToWin(int finalHurt)
+    {
+        AllAttrsCtrl attrs = UserDataManager.Character.AllAttrsCtrl;
+        int perPoint = CfgHelper.GetVertical().ParamBattleFail;
+        int lacking = (finalHurt + perPoint - 1) / perPoint - attrs.GetFinalAttrValue(cfg.Role.AttrType.TZ);
+        if (lacking > 0)
+            attrs.AddValue(cfg.Role.AttrType.TZ, lacking, "showcase");
         Rules<BattleSystem>().InitBattleData();
     }
 

@@ -24,15 +24,20 @@ internal static partial class Showcase
         }).Forget()),
         new("ImmortalSelectTalentView.Longest", () => OpenInLife<ImmortalSelectTalentView>(() =>
         {
+            // The stage that offers the longest talent of all, with the pet grown to it, so that its level and figure agree.
             var path = QuenArchitecture.Interface.GetSystem<ImmortalSystem>();
-            cfg.Immortal.ImmortalCfg stage = path.immortalCfgs.Values.SelectMany(stages => stages).MaxBy(row => row.ID)!;
-            int talent = path.immortalCfgs.Values.SelectMany(stages => stages).SelectMany(row => row.AddTal)
-                .MaxBy(id => CfgHelper.GetTables().Talent.GetOrDefault(id)?.AttrDesc.Length ?? 0);
-            return new ImmortalSelectTalentViewParam { immortalCfg = stage, talentID = talent };
+            var (type, index, talent) = path.immortalCfgs
+                .SelectMany(entry => entry.Value.SelectMany((stage, index) => stage.AddTal.Select(id => (Type: entry.Key, Index: index, Talent: id))))
+                .MaxBy(offer => CfgHelper.GetTables().Talent.GetOrDefault(offer.Talent)?.AttrDesc.Length ?? 0);
+            path.ConfirmImmortalType(type);
+            foreach (cfg.Immortal.ImmortalCfg earlier in path.immortalCfgs[type].Take(index))
+                path.AddTalentToUserDataManager(earlier.AddTal[0]);
+            return new ImmortalSelectTalentViewParam { immortalCfg = path.immortalCfgs[type][index], talentID = talent };
         }).Forget()),
         new("BattleView.Series", () => OpenUncovered<BattleView>(() =>
         {
             EnterRealm(period: 103);
+            BearToWin(finalHurt: 2921);
             return new BattleViewParam
             {
                 result = BattleSystem.Win, isMulti = true,
@@ -42,25 +47,39 @@ internal static partial class Showcase
         }).Forget()),
         new("BattleStepView.Round", () => OpenUncovered<BattleStepView>(() =>
         {
-            EnterRealm(period: 102);
+            // A round late in a higher realm: a heavier blow, of water, most of it turned aside.
+            EnterRealm(period: 106);
             return new BattleStepViewParam
             {
                 data = new BattleData
                 {
-                    wuliEnemyHurt = 120, fashuEnemyHurt = 60, teshuEnemyHurt = 40, teshuType = (int)cfg.Role.AttrType.Lei, teshuRadio = 0.1f,
-                    realWuliHurt = 74, realFashuHurt = 41, realTeshuHurt = 33, realFinalHurt = 131, realwuliHDDerate = 12, realfashuHDDerate = 6,
+                    wuliEnemyHurt = 2400, fashuEnemyHurt = 1800, teshuEnemyHurt = 900, teshuType = (int)cfg.Role.AttrType.Shui, teshuRadio = 0.3f,
+                    realWuliHurt = 620, realFashuHurt = 410, realTeshuHurt = 270, realFinalHurt = 1300, realwuliHDDerate = 180, realfashuHDDerate = 95,
                 },
             };
         }).Forget()),
         new("RobSureView.Realms", () => OpenUncovered<RobSureView>(() =>
         {
-            EnterRealm(period: 102);
+            // The question before the last tribulation, into the highest realm, rather than the first.
+            EnterRealm(period: CfgHelper.GetTables().Period.DataList.Where(realm => realm.Type == 1).OrderBy(realm => realm.ID).SkipLast(1).Last().ID);
             return new RobSureViewParam();
         }).Forget()),
-        new("SelectDiffView.Clear", () => OpenSeasoned<SelectDiffView>(() => null, _ => UIManager.Instance.CloseView<PushGiftView>()).Forget()),
-        new("QuickRepetitionView.Clear", () => OpenSeasoned<QuickRepetitionView>(() => new QuickRepetitionViewParam(), _ => UIManager.Instance.CloseView<PushGiftView>()).Forget()),
-        new("CharacterSelectView.Clear", () => OpenSeasoned<CharacterSelectView>(() => null, _ => UIManager.Instance.CloseView<PushGiftView>()).Forget()),
-        new("ImmortalSelectView.Clear", () => OpenSeasoned<ImmortalSelectView>(() => null, _ => UIManager.Instance.CloseView<PushGiftView>()).Forget()),
+        new("SelectDiffView.Clear", () => OpenSeasoned<SelectDiffView>(() =>
+        {
+            PassEveryDifficulty();
+            return null;
+        }, null).Forget()),
+        new("QuickRepetitionView.Clear", () => OpenSeasoned<QuickRepetitionView>(() => new QuickRepetitionViewParam(), null).Forget()),
+        new("CharacterSelectView.Clear", () => OpenSeasoned<CharacterSelectView>(() =>
+        {
+            PassEveryDifficulty();
+            return null;
+        }, view => Hover(((CharacterSelectViewController)view.Controller).buttonCharacter2)).Forget()),
+        new("ImmortalSelectView.Clear", () => OpenSeasoned<ImmortalSelectView>(() =>
+        {
+            PassEveryDifficulty();
+            return null;
+        }, view => Hover(((ImmortalSelectViewController)view.Controller).selectZuociButton)).Forget()),
         new("MainView.Mystery", () => ShowMysteryLife().Forget()),
         new("MainView.GrownPet", () => ShowGrownPet().Forget()),
         new("MainView.Round", () => ShowRound().Forget()),
@@ -163,6 +182,13 @@ internal static partial class Showcase
                 UIManager.Instance.GetSingletonView<ImmortalSelectTalentView>()?.OnSelectTalentClick();
         }
     }
+
+    /// <summary>A save that has won every difficulty, so that each offers its quick lives.</summary>
+    private static void PassEveryDifficulty() =>
+        UserDataManager.Instance.plotUserData.plots.AddRange(CfgHelper.GetTables().Lock.DataList.Select(row => row.PassPlotID));
+
+    /// <summary>The pointer resting on a choice, which answers it as it would under the mouse.</summary>
+    private static void Hover(Button choice) => Input.ReportMove(choice.Node.ScreenCenter);
 
     /// <summary>Opens a screen with the notices of the titles that setting up its life has earned out of the way.</summary>
     private static async Task OpenUncovered<T>(Func<UIViewParam?> param) where T : UIView

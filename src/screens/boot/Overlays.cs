@@ -6,7 +6,7 @@ public static class Overlays
     public static void Register()
     {
         Catalogue.AddLayout("UIToast", Toast);
-        Catalogue.AddLayout("UIFlutter", () => Kit.Text("").Sized(600, 60).Set<Label>(label => label.OutlineWidth = 3));
+        Catalogue.AddLayout("UIFlutter", () => Kit.Text("").Sized(600, 60).Set<Label>(label => (label.OutlineWidth, label.OutlineColor) = (3, Theme.Lacquer)));
 
         Node? notice = null;
         SimulatedAd.ShowingChanged += showing =>

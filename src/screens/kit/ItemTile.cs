@@ -9,11 +9,15 @@ public sealed class ItemTile : Component
     public required Image Icon { get; init; }
     public required Image FragmentMark { get; init; }
 
-    public static string ColoredName(cfg.item.ItemCfg item) => item.Name.Coloring(ColorString.GetColorStringByQuality((int)item.Quality));
+    /// <summary>The item shown last.</summary>
+    public int ItemId { get; private set; }
+
+    public static string ColoredName(cfg.item.ItemCfg item, Ground ground) => item.Name.Coloring(Theme.Quality(item.Quality).Hex(ground));
 
     /// <summary>Reads the sprites at once, so that a recycled tile can never receive those of its previous item.</summary>
     public void Show(cfg.item.ItemCfg item)
     {
+        ItemId = item.ID;
         Frame.Sprite = Content.Sprite($"CommonAtlas/Daoju_Di_1_{(int)item.Quality}");
         Icon.Sprite = string.IsNullOrWhiteSpace(item.AltasName) ? null : Content.Sprite($"{item.AltasName}/{item.Icon}");
         FragmentMark.Sprite = item.Type == FragmentType ? Content.Sprite($"ItemsAtlas/Huobi_Jianghun_Suipian_1_{(int)item.Quality}") : null;

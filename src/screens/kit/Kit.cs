@@ -67,7 +67,7 @@ public static partial class Kit
     public static Node TextField(out TextField field, string placeholder) =>
         Picture("Kit/well").Tall(Theme.Target)
             .With(
-                Text(placeholder, color: Theme.Paper.WithAlpha(0.4f), align: Align.Left).Fill(Theme.Gap, 0, Theme.Gap, 0).Out(out Label hint),
+                Text(placeholder, color: Theme.Muted.On(Ground.Lacquer), align: Align.Left).Fill(Theme.Gap, 0, Theme.Gap, 0).Out(out Label hint),
                 Text(out Label typed, align: Align.Left).Fill(Theme.Gap, 0, Theme.Gap, 0),
                 new Node("Caret").Sized(3, Theme.StoryText).Attach(new Image { Color = Theme.BrightGold }).Hidden().Out(out Node caret))
             .Attach(new TextField { Label = typed, Placeholder = hint, Caret = caret }, out field);

@@ -3,7 +3,7 @@ namespace Quen;
 public static partial class Theme
 {
     private static readonly Color TabDim = new(0.7058824f, 0.72f, 0.7058824f, 1);
-    private static readonly Color TabCaption = new(1, 0.8f, 0.6313726f, 1);
+    private static readonly Color TabCaption = Paper;
 
     // Dimmed but still read on the dark plate of a tab that is not chosen.
     private static readonly Color TabDimCaption = new(0.66f, 0.65f, 0.6f, 1);

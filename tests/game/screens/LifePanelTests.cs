@@ -50,10 +50,10 @@ public sealed class LifePanelTests : IDisposable
         Assert.DoesNotContain(Toasts(), toast => toast.Contains("灵石", StringComparison.Ordinal));
 
         UIManager.Instance.CloseView<CommonView>();
-        _game.RunUntil(() => Toasts().Contains("<color=#44B861>灵石 +5</color>"), seconds: 0.35f);
+        _game.RunUntil(() => Toasts().Contains($"<color={Theme.Gain.LacquerHex}>灵石 +5</color>"), seconds: 0.35f);
         Assert.DoesNotContain(Toasts(), toast => toast.Contains("智慧", StringComparison.Ordinal));
         _game.Run(0.32f);
-        Assert.Contains("<color=#E73939>智慧 -2</color>", Toasts());
+        Assert.Contains($"<color={Theme.Short.LacquerHex}>智慧 -2</color>", Toasts());
     }
 
     [Fact]

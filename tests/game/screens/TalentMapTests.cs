@@ -21,7 +21,7 @@ public sealed class TalentMapTests : IDisposable
 
         Assert.Equal(title, tree.titleText.Text);
         Assert.Equal(Loot.Held(flag).ToString(System.Globalization.CultureInfo.InvariantCulture), tree.consumText.Text);
-        Assert.Equal(new Color(1, 0.8f, 0.6313726f, 1), tree.TabContent[type - 1].Node.Require<Label>("text").Color);
+        Assert.Equal(Theme.TabText(chosen: true), tree.TabContent[type - 1].Node.Require<Label>("text").Color);
 
         var rows = CfgHelper.GetTables().TalentTree.DataList.Where(row => (int)row.Type == type).ToArray();
         Assert.Equal(rows.Max(row => row.Pos), tree.GridView.Items.Count);

@@ -38,7 +38,7 @@ public sealed class WelkinScreenTests : IDisposable
         Assert.Equal(["Qixingong_Icon_2_2", .. Enumerable.Repeat("Qixingong_Icon_2_1", 6)],
             screen.TopContent.Children.Select(icon => icon.Get<Image>()!.Sprite!.Name.Split('/')[^1]));
         Assert.Equal(("天枢望斗", "修炼", "功法修炼"), (screen.NameText.Text, screen.UpBtnText.Text, screen.TitleText.Text));
-        Assert.Equal(["<color=#3F7F72>3/2</color>"], Costs(screen));
+        Assert.Equal([$"<color={Theme.Gain.PaperHex}>3/2</color>"], Costs(screen));
         Node star = screen.NodeContent.Children.First(node => node.Require<Label>("Name").Text == "望斗");
         Image link = screen.LineContent.Children.First().Get<Image>()!;
         Assert.Equal((10f, false), (link.Node.Width, link.Node.Find("Effect")!.Active));
@@ -55,7 +55,7 @@ public sealed class WelkinScreenTests : IDisposable
         Assert.True(star.Find("Effect1")!.Active);
         Assert.Equal((40f, true, "Qixingong_Icon_1_1"), (link.Node.Width, link.Node.Find("Effect")!.Active, star.Require<Image>("Bg").Sprite!.Name.Split('/')[^1]));
         Assert.Equal("天枢引光", screen.NameText.Text);
-        Assert.Equal(["<color=#8A262D>1/2</color>"], Costs(screen));
+        Assert.Equal([$"<color={Theme.Short.PaperHex}>1/2</color>"], Costs(screen));
         Assert.Contains("修炼成功修为+8%", Toasts());
 
         _game.Reboot();
@@ -96,7 +96,7 @@ public sealed class WelkinScreenTests : IDisposable
         Assert.Equal(1, Levels[100106]);
         Assert.Equal("天璇转璇", screen.NameText.Text);
         Assert.Equal(["转璇", "磨玉", "承露", "环佩", "指北"], screen.NodeContent.Children.Where(node => !node.IsDestroyed).Select(node => node.Require<Label>("Name").Text));
-        Assert.Equal(["<color=#3F7F72>38/3</color>", "<color=#3F7F72>50/2</color>"], Costs(screen));
+        Assert.Equal([$"<color={Theme.Gain.PaperHex}>38/3</color>", $"<color={Theme.Gain.PaperHex}>50/2</color>"], Costs(screen));
         Assert.Equal("Qixingong_Icon_2_2", screen.TopContent.Children[1].Get<Image>()!.Sprite!.Name.Split('/')[^1]);
         Assert.DoesNotContain(Toasts(), toast => toast.StartsWith("突破成功", StringComparison.Ordinal));
     }

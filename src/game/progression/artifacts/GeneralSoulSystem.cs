@@ -21,12 +21,9 @@ public sealed partial class GeneralSoulSystem : ProgressSystem
 
     public SoulBaseCfg? getSoulBaseCfgById(int id) => getSoulBaseCfg(id);
 
-    public string getTextColor(int quality) =>
-        (cfg.TypeQuality)quality is cfg.TypeQuality.B or cfg.TypeQuality.A or cfg.TypeQuality.S
-            ? ColorString.GetColorStringByQuality(quality)
-            : ColorString.redColor;
+    public string getTextColor(int quality, Ground ground = Ground.Lacquer) => Theme.Quality(quality).Hex(ground);
 
-    public string getTextColor(cfg.TypeQuality quality) => getTextColor((int)quality);
+    public string getTextColor(cfg.TypeQuality quality, Ground ground = Ground.Lacquer) => getTextColor((int)quality, ground);
 
     public void initEachGame(int id)
     {

@@ -1,20 +1,14 @@
 namespace Quen;
 
-/// <summary>Colours for rich text.</summary>
+/// <summary>Colours for rich text, from the theme's palettes. Without a ground they are those for lacquer, where toasts and details are read.</summary>
 public static class ColorString
 {
-    public const string blackColor = "#3A3A3A";
-    public const string redColor = "#FF4343";
-    public const string yellowColor = "#E5890A";
-    public const string purpleColor = "#9C4BE5";
-    public const string blueColor = "#459DD0";
-    public const string grayColor = "#A9B1BA";
+    public static readonly string blackColor = Theme.Plain.PaperHex;
+    public static readonly string redColor = Theme.QualitySS.LacquerHex;
+    public static readonly string yellowColor = Theme.QualityS.LacquerHex;
+    public static readonly string purpleColor = Theme.QualityA.LacquerHex;
+    public static readonly string blueColor = Theme.QualityB.LacquerHex;
+    public static readonly string grayColor = Theme.Muted.LacquerHex;
 
-    public static string GetColorStringByQuality(int quality) => (cfg.TypeQuality)quality switch
-    {
-        cfg.TypeQuality.A => purpleColor,
-        cfg.TypeQuality.S => yellowColor,
-        cfg.TypeQuality.SS => redColor,
-        _ => blueColor,
-    };
+    public static string GetColorStringByQuality(int quality, Ground ground = Ground.Lacquer) => Theme.Quality(quality).Hex(ground);
 }

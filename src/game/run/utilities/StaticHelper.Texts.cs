@@ -48,13 +48,7 @@ public static partial class StaticHelper
             : $"{GetAttrNameByType(kind)}+{value}%";
     }
 
-    public static string GetColorByAchieve(int quality) => (cfg.TypeQuality)quality switch
-    {
-        cfg.TypeQuality.A => "#9B4EE5",
-        cfg.TypeQuality.S => "#E08E23",
-        cfg.TypeQuality.SS => "#FF4343",
-        _ => "#4B99C8",
-    };
+    public static string GetColorByAchieve(int quality, Ground ground = Ground.Lacquer) => Theme.Quality(quality).Hex(ground);
 
     private static bool IsFlat(AttrType kind) =>
         kind is AttrType.XW or AttrType.TZ or AttrType.WK or AttrType.FK or AttrType.ZH or AttrType.QY or AttrType.JJ or AttrType.ML;

@@ -9,7 +9,7 @@ public sealed class AchievementMainView : UIView<AchievementMainViewController>,
 {
     private const string Atlas = "AchievementAtlas";
 
-    private static readonly Color NumDim = new(0.4117647f, 0.4117647f, 0.4117647f, 1);
+    private static readonly Color NumDim = Theme.Muted.On(Ground.Lacquer);
 
     private readonly List<Node> TabList = [];
     private int iType = 1;

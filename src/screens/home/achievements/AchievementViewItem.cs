@@ -5,11 +5,10 @@ namespace Quen;
 /// <summary>A row of the hall: the medal, what it was for, its prestige, bonus, title and the day it came.</summary>
 public sealed class AchievementViewItem : ListCell<cfg.achievement.AchievementCfg>
 {
-    private const string Bright = "#FFFFFF", Dim = "#8C8C8C";
 
     /// <summary>Where the bonus line starts, its width, and where the title line stands below a one-line bonus.</summary>
     private const float BonusTop = 176, BonusWidth = 640, TitleTop = 220;
-    private static readonly Color UnlockedText = new(0.6509804f, 0.5960785f, 0.5058824f, 1), LockedText = new(0.5490196f, 0.5490196f, 0.5490196f, 1);
+    private static readonly Color UnlockedText = Theme.GoldText.On(Ground.Paper), LockedText = Theme.Muted.On(Ground.Paper);
 
     private Image icon = null!;
     private Label titleName = null!, title = null!, name = null!, content = null!, prestige = null!, timeLabel = null!, attrText = null!;
@@ -51,8 +50,8 @@ public sealed class AchievementViewItem : ListCell<cfg.achievement.AchievementCf
     private async Task Show(cfg.achievement.AchievementCfg row)
     {
         bool unlocked = row.IsUnlock;
-        string colour = unlocked ? StaticHelper.GetColorByAchieve((int)row.Quality) : Dim;
-        string texts = unlocked ? Bright : Dim;
+        string colour = (unlocked ? Theme.Quality(row.Quality) : Theme.Muted).PaperHex;
+        string texts = Theme.Muted.PaperHex;
         foreach (Label label in (Label[])[name, title, attrText])
             label.Color = unlocked ? UnlockedText : LockedText;
         timeLabel.SetActive(unlocked);
@@ -72,7 +71,7 @@ public sealed class AchievementViewItem : ListCell<cfg.achievement.AchievementCf
         attrText.Node.Height = 40 + extra;
         title.Node.AnchoredPosition = title.Node.AnchoredPosition with { Y = -(TitleTop + extra) };
         if (row.CumulativeEffect.Count > 0)
-            attrText.Text = unlocked ? BonusText(row).Coloring(ColorString.GetColorStringByQuality((int)row.Quality)) : BonusText(row);
+            attrText.Text = unlocked ? BonusText(row).Coloring(Theme.Quality(row.Quality).PaperHex) : BonusText(row);
         title.SetActive(row.IsHave == 1);
         if (row.IsHave == 1)
             title.Text = "获得称号:<color=" + colour + ">" + row.Name + "</color>";

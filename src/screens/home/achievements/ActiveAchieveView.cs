@@ -11,9 +11,9 @@ public sealed class ActiveAchieveView : UIView<ActiveAchieveViewController>
         base.OnShow();
         if (Param is not ActiveAchieveParam { achieveID: var id } || CfgHelper.GetTables().Achievement.GetOrDefault(id) is not { } row)
             return;
-        string text = "恭喜获得<color=" + StaticHelper.GetColorByAchieve((int)row.Quality) + ">" + row.AchievementName + "</color>成就\n";
+        string text = "恭喜获得<color=" + Theme.Quality(row.Quality).LacquerHex + ">" + row.AchievementName + "</color>成就\n";
         if (row.IsHave == 1 && !string.IsNullOrEmpty(row.Name))
-            text += "该成就激活" + row.Name.Coloring(ColorString.GetColorStringByQuality((int)row.Quality)) + "称号";
+            text += "该成就激活" + row.Name.Coloring(Theme.Quality(row.Quality).LacquerHex) + "称号";
         controller.textContent.Text = text;
     }
 

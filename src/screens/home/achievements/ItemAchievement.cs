@@ -14,7 +14,7 @@ public sealed class ItemAchievement : ListCell<AchieveData>
         select.Enabled = choosing;
         goActive.SetActive(row.IsUnlock);
         goUnActive.SetActive(!row.IsUnlock);
-        activeName.Text = "<color=" + StaticHelper.GetColorByAchieve((int)row.Quality) + ">" + row.Name + "</color>";
+        activeName.Text = "<color=" + Theme.Quality(row.Quality).PaperHex + ">" + row.Name + "</color>";
         activeCondition.Text = lockedCondition.Text = "激活条件：" + row.DescConditon;
         activeEffect.Text = lockedEffect.Text = "效果：" + row.DescEffect;
         lockedName.Text = row.Name ?? "";
@@ -32,14 +32,14 @@ public sealed class ItemAchievement : ListCell<AchieveData>
             Kit.Card(
                     Kit.Text(out activeName, Theme.TitleText, align: Align.Left).Named("TextAchive").Sized(600, 64).Pin(Align.TopLeft, Theme.Margin, 20),
                     Kit.Text(out activeCondition, Theme.SmallText, Theme.Ink, Align.Left).Named("TextCondition").Sized(760, 44).Pin(Align.TopLeft, Theme.Margin, 96),
-                    Kit.Text(out activeEffect, Theme.SmallText, Theme.Jade, Align.Left).Named("TextEffect").Sized(720, 84).Pin(Align.TopLeft, Theme.Margin, 148),
+                    Kit.Text(out activeEffect, Theme.SmallText, Theme.Gain.On(Ground.Paper), Align.Left).Named("TextEffect").Sized(720, 84).Pin(Align.TopLeft, Theme.Margin, 148),
                     Kit.Picture("Kit/chosen_mark").Named("goSelect").Pin(Align.Right, Theme.Margin).Hidden().Out(out goSelect))
                 .Named("GoActive").Fill().Attach(new Button(), out select).Out(out goActive),
             Kit.Card(
-                    Kit.Text(out lockedName, Theme.TitleText, Theme.Ink.WithAlpha(0.45f), Align.Left).Named("TextAchive").Sized(600, 64).Pin(Align.TopLeft, Theme.Margin, 20),
-                    Kit.Text(out lockedCondition, Theme.SmallText, Theme.Ink.WithAlpha(0.5f), Align.Left).Named("TextCondition").Sized(760, 44).Pin(Align.TopLeft, Theme.Margin, 96),
-                    Kit.Text(out lockedEffect, Theme.SmallText, Theme.Ink.WithAlpha(0.5f), Align.Left).Named("TextEffect").Sized(720, 84).Pin(Align.TopLeft, Theme.Margin, 148))
-                .Named("GoUnActive").Fill().Set<Image>(card => card.Color = new Color(0.75f, 0.75f, 0.75f, 1)).Hidden().Out(out goUnActive));
+                    Kit.Text(out lockedName, Theme.TitleText, Theme.Muted.On(Ground.Paper), Align.Left).Named("TextAchive").Sized(600, 64).Pin(Align.TopLeft, Theme.Margin, 20),
+                    Kit.Text(out lockedCondition, Theme.SmallText, Theme.Muted.On(Ground.Paper), Align.Left).Named("TextCondition").Sized(760, 44).Pin(Align.TopLeft, Theme.Margin, 96),
+                    Kit.Text(out lockedEffect, Theme.SmallText, Theme.Muted.On(Ground.Paper), Align.Left).Named("TextEffect").Sized(720, 84).Pin(Align.TopLeft, Theme.Margin, 148))
+                .Named("GoUnActive").Fill().Set<Image>(card => card.Color = new Color(0.88f, 0.88f, 0.88f, 1)).Hidden().Out(out goUnActive));
 
     protected override void Bind(AchieveData data) => UpdateTitleByItemIndex(data);
 }

@@ -46,7 +46,7 @@ public sealed class ItemBagTipView : UIView<ItemBagTipViewController>, IControll
     public async Task RefreshUI()
     {
         cfg.item.ItemCfg row = _param.Item.Cfg;
-        controller.nameText.Text = row.Name.Coloring(ColorString.GetColorStringByQuality((int)row.Quality));
+        controller.nameText.Text = row.Name.Coloring(Theme.Quality(row.Quality).LacquerHex);
         controller.descText.Text = row.Desc;
         LoadSpriteHelper.LoadSpriteByRes(controller.goodsBg, await LoadSpriteHelper.LoadItemBGByQuality((int)row.Quality));
         if (!string.IsNullOrWhiteSpace(row.AltasName))

@@ -46,10 +46,10 @@ public sealed class ItemConsumablesView : UIView<ItemConsumablesViewController>,
     public void UpdateText()
     {
         controller.numText.Text = curNum.ToString(CultureInfo.InvariantCulture);
-        string spent = curNum > 0 ? string.Format(CultureInfo.InvariantCulture, "-{0}", curNum).Coloring(ColorString.redColor) : "";
+        string spent = curNum > 0 ? string.Format(CultureInfo.InvariantCulture, "-{0}", curNum).Coloring(Theme.Short.LacquerHex) : "";
         controller.leftDescText.Text = string.Format(CultureInfo.InvariantCulture, "拥有:{0}{1}", _param.leftItem.LeftNum, spent);
         string gained = curNum > 0
-            ? string.Format(CultureInfo.InvariantCulture, "+{0}", ItemHelper.GetExChangeNum2(_param.leftItem.ID, curNum)).Coloring("#0fff00")
+            ? string.Format(CultureInfo.InvariantCulture, "+{0}", ItemHelper.GetExChangeNum2(_param.leftItem.ID, curNum)).Coloring(Theme.Gain.LacquerHex)
             : "";
         controller.rightDescText.Text = string.Format(CultureInfo.InvariantCulture, "拥有:{0}{1}", ItemHelper.GetItem(_param.rightItemCfg.ID)?.LeftNum ?? 0, gained);
     }

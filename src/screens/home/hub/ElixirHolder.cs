@@ -14,7 +14,7 @@ public sealed class ElixirHolder : ListCell<ElixirData>
                     .With(Kit.Text(out ElixirNum, Theme.SmallText, align: Align.BottomRight).Named("ElixirNum").Fill(10).Set<Label>(label => label.OutlineWidth = 3)),
                 Kit.Text(out ElixirName, Theme.StoryText, Theme.Ink, Align.Left).Named("ElixirName").Fill(176, 20, 200, 70),
                 Kit.Text("每颗增加真元", Theme.SmallText, Theme.Ink.WithAlpha(0.7f), Align.Left).Fill(176, 84, 200, 20),
-                Kit.Text(out ExpValue, Theme.StoryText, Theme.Jade, Align.Right).Named("ExpValue").Fill(500, 0, 32, 0))
+                Kit.Text(out ExpValue, Theme.StoryText, Theme.Gain.On(Ground.Paper), Align.Right).Named("ExpValue").Fill(500, 0, 32, 0))
             .Attach(new Button(), out Button tap)
             .Attach(new ButtonLongPressUpSound(), out ButtonLongPressUpSound hold);
         _helper = row.Add(new ElixirButtonHelper { Tap = tap, Hold = hold, ItemCountText = ElixirNum });
@@ -31,7 +31,7 @@ public sealed class ElixirHolder : ListCell<ElixirData>
             return;
         }
 
-        ElixirName.Text = ItemTile.ColoredName(item);
+        ElixirName.Text = ItemTile.ColoredName(item, Ground.Paper);
         _tile.Show(item);
         ElixirNum.Text = $"{elixir.elixirCount}";
         ExpValue.Text = "+" + (CfgHelper.GetTables().Elixir.GetOrDefault(elixir.elixirID)?.AddSpirit ?? 0);

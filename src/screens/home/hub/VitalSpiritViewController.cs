@@ -88,7 +88,7 @@ public sealed partial class VitalSpiritViewController : UIController
     private Node MysteryStrip() =>
         Kit.Picture("VitalAtlas/strip").Sized(620, 96).Pin(Align.Top, 0, 1080)
             .With(
-                Kit.Text("秘境", Theme.SmallText, Theme.Gold, Align.Left).Fill(28, 8, 28, 50),
+                Kit.Text("秘境", Theme.SmallText, Theme.BrightGold, Align.Left).Fill(28, 8, 28, 50),
                 Kit.Text(out StoreyNum, Theme.SmallText, Theme.BrightGold, Align.Left).Fill(100, 8, 28, 50),
                 Kit.Text(out ExpText, Theme.SmallText, Theme.Paper, Align.Left).Fill(28, 46, 28, 8),
                 Kit.Picture("VitalAtlas/tag").Named("ExpTipsObj").Pin(Align.Right, 16).Out(out ExpTipsObj).Hidden()

@@ -39,7 +39,7 @@ public sealed class GiftItemHolder : ListCell<GiftData>
     protected override void Bind(GiftData gift)
     {
         cfg.item.ItemCfg? item = CfgHelper.GetTables().Gift.GetOrDefault(gift.giftID)?.ItemID_Ref ?? ItemHelper.GetItemCfg(gift.giftID);
-        giftName.Text = item != null ? ItemTile.ColoredName(item) : "";
+        giftName.Text = item != null ? ItemTile.ColoredName(item, Ground.Lacquer) : "";
         doubleTag.SetActive(gift.isDouble);
         giftNum.Text = $"{gift.giftCount}";
         giftFavorability.Text = "+" + (CfgHelper.GetTables().Gift.GetOrDefault(gift.giftID)?.AddFavorability ?? 0);

@@ -15,7 +15,7 @@ public sealed class TalentElixirHolder : ListCell<Item>
         if (item is null)
             return;
         cfg.item.ItemCfg row = item.Cfg;
-        elixirName.Text = ItemTile.ColoredName(row);
+        elixirName.Text = ItemTile.ColoredName(row, Ground.Lacquer);
         LoadSpriteHelper.LoadSpriteByRes(elixirBG, await LoadSpriteHelper.LoadItemBGByQuality((int)row.Quality));
         if (!string.IsNullOrWhiteSpace(row.AltasName))
             await LoadSpriteHelper.LoadSpriteByRes(elixirIcon, row.AltasName, row.Icon);

@@ -25,7 +25,7 @@ public sealed partial class WelkinMainView
             if (build != _costBuild || IsDestroyed)
                 return;
             int held = ItemHelper.GetItem(cost.Id)?.LeftNum ?? 0;
-            entry.Require<Label>("num").Text = $"{held}/{cost.Num}".Coloring(held < cost.Num ? "#8A262D" : Theme.JadeHex);
+            entry.Require<Label>("num").Text = $"{held}/{cost.Num}".Coloring((held < cost.Num ? Theme.Short : Theme.Gain).PaperHex);
             int id = cost.Id;
             entry.Get<Button>()!.SetListener(() => OnClickTipsBtn(id));
         }

@@ -42,7 +42,7 @@ public sealed partial class AssignAttrView : UIView<AssignAttrViewController>, I
     {
         int title = this.GetModel<AchievementModel>().preSelect;
         if (CfgHelper.GetTables().Achievement.GetOrDefault(title) is { } row)
-            _viewController.textAchieve.Text = "<color=" + StaticHelper.GetColorByAchieve((int)row.Quality) + ">" + row.Name + "</color>";
+            _viewController.textAchieve.Text = "<color=" + Theme.Quality(row.Quality).LacquerHex + ">" + row.Name + "</color>";
     }
 
     public void PlusAttrValue(AttrType attrType)

@@ -36,7 +36,7 @@ public sealed class ImmortalSelectTalentView : UIView<ImmortalSelectTalentViewCo
     }
 
     public void SetTalentInfo(cfg.TalentDefine talent) =>
-        controller.talentAttrDes.Text = talent.AttrDesc.Coloring(ColorString.GetColorStringByQuality((int)talent.Quality));
+        controller.talentAttrDes.Text = talent.AttrDesc.Coloring(Theme.Quality(talent.Quality).PaperHex);
 
     public void OnAdvanceButtonClick()
     {

@@ -19,7 +19,7 @@ public sealed class ImmortalSelectTalentViewController : DialogController
                     .Tall(520),
                 Kit.Text("仙缘又进一阶，赐你一道天赋", Theme.BodyText, Theme.Gold).Named("immortalName").Tall(60).Out(out immortalName),
                 Kit.Card(
-                        Kit.Text("天赋", Theme.SmallText, Theme.Jade).Named("talentName").Top(20, 44).Out(out talentName),
+                        Kit.Text("天赋", Theme.SmallText, Theme.Gain.On(Ground.Paper)).Named("talentName").Top(20, 44).Out(out talentName),
                         Kit.Text(out talentAttrDes, Theme.StoryText, Theme.Ink).Fill(Theme.Margin, 70, Theme.Margin, 24))
                     .Tall(300),
                 Kit.ButtonRow(

@@ -15,8 +15,8 @@ public static class BondText
         var collected = QuenArchitecture.Interface.GetModel<FetterModel>().getCurListByFetterId(bond.ID);
         string members = collected.Count > 0
             ? QuenArchitecture.Interface.GetSystem<FetterSystem>().getStrByFetterId(bond.ID, bond.Fetters, false)
-            : bond.DescFetter.Coloring(ColorString.grayColor);
-        string effect = bond.DescEffect.Coloring(collected.Count == bond.Fetters.Count ? "#FFFFFF" : ColorString.grayColor);
+            : bond.DescFetter.Coloring(Theme.Muted.LacquerHex);
+        string effect = bond.DescEffect.Coloring((collected.Count == bond.Fetters.Count ? Theme.Plain : Theme.Muted).LacquerHex);
         return $"{bond.Name}: {members}\n套装效果: {effect}\n\n";
     }
 }

@@ -82,7 +82,7 @@ public sealed partial class SoulDetailedView : UIView<SoulDetailedViewController
         var texts = row.GetAllInChildren<Label>().ToArray();
         texts[0].Text = $"{talent.Star}";
         string desc = CfgHelper.GetTables().Talent.GetOrDefault(talent.TalentID)?.Desc ?? "";
-        texts[1].Text = lit ? desc : desc.Coloring(ColorString.grayColor);
+        texts[1].Text = lit ? desc : desc.Coloring(Theme.Muted.LacquerHex);
         await LoadSpriteHelper.LoadSpriteByRes(row.GetInChildren<Image>(), StarAtlas, lit ? LitStar : DarkStar);
         Layout.Rebuild(row);
         row.Height = MathF.Max(row.Height, texts[1].PreferredHeight + TalentSpacing);

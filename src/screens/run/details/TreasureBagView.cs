@@ -55,7 +55,7 @@ public sealed class TreasureBagView : UIView<TreasureBagViewController>, IContro
             Node row = controller.ItemTreasure.Instantiate(controller.Content);
             ItemObjList.Add(row);
             row.Active = true;
-            row.Require<Label>("name").Text = item.Name.Coloring(ColorString.GetColorStringByQuality((int)item.Quality));
+            row.Require<Label>("name").Text = item.Name.Coloring(Theme.Quality(item.Quality).LacquerHex);
             row.Require<Button>("Frame/Icon").SetListener(() => onClickSelect(id, row));
             LoadSpriteHelper.LoadSpriteByRes(row.Require<Image>("Frame"), await LoadSpriteHelper.LoadItemBGByQuality((int)item.Quality));
             await LoadSpriteHelper.LoadSpriteByRes(row.Require<Image>("Frame/Icon"), "TreasureAtlas", item.Icon);

@@ -20,7 +20,7 @@ public sealed class CommonItemTipView : UIView<CommonItemTipViewController>
         if (ItemHelper.GetItemCfg(param.ItemId) is not { } item)
             return;
         controller.tile.Show(item);
-        controller.name.Text = ItemTile.ColoredName(item);
+        controller.name.Text = ItemTile.ColoredName(item, Ground.Lacquer);
         controller.desc.Text = item.Desc;
         controller.hasNum.Text = $"已拥有：{ItemHelper.GetItem(param.ItemId)?.LeftNum ?? 0}";
         controller.Bg.Height = CommonItemTipViewController.PanelHeight + MathF.Max(0, controller.desc.PreferredHeight - DescriptionRoom);

@@ -25,7 +25,7 @@ public sealed class ItemGainsHolder : ListCell<ItemGainsData>
         }
 
         _tile.Show(item);
-        itemTitle.Text = ItemTile.ColoredName(item);
+        itemTitle.Text = ItemTile.ColoredName(item, Ground.Lacquer);
         itemNum.Text = $"x{reward.itemCount}";
     }
 }

@@ -24,7 +24,7 @@ public sealed partial class FinishView
             : value >= row.TypeS ? (c.AttrDescS, 3)
             : value >= row.TypeA ? (c.AttrDescA, 2)
             : (c.AttrDescB, 1);
-        text.Text = prefix + "(<color=" + StaticHelper.GetColorByAchieve(quality) + ">" + grade + "</color>)";
+        text.Text = prefix + "(<color=" + Theme.Quality(quality).LacquerHex + ">" + grade + "</color>)";
         return MathF.Min((float)value / row.Max, 1);
     }
 
@@ -36,6 +36,6 @@ public sealed partial class FinishView
             .OrderByDescending(row => row.Priority)
             .FirstOrDefault(row => row.ReqAge.X <= age && age <= row.ReqAge.Y && row.ReqAttr.All(need => attrs.GetFinalAttrValue(need.Type) >= need.Value));
         (string name, int quality) = title is null ? ("平平无奇", 1) : (title.Name, (int)title.Quality);
-        controller.txtJudeTitle.Text = "<color=" + StaticHelper.GetColorByAchieve(quality) + ">" + name + "</color>";
+        controller.txtJudeTitle.Text = "<color=" + Theme.Quality(quality).LacquerHex + ">" + name + "</color>";
     }
 }

@@ -148,7 +148,7 @@ public sealed partial class FinishView : UIView<FinishViewController>
         controller.PowerObj.SetActive(true);
         float decades = MathF.Ceiling(Character.LifeCurr / 10f);
         refundPowerNum = Math.Max(0, (int)Math.Truncate((Constants.PlotYears - (double)decades * 10) / 10));
-        controller.PowerText.Text = "本次体力返还：" + $"{refundPowerNum}".Coloring(ColorString.blueColor);
+        controller.PowerText.Text = "本次体力返还：" + $"{refundPowerNum}".Coloring(Theme.QualityB.LacquerHex);
         Game.GetModel<UserModel>().ChangePower(refundPowerNum);
     }
 }

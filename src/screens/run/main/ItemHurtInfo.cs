@@ -20,7 +20,7 @@ public sealed class ItemHurtInfo : Component
         btn.SetListener(OnBtnClick);
     }
 
-    public void SetHurtValue() => txtInfo.Text = $"受到<color=#FF4B4A>{StaticHelper.ToShowNumberYi(_data?.realFinalHurt ?? 0)}</color>最终伤害";
+    public void SetHurtValue() => txtInfo.Text = $"受到<color={Theme.Short.PaperHex}>{StaticHelper.ToShowNumberYi(_data?.realFinalHurt ?? 0)}</color>最终伤害";
 
     public void ShowInfo(BattleData data)
     {

@@ -3,9 +3,6 @@ namespace Quen;
 // The floating "+n" and "-n" texts that effects and realm rises queue, one every 0.3 s.
 public sealed partial class MainView
 {
-    private const string ColorPlusStr = "44B861";
-    private const string ColorMinusStr = "E73939";
-
     private readonly Queue<EffectNotice> needShowInfo = new();
 
     public void AddNeedShowInfo(EffectNotice entry) => needShowInfo.Enqueue(entry);
@@ -31,7 +28,7 @@ public sealed partial class MainView
         UIManager.Instance.ShowToast(new UIToastParam
         {
             assetName = "UIFlutter",
-            content = $"<color=#{(rise ? ColorPlusStr : ColorMinusStr)}>{entry.Name} {number}</color>",
+            content = $"{entry.Name} {number}".Coloring((rise ? Theme.Gain : Theme.Short).LacquerHex),
             screenPoint = NoticeStart(second),
             fadeinDuration = 1,
             fadeinOffset = NoticeRise,

@@ -43,7 +43,7 @@ public sealed partial class MainView
     public void ShowAchieve()
     {
         achievementDefine = Tables.Achievement.GetOrDefault(this.GetModel<AchievementModel>().preSelect);
-        controller.textAchieve.Text = achievementDefine is { } title ? $"<color={StaticHelper.GetColorByAchieve((int)title.Quality)}>{title.Name}</color>" : "";
+        controller.textAchieve.Text = achievementDefine is { } title ? $"<color={Theme.Quality(title.Quality).PaperHex}>{title.Name}</color>" : "";
         controller.buttonAchieve.SetActive(achievementDefine != null);
     }
 

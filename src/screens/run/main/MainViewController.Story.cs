@@ -25,7 +25,7 @@ public sealed partial class MainViewController
                     .With(Kit.Text(out Label age, Theme.SmallText, Theme.Paper).Fill(8, 0, 8, 0).Set<Label>(label => label.Fit = LabelFit.Shrink)),
                 Kit.Text(out Label content, Theme.StoryText, Theme.Ink, Align.TopLeft).Set<Label>(label => label.Fit = LabelFit.Shrink).Out(out Node contentRect),
                 new Node("goAttrRoot",
-                        Kit.Text(out Label attr, Theme.SmallText, Theme.Jade, Align.Left).Fill(0, 0, 240, 0),
+                        Kit.Text(out Label attr, Theme.SmallText, Theme.Gain.On(Ground.Paper), Align.Left).Fill(0, 0, 240, 0),
                         Kit.Text(out Label author, Theme.SmallText, Theme.Gold, Align.Right).Pin(Align.Right).Sized(240, 48))
                     .Sized(845, 48).Out(out Node attrRoot))
             .Named("ItemMainPlot").Sized(RowWidth, 216)

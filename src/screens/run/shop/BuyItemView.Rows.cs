@@ -32,7 +32,7 @@ public sealed partial class BuyItemView
         if (souls.getSoulBaseCfg(SoulId) is not { ItemID_Ref: { } item } soul)
             return;
         Node row = NewRow(SoulId, controller.itemSoul, item);
-        row.Require<Label>("TextName").Text = item.Name.Coloring(souls.getTextColor(item.Quality));
+        row.Require<Label>("TextName").Text = item.Name.Coloring(Theme.Quality(item.Quality).PaperHex);
         row.Require<Button>("Frame").SetListener(() =>
             UIManager.Instance.OpenView<SoulDetailedView>(new SoulDetailedViewParam { ID = SoulId, iType = SoulDetailedViewParam.ViewOnly }).Forget());
         row.Require<Label>("Frame/level/num").Text = $"{Game.GetModel<GeneralSoulModel>().getSoulLevel(SoulId)}";
@@ -49,7 +49,7 @@ public sealed partial class BuyItemView
         if (ItemHelper.GetItemCfg(Id) is not { } item)
             return;
         Node row = NewRow(Id, controller.itemConsumable, item);
-        row.Require<Label>("TextName").Text = item.Name.Coloring(Game.GetSystem<GeneralSoulSystem>().getTextColor(item.Quality));
+        row.Require<Label>("TextName").Text = item.Name.Coloring(Theme.Quality(item.Quality).PaperHex);
         row.Require<Button>("Frame").SetListener(() =>
             UIManager.Instance.OpenView<TreasureDetailedView>(new TreasureDetailedViewParam { ID = Id, iType = TreasureDetailedViewParam.InSlot }).Forget());
         int price = GetConsumablePrice(item.BuyPrice.Num);

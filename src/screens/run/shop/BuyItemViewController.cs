@@ -20,7 +20,7 @@ public sealed class BuyItemViewController : DialogController
                         Kit.Picture("Kit/rule").Pin(Align.Top, y: 112),
                         Kit.CloseButton(out buttonClose),
                         new Node("btnDanyaoDiscount", Kit.Text("丹药折扣", Theme.SmallText, Theme.Paper))
-                            .Sized(200, Theme.Target).Pin(Align.TopLeft, 30, 26).Attach(new Image { Color = Theme.Jade })
+                            .Sized(200, Theme.Target).Pin(Align.TopLeft, 30, 26).Attach(new Image { Color = Theme.JadePlate })
                             .Attach(new Button(), out btnDanyaoDiscount).Hidden(),
                         Kit.Well(
                                 Kit.Text("持有灵石", Theme.SmallText, Theme.Gold, Align.Left).Fill(28, 0, 0, 0),
@@ -67,7 +67,7 @@ public sealed class BuyItemViewController : DialogController
                         Kit.Text("", Theme.SmallText, Theme.Paper, Align.Right).Named("num").Fill(0, 0, 12, 0))
                     .Named("level").Sized(132, 44).Pin(Align.Bottom, y: -16),
                 Kit.Tag("羁绊", Theme.Cinnabar).Named("jian1").Pin(Align.TopRight, -20, -10).Hidden(),
-                Kit.Tag("升星", Theme.Jade).Named("jian2").Pin(Align.TopLeft, -20, -10).Hidden());
+                Kit.Tag("升星", Theme.JadePlate).Named("jian2").Pin(Align.TopLeft, -20, -10).Hidden());
         }
 
         return Kit.Card(

@@ -19,7 +19,7 @@ public sealed class CardViewController : DialogController
                         .Sized(1040, 1240),
                     Kit.Row(40,
                             Card("云游月卡", "三十日内每日尊享", out MonthSpecialDesc, out txtMonthDesc, out transMonthGoodsParent,
-                                Kit.MainButton(out buyMonthCardBtn, "").Out(out txtMonthBuy), out objBuyMonth, "生效中", Theme.Jade),
+                                Kit.MainButton(out buyMonthCardBtn, "").Out(out txtMonthBuy), out objBuyMonth, "生效中", Theme.JadePlate),
                             Card("长生永久卡", "一次购得 永世有效", out ForeverSpecialDesc, out txtForeverDesc, out transForeverGoodsParent,
                                 Kit.GoldButton(out buyForeverCardBtn, "").Out(out txtForeverBuy), out objBuyForever, "月卡优惠", Theme.Cinnabar))
                         .Sized(CardWidth * 2 + 40, CardHeight).At(0, -70))
@@ -30,7 +30,7 @@ public sealed class CardViewController : DialogController
     private static Node Card(string name, string tagline, out Label special, out Label desc, out Node goods, Node buy, out Node marker, string mark, Color markColor) =>
         Kit.Card(
                 Kit.Text(name, Theme.TitleText, Theme.Ink).Top(40, 70).Set<Label>(label => label.Bold = true),
-                Kit.Text(out special, Theme.SmallText, Theme.Jade).Top(118, 44).Set<Label>(label => label.Text = tagline),
+                Kit.Text(out special, Theme.SmallText, Theme.Gain.On(Ground.Paper)).Top(118, 44).Set<Label>(label => label.Text = tagline),
                 Kit.Text(out desc, Theme.BodyText, Theme.Ink, Align.TopLeft).Fill(36, 190, 36, 450).Set<Label>(label => label.LineSpacing = 1.3f),
                 Kit.Text("购买即得", Theme.SmallText, Theme.Ink).Bottom(400, 44),
                 Kit.Row(16).Sized(CardWidth - 40, 140).Pin(Align.Bottom, 0, 250).Out(out goods),

@@ -39,7 +39,7 @@ public sealed class LuckyPrizeCell
     {
         _tile.Show(item);
         FragmentMark.Active = item.Type == 1;
-        _title.Text = ItemTile.ColoredName(item);
+        _title.Text = ItemTile.ColoredName(item, Ground.Lacquer);
         _num.Text = $"x{count}";
         TipButton.SetListener(() =>
             UIManager.Instance.OpenView<CommonItemTipView>(new CommonItemTipViewParam { ItemId = item.ID, pos = new(0, 150, 0) }).Forget());

@@ -13,7 +13,7 @@ public sealed partial class MallItem
                 Kit.Icon(out _gift, 200).Named("GiftImage").Pin(Align.Top, 0, 74).Attach(new Button(), out _giftBtn).Hidden(),
                 Kit.Text(out _num, Theme.SmallText, Theme.Ink).Named("num").Top(250, 40),
                 Kit.Picture("Kit/shop_discount").Named("leftTopImage").Pin(Align.TopLeft, 0, 84).Hidden().Out(out _leftTop)
-                    .With(Kit.Text(out _label, Theme.SmallText, Theme.BrightGold).Named("label").Fill(0, 6, 0, 26).Set<Label>(label => label.LineSpacing = 1)),
+                    .With(Kit.Text(out _label, Theme.SmallText, Theme.Paper).Named("label").Fill(0, 6, 0, 26).Set<Label>(label => label.LineSpacing = 1)),
                 Kit.Text(out _limit, Theme.SmallText, Theme.Cinnabar).Named("RestrictionsNum").Top(292, 40),
                 Kit.Picture("Kit/button").Named("consumables").Sized(250, Theme.Target).Pin(Align.Bottom, 0, 18).Attach(new Button(), out _priceBtn)
                     .Attach(new StackLayout { Spacing = 8 })

@@ -93,7 +93,7 @@ public sealed partial class MallItem : ListCell<MallItemData>
             return;
         _num.Text = string.Format(CultureInfo.InvariantCulture, "x{0}", first.Num);
         if (string.IsNullOrWhiteSpace(_name.Text))
-            _name.Text = ItemTile.ColoredName(item);
+            _name.Text = ItemTile.ColoredName(item, Ground.Paper);
         Sprite? frame = await LoadSpriteHelper.LoadItemBGByQuality((int)item.Quality);
         if (_model != entry)
             return;

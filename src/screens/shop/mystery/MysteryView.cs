@@ -8,7 +8,7 @@ namespace Quen;
 [UIViewInfo(nameof(MysteryView))]
 public sealed class MysteryView : UIView<MysteryViewController>
 {
-    private static readonly Color Locked = Color.Parse("#ADADAD"), Open = Color.Parse("#FFFFFF");
+    private static readonly Color Locked = Theme.Paper, Open = Theme.OnButton;
 
     private int curMinNum;
     private bool _material;

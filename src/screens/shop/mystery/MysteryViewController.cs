@@ -30,7 +30,7 @@ public sealed class MysteryViewController : UIController
                     Kit.List(out scrollView, new ItemGainsScrollView()).Fill(Theme.Margin, 490, Theme.Margin, 440),
                     Kit.Row(Theme.Gap,
                             Kit.Picture("Kit/button").Named("quickClaimBtn").Sized(460, 180).Attach(new Button(), out quickClaimBtn).With(
-                                Kit.Text("快速修炼", Theme.BodyText, Theme.Paper).Top(12, 52),
+                                Kit.Text("快速修炼", Theme.BodyText, Theme.OnButton).Top(12, 52),
                                 Kit.Text(out quickClaimText, Theme.SmallText, Theme.BrightGold).Bottom(14, 96, margin: Theme.Gap)),
                             Kit.GoldButton(out drawBtn, "领取收益").Sized(380, 180))
                         .Sized(864, 180).Pin(Align.Bottom, 0, 230),
