@@ -17,10 +17,11 @@ public static partial class Kit
             // The pin lies on its side at the button's left and points at it, so that its bobbing stays within the button's own
             // row: upright, it rose into the caption of the button above and, at the top, into the stone plate.
             Figure(out Figure marker, "Effects/FubenMarker", 150, 150).Rotated(90).At(-MarkerReach, 0).Hidden(),
+            // The glow of a running dungeon lies behind the caption.
+            Picture("Kit/main_glow").Named("kSceneFuben").Hidden().Out(out Node scene),
             CaptionPlate(caption).Pin(Align.Bottom, 0, -10),
             // A locked dungeon explains itself on a tap anywhere on it.
-            new Node("ObjFunBenLock", Picture("Kit/main_lock")).Fill().Attach(new Button(), out lockButton).Hidden(),
-            Picture("Kit/main_glow").Named("kSceneFuben").Hidden().Out(out Node scene))
+            new Node("ObjFunBenLock", Picture("Kit/main_lock")).Fill().Attach(new Button(), out lockButton).Hidden())
             .Sized(150, 132);
         dungeon = node.Add(new ItemFubenComponent
         {

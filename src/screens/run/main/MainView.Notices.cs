@@ -14,7 +14,7 @@ public sealed partial class MainView
         if (UIManager.Instance.GetTopView() is { } top && top != this && top is not RobberyEventView)
             return;
         // The rounds of a fight are listed where the texts rise; they wait for the fight's end, as they would for a dialog.
-        if (controller.mainHurtInfoCtrl.startIndex > 0)
+        if (controller.mainHurtInfoCtrl.startIndex > 0 || controller.goRootTalentDesc.Active)
             return;
         if (needShowInfo.TryDequeue(out EffectNotice entry))
             ShowFlutter(entry);
@@ -24,12 +24,11 @@ public sealed partial class MainView
     {
         bool rise = entry.Amount >= 0;
         string number = rise ? $"+{entry.Amount}" : $"{entry.Amount}";
-        bool second = entry.OnSecondLine;
         UIManager.Instance.ShowToast(new UIToastParam
         {
             assetName = "UIFlutter",
             content = $"{entry.Name} {number}".Coloring((rise ? Theme.Gain : Theme.Short).LacquerHex),
-            screenPoint = NoticeStart(second),
+            screenPoint = NextNoticePlace(),
             fadeinDuration = 1,
             fadeinOffset = NoticeRise,
             stay = 0,
@@ -38,15 +37,32 @@ public sealed partial class MainView
         });
     }
 
-    /// <summary>How far a text rises while it fades in, and as far again while it fades out.</summary>
-    private const float NoticeRise = 250;
+    /// <summary>How far a text drifts up while it fades in, and as far again while it fades out: less than the room between
+    /// two lines above its own height, so that it never reaches the one above.</summary>
+    private const float NoticeRise = 6;
 
-    /// <summary>The texts rise through the sky between the realm and stone plates, above the hero's head, where they lie over
-    /// neither the hero, the bars nor a button; a realm's own texts start a line lower than those of a year.</summary>
-    private static Vector2 NoticeStart(bool second) =>
-        new(Screen.Center.X, Screen.Height - (second ? 350 : 310));
+    /// <summary>The lines in the sky between the realm and stone plates, above the hero's head, where the texts lie over
+    /// neither the hero, the bars nor a button. A text lasts as long as four starts take, so four lines never crowd.</summary>
+    private const float NoticeTop = 60, NoticeStep = 66;
 
-    /// <summary>A realm rise: its attributes as texts on the lower line, then the tribulation's effect.</summary>
+    private const int NoticeLines = 4;
+
+    /// <summary>A text lasts its fade in and its fade out.</summary>
+    private const double NoticeLife = 1.2;
+
+    private int _noticeLine;
+    private double _lastNoticeAt = double.NegativeInfinity;
+
+    /// <summary>Each text takes the line below the one before, from the top line when the texts before it have all gone.</summary>
+    private Vector2 NextNoticePlace()
+    {
+        double now = Clock.UnscaledTime;
+        _noticeLine = now - _lastNoticeAt >= NoticeLife ? 0 : (_noticeLine + 1) % NoticeLines;
+        _lastNoticeAt = now;
+        return new Vector2(Screen.Center.X, Screen.Height - NoticeTop - _noticeLine * NoticeStep);
+    }
+
+    /// <summary>A realm rise: its attributes as texts, then the tribulation's effect.</summary>
     public void ShowRobEvent()
     {
         if (Character.PromotionCtrl.CurPeriodDefine is not { } period)

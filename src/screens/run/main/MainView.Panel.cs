@@ -129,7 +129,8 @@ public sealed partial class MainView
     public void OnButtonAchieveClick()
     {
         ShowPopup(new Vector2(controller.buttonAchieve.Node.LocalPosition.X, AchievePopupY));
-        controller.textTalent.Text = controller.textAchieve.Text;
+        // The popup is lacquer, where the title takes its quality's light tone.
+        controller.textTalent.Text = achievementDefine is { } title ? title.Name.Coloring(Theme.Quality(title.Quality).LacquerHex) : "";
         controller.textTalentDesc.Text = achievementDefine?.DescEffect ?? "";
     }
 
