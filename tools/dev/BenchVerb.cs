@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Diagnostics;
+using System.Globalization;
 using System.Text.Json;
 
 namespace Quen.Dev;
@@ -9,11 +10,21 @@ internal static class BenchVerb
 {
     public static Command Create()
     {
-        var command = new Command("bench", "Measures the budgets: start, tables, frames, story steps, screen openings, allocation, memory.");
-        command.SetAction(_ =>
+        var startOnly = new Option<bool>("--start") { Description = "Prints only the milliseconds from this process's start to a usable home screen.", Hidden = true };
+        var command = new Command("bench", "Measures the budgets: start, tables, frames, story steps, screen openings, allocation, memory.") { startOnly };
+        command.SetAction(given =>
         {
+            if (given.GetValue(startOnly))
+            {
+                using var alone = new Bench();
+                Console.WriteLine(alone.Start().ToString(CultureInfo.InvariantCulture));
+                return 0;
+            }
+
+            // Timed in a process of its own: this one may have begun as the script that built the tool, and its clock with it.
+            double start = StartInFreshProcess();
             using var bench = new Bench();
-            double start = bench.Start();
+            bench.Start();
             double idle = bench.IdleBytesPerFrame();
             bench.Home();
             double homeP95 = P95(bench.Frames);
@@ -62,6 +73,21 @@ internal static class BenchVerb
     }
 
     private const int EarlySteps = 30, LateYears = 30;
+
+    private static double StartInFreshProcess()
+    {
+        var start = new ProcessStartInfo(Environment.ProcessPath!) { RedirectStandardOutput = true, RedirectStandardError = true };
+        foreach (string argument in (string[])[typeof(BenchVerb).Assembly.Location, "bench", "--start"])
+            start.ArgumentList.Add(argument);
+        using var process = Process.Start(start)!;
+        // Both streams are read to their end, or a full pipe would stall the child.
+        Task<string> errors = process.StandardError.ReadToEndAsync();
+        string output = process.StandardOutput.ReadToEnd();
+        process.WaitForExit();
+        if (process.ExitCode != 0 || !double.TryParse(output.Trim(), CultureInfo.InvariantCulture, out double ms))
+            throw new InvalidOperationException($"Timing the start ended with code {process.ExitCode}: {errors.Result.Trim()}");
+        return ms;
+    }
 
     private static double P95(IEnumerable<double> values)
     {

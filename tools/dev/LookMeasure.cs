@@ -8,7 +8,7 @@ public enum LookFault { LowContrast, Covered, Clipped, SharedPicture }
 /// <summary>One fault of a drawn screen: its kind, the text or picture it is about, and what was found.</summary>
 public readonly record struct LookFinding(LookFault Kind, string Text, string Detail);
 
-/// <summary>A text of the views that take input, with the screen box of each letter that shows.</summary>
+/// <summary>A text of the views that take input, with the screen box of each letter that shows and that no picture drawn after it covers.</summary>
 /// <param name="CoveredBy">The first widget drawn after the text that hides part of it.</param>
 public sealed record LookText(int Order, DrawnNode Drawn, Label Label, List<(Rect Box, Color Color)> Letters, float Size, string? CoveredBy)
 {
@@ -52,9 +52,9 @@ public static class LookMeasure
             List<(Rect, Color)> letters = [.. WholeLetters(label, node).Select(letter => (Box: Visible(letter.Box, node, byNode), block.Letters[letter.Index].Color ?? label.Color with { A = 1 }))
                 .Where(letter => letter.Box.Width > 0 && letter.Box.Height > 0)];
 
-            bool[] hidden = Hidden(order, letters, drawn, byNode, out string? cover);
+            var (hidden, touched) = Hidden(order, letters, drawn, byNode, out string? cover);
             if (hidden.Contains(false))
-                texts.Add(new LookText(order, node, label, letters, block.Style.FontSize * node.Scale, cover));
+                texts.Add(new LookText(order, node, label, [.. letters.Where((_, i) => !touched[i])], block.Style.FontSize * node.Scale, cover));
         }
 
         return texts;
@@ -105,6 +105,9 @@ public static class LookMeasure
     /// </summary>
     private static string? LowContrast(LookText text, SKBitmap ground, Viewport viewport)
     {
+        // The caption of a button that cannot be used yet is dimmed with it on purpose, as the contrast rules allow.
+        if (text.Drawn.Brightness < 1)
+            return null;
         float alpha = text.Drawn.GroupAlpha > 0 ? text.Drawn.Alpha / text.Drawn.GroupAlpha : 0;
         float least = text.Size >= LookContrast.LargeText ? LookContrast.LeastLarge : LookContrast.Least;
         Label label = text.Label;
@@ -125,11 +128,14 @@ public static class LookMeasure
         return null;
     }
 
-    /// <summary>Which letters the widgets drawn after the text hide, and the first of those widgets.</summary>
-    private static bool[] Hidden(int order, List<(Rect Box, Color)> letters, List<DrawnNode> drawn, Dictionary<Node, DrawnNode> byNode, out string? cover)
+    /// <summary>
+    /// Which letters the pictures drawn after the text hide, which they hide in part, and the first widget that covers a letter.
+    /// A letter in part hidden says nothing of the text's colour on its ground.
+    /// </summary>
+    private static (bool[] Hidden, bool[] Touched) Hidden(int order, List<(Rect Box, Color)> letters, List<DrawnNode> drawn, Dictionary<Node, DrawnNode> byNode, out string? cover)
     {
         cover = null;
-        bool[] hidden = new bool[letters.Count];
+        bool[] hidden = new bool[letters.Count], touched = new bool[letters.Count];
         for (int i = order + 1; i < drawn.Count; i++)
         {
             DrawnNode over = drawn[i];
@@ -143,12 +149,14 @@ public static class LookMeasure
                     float share = Area(Intersect(letters[letter].Box, box)) / Area(letters[letter].Box);
                     if (share >= HiddenShare)
                         cover ??= over.Node.Path;
-                    hidden[letter] |= share > 0.9f && over.Alpha > 0.5f && over.Graphic is Image;
+                    bool opaque = over.Alpha > 0.5f && over.Graphic is Image;
+                    hidden[letter] |= share > 0.9f && opaque;
+                    touched[letter] |= share >= HiddenShare && opaque;
                 }
             }
         }
 
-        return hidden;
+        return (hidden, touched);
     }
 
     /// <summary>

@@ -31,7 +31,7 @@ internal static class LookVerb
                 foreach (string name in chosen)
                 {
                     foreach (LookFinding finding in Measure(name, Path.Combine(path, name + ".png")))
-                        Console.WriteLine(string.Join('\t', name, finding.Kind, finding.Text, finding.Detail));
+                        Console.WriteLine(string.Join('\t', name, finding.Kind, Field(finding.Text), Field(finding.Detail)));
                 }
 
                 return 0;
@@ -67,6 +67,9 @@ internal static class LookVerb
         }));
         return found.Count == 0 ? 0 : 1;
     }
+
+    /// <summary>A text as one field of a line: a tab or a line break in it would split the line.</summary>
+    private static string Field(string text) => text.Replace('\t', ' ').ReplaceLineEndings(" ");
 
     private static string Word(LookFault kind) => kind switch
     {

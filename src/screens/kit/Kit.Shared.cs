@@ -15,7 +15,7 @@ public static partial class Kit
                 .Sized(0, 0).At(0, 20).Out(out Node person),
             Text("", Theme.BodyText, Theme.Ink).Named("TextTipsUp").Sized(LoadingBarWidth, 60).At(0, 260).Hidden(),
             Text(out Label tips, Theme.SmallText, Theme.Ink).Named("textTipsDown").Sized(LoadingBarWidth, 50).At(0, -60),
-            Text("适龄提示", Theme.SmallText, Theme.Gain.On(Ground.Paper)).Named("AgeBtn").Sized(200, Theme.Target).Pin(Align.BottomRight, 20, 0).Attach(new Button(), out Button ageButton),
+            Text("适龄提示", Theme.SmallText, Theme.Ink).Named("AgeBtn").Sized(200, Theme.Target).Pin(Align.BottomRight, 20, 0).Attach(new Button(), out Button ageButton),
             Card(
                     Text("本游戏适合年满12周岁的用户。请合理安排游戏时间。", Theme.BodyText, Theme.Ink).Fill(Theme.Margin, Theme.Margin, Theme.Margin, 140),
                     Button(out Button ageClose, "知道了").Pin(Align.Bottom, y: 24))

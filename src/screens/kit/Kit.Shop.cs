@@ -15,7 +15,6 @@ public static partial class Kit
     public static Node TwoLineButton(out Button button, string caption, out Label second, float width = 380) =>
         Picture("Kit/button").Sized(width, 128).Attach(new Button(), out button)
             .With(
-                // As large as a plain button's caption: paper reads on the jade face only at that size.
-                Text(caption, Theme.StoryText, Theme.Paper).Top(6, 68, margin: Theme.Gap),
-                Text(out second, Theme.SmallText, Theme.BrightGold).Bottom(8, 44, margin: Theme.Gap));
+                Text(caption, Theme.BodyText, Theme.OnButton).Top(12, 56, margin: Theme.Gap),
+                Text(out second, Theme.SmallText, Theme.BrightGold).Bottom(12, 48, margin: Theme.Gap));
 }

@@ -104,7 +104,7 @@ public sealed class TalentTreeScreenTests : IDisposable
         _game.Step(5);
 
         Assert.True(Shows("经验不足"));
-        Assert.Equal(new Color(1, 0, 0, 1), node.costNum.Color);
+        Assert.Equal(Theme.Short.On(Ground.Lacquer), node.costNum.Color);
         _game.Reboot();
         Assert.Equal((level, exp - 10 * level), (Trees.GetTalentNode(Root)!.Lvl, Held(TechniqueExp)));
     }
@@ -115,7 +115,7 @@ public sealed class TalentTreeScreenTests : IDisposable
         ItemHelper.AddItem(TechniqueExp, 500, true);
         var node = OpenNode(OpenTree(1), Gated);
 
-        Assert.Equal("<color=#E0765F>前置条件未满足</color>", node.infoText.Text);
+        Assert.Equal($"<color={Theme.Short.LacquerHex}>前置条件未满足</color>", node.infoText.Text);
         Assert.True(node.infoText.Node.ActiveInTree);
         Assert.False(node.upgradeBtn.Node.ActiveInTree);
     }

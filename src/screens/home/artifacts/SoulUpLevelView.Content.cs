@@ -11,7 +11,7 @@ namespace Quen;
 // What the screen shows: the artifact and its pieces on top, its attributes, bonds and star talents below.
 public sealed partial class SoulUpLevelView
 {
-    private const string Short = "#FF4343", Enough = "#0fff00";
+    private static readonly string Short = Theme.Short.LacquerHex, Enough = Theme.Gain.LacquerHex;
 
     private static FetterSystem Bonds => QuenArchitecture.Interface.GetSystem<FetterSystem>();
 

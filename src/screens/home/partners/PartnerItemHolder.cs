@@ -51,7 +51,7 @@ public sealed class PartnerItemHolder : ListCell<PartnerItemData>
 
     private static Node Stage(string name, string caption, out Label text) =>
         Kit.Row(8,
-                Kit.Text(caption, Theme.SmallText, Theme.Ink.WithAlpha(0.6f), Align.Left).Wide(80),
+                Kit.Text(caption, Theme.SmallText, Theme.Muted.On(Ground.Paper), Align.Left).Wide(80),
                 Kit.Text(out text, Theme.SmallText, Theme.Ink, Align.Left).Named(name + "Text").Flexible())
             .Named(name);
 }

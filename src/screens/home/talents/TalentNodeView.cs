@@ -65,7 +65,7 @@ public sealed class TalentNodeView : UIView<TalentNodeViewController>
         if (Talent.IsFitPreCondition())
             RefreshCostAndBtn().Forget();
         else
-            ShowInfo("前置条件未满足".Coloring(Theme.LossHex));
+            ShowInfo("前置条件未满足".Coloring(Theme.Short.LacquerHex));
     }
 
     public async Task RefreshCostAndBtn()
@@ -80,7 +80,7 @@ public sealed class TalentNodeView : UIView<TalentNodeViewController>
         if (IsDestroyed || shown.NextLvlCfg != next)
             return;
         _controller.costNum.Text = cost.Num.ToString(CultureInfo.InvariantCulture);
-        _controller.costNum.Color = ItemHelper.IsEnough(cost.Id, cost.Num) ? new Color(1, 1, 1, 1) : new Color(1, 0, 0, 1);
+        _controller.costNum.Color = (ItemHelper.IsEnough(cost.Id, cost.Num) ? Theme.Plain : Theme.Short).On(Ground.Lacquer);
         _controller.btnText.Text = Talent.IsActive() ? "升级" : "解锁";
     }
 

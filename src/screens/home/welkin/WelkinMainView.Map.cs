@@ -48,7 +48,7 @@ public sealed partial class WelkinMainView
         bool cultivated = node.WelkinLevelStatus == WelkinLevelStatus.MaxLeve;
         display.Require<Image>("Bg").Sprite = Content.Sprite($"{_needResKey}/{(cultivated ? "Qixingong_Icon_1_1" : "Qixingong_Icon_1_2")}");
         display.Require<Label>("Name").Text = node.Cfg.Name;
-        display.Require<Label>("Desc").Text = node.Cfg.AddAttrDesc.Coloring(cultivated ? "#45FB83" : "#AEADAE");
+        display.Require<Label>("Desc").Text = node.Cfg.AddAttrDesc.Coloring((cultivated ? Theme.Gain : Theme.Muted).LacquerHex);
         display.AnchoredPosition = node.Cfg.PointPosition;
         display.Find("Effect1")!.SetActive(cultivated);
     }

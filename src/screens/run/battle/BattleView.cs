@@ -44,7 +44,7 @@ public sealed class BattleView : BattleReportView<BattleViewController>
         if (param.result is >= 0 and < 3)
         {
             controller.textResult.Text = resultStrs[param.result];
-            controller.textResult.Color = won ? Theme.BrightGold : Theme.Loss;
+            controller.textResult.Color = won ? Theme.BrightGold : Theme.Short.On(Ground.Lacquer);
             ShowPicture(resultIcons[param.result]).Forget();
         }
         _isShowOK = true;

@@ -27,9 +27,9 @@ public sealed class ItemDiffComponent : Component, IController
         isLock = row.IsLock || (row.NeedPassPlotID > 0 && !Milestones.HasReachedPlot(row.NeedPassPlotID));
         isCanUseQuick = Milestones.HasReachedPlot(row.PassPlotID);
         quickBtnImage.Color = isCanUseQuick ? Available : Unavailable;
-        // The dimmed gold is dark, and its caption turns light to stay readable on it.
-        if (quickBtn.Node.GetInChildren<Label>() is { } quickCaption)
-            quickCaption.Color = isCanUseQuick ? Theme.Ink : Theme.Paper;
+        // On the darkened plate the ink would sink; the caption turns to paper there.
+        if (quickBtn.Node.GetInChildren<Label>() is { } caption)
+            caption.Color = isCanUseQuick ? Theme.Ink : Theme.Paper;
         Difficult = row.DiffSet;
         image.Active = powerTet.Node.Active = !isLock;
         powerTet.Text = $"{CfgHelper.GetVertical().ConsumePowerNum}";

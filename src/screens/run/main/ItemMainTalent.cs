@@ -20,14 +20,8 @@ public sealed class ItemMainTalent : Component
         _talent = CfgHelper.GetTables().Talent.GetOrDefault(idTalent);
         if (_talent is null)
             return;
-        (string colour, bool shown) = (int)_talent.Quality switch
-        {
-            1 => ("#4B99C8", true),
-            2 => ("#9B4EE5", true),
-            3 => ("#E08E23", true),
-            4 => ("#FD4343", true),
-            _ => ("#4B99C8", false),
-        };
+        string colour = Theme.Quality(_talent.Quality).LacquerHex;
+        bool shown = _talent.Quality is >= cfg.TypeQuality.B and <= cfg.TypeQuality.SS;
         icon.Color = Color.Parse(colour).WithAlpha(shown ? 1 : 0);
         textName.Text = $"<color={colour}>{_talent.Name}</color>";
     }

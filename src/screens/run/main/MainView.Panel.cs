@@ -99,10 +99,8 @@ public sealed partial class MainView
     public void getPartnerIcon()
     {
         var partners = this.GetModel<PartnerModel>();
-        Sprite? icon = partners.StagesOf(partners.starSelectedIdex) is [var first, ..] ? Content.Sprite($"{_needResTwoKey}/{first.MainIcon}") : null;
-        controller.imgFemaleLead.Sprite = icon;
-        // A life without a partner has no one to show there, and an empty circle would only open an empty view.
-        controller.buttonFemaleLead.Node.Active = icon != null;
+        if (partners.StagesOf(partners.starSelectedIdex) is [var first, ..])
+            controller.imgFemaleLead.Sprite = Content.Sprite($"{_needResTwoKey}/{first.MainIcon}");
     }
 
     public void ShowDiff()
@@ -122,14 +120,14 @@ public sealed partial class MainView
         if (index is < 0 or > 7)
             return;
         AttrType type = _bindAttrTypes[index];
-        controller.textTalent.Text = $"<color=#CFB995>{StaticHelper.GetAttrNameByType(type)}</color>";
+        controller.textTalent.Text = StaticHelper.GetAttrNameByType(type).Coloring(Theme.GoldText.LacquerHex);
         controller.textTalentDesc.Text = StaticHelper.GetAttrDescByType(type);
     }
 
     public void OnButtonAchieveClick()
     {
         ShowPopup(new Vector2(controller.buttonAchieve.Node.LocalPosition.X, AchievePopupY));
-        // The popup is lacquer, where the title takes its quality's light tone.
+        // The title's name again, in the form for the popup's lacquer.
         controller.textTalent.Text = achievementDefine is { } title ? title.Name.Coloring(Theme.Quality(title.Quality).LacquerHex) : "";
         controller.textTalentDesc.Text = achievementDefine?.DescEffect ?? "";
     }

@@ -11,7 +11,7 @@ public sealed class UIFemaleInfoDefineShow : Component
     public bool isGeneral = true;
 
     public Label conditionTitle = null!, condition1 = null!, condition2 = null!, plotGainsTitle = null!, plotGains = null!;
-    public string trueColor = "#ffffff", falseColor = "#949494", buleColor = "#d9c29d";
+    public string trueColor = Theme.Plain.LacquerHex, falseColor = Theme.Muted.LacquerHex, buleColor = Theme.GoldText.LacquerHex;
     public Image _aixin = null!;
     public Label _aixinText = null!;
     public Node _locak1 = null!, _locak2 = null!;

@@ -5,7 +5,7 @@ namespace Quen;
 // The offers, their prices and the purchase.
 public sealed partial class BuyItemView
 {
-    private const string Affordable = "#FFFFFF", TooDear = "#CA3333";
+    private static readonly string Affordable = Theme.Plain.LacquerHex, TooDear = Theme.Short.LacquerHex;
     private const int MaxPriceIndex = 4;
 
     /// <summary>The price of each offer's row, by offer id.</summary>

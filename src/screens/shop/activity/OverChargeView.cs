@@ -4,7 +4,7 @@ namespace Quen;
 [UIViewInfo("OverChargeView")]
 public sealed class OverChargeView : UIView<OverChargeViewController>
 {
-    private const string ProgressColor = "#46FF80";
+    private static readonly string ProgressColor = Theme.Gain.LacquerHex;
 
     public override void OnShow()
     {

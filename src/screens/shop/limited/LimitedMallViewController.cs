@@ -58,6 +58,6 @@ public sealed class LimitedMallViewController : UIController
                                 Kit.Picture("CommonAtlas/Guanggao_Icon_1_1"),
                                 Kit.Text("观看", Theme.BodyText).Wide(90))
                             .Named("imgAd").Sized(170, 60),
-                        Kit.Text("", Theme.SmallText, Theme.BrightGold).Named("txtTime").Hidden()))
+                        Kit.Text("", Theme.SmallText, Theme.Paper).Named("txtTime").Hidden()))
             .Sized(300, 440).Attach(new BoxAdCtrl { BindADBoxType = box.Type });
 }

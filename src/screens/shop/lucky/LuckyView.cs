@@ -8,7 +8,7 @@ public sealed partial class LuckyView : UIView<LuckyViewController>
 {
     private const string LingYuFlag = "LingYu";
 
-    private static readonly Color Affordable = Theme.BrightGold, Unaffordable = Theme.Loss;
+    private static readonly Color Affordable = Theme.BrightGold, Unaffordable = Theme.Short.On(Ground.Lacquer);
 
     private int selectPollId = LuckyModel.MainPoolId;
     private LuckyPoolData? curLuckyPoolData;

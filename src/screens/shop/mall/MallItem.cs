@@ -54,7 +54,7 @@ public sealed partial class MallItem : ListCell<MallItemData>
             return;
         int price = ShownPrice;
         bool discounted = _model.DiscountRes != "" && _model.DiscountPrice != 0;
-        _price.Text = !discounted && _model.Price == 0 ? "免费" : price.ToString(CultureInfo.InvariantCulture).Coloring(count < price ? Theme.LossHex : "#FFFFFF");
+        _price.Text = !discounted && _model.Price == 0 ? "免费" : price.ToString(CultureInfo.InvariantCulture).Coloring(count < price ? Theme.Short.LacquerHex : Theme.Plain.LacquerHex);
     }
 
     protected override void Bind(MallItemData item) => UpdateViews(item);

@@ -95,7 +95,7 @@ public sealed class MallView : UIView<MallViewController>, IController
     {
         controller.ConsumablesNumText.Text = StaticHelper.ToShowNumber(count);
         int price = RefreshPrice;
-        controller.RefreshNumText.Text = price.ToString(CultureInfo.InvariantCulture).Coloring(count < price ? "#CA3333" : Theme.InkHex) + "刷新";
+        controller.RefreshNumText.Text = price.ToString(CultureInfo.InvariantCulture).Coloring((count < price ? Theme.Short : Theme.Plain).PaperHex) + "刷新";
     }
 
     /// <summary>Spends the page's own currency on a new stock, whose period starts now.</summary>
