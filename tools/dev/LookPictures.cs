@@ -36,8 +36,11 @@ internal static partial class LookPictures
             foreach (var alike in things.Where(thing => thing.Pictures.Length > 0 && thing.Identity.Length > 0).GroupBy(thing => string.Join('|', thing.Pictures)))
             {
                 string[] identities = [.. alike.Select(thing => thing.Identity).Distinct()];
-                if (identities.Length >= 2 && told.Add(alike.Key))
-                    yield return new LookFinding(LookFault.SharedPicture, string.Join(", ", alike.First().Pictures.Except(common).DefaultIfEmpty(alike.Key).Select(picture => picture[(picture.IndexOf('=') + 1)..])), string.Join(" / ", identities.Take(4)));
+                if (identities.Length < 2 || !told.Add(alike.Key))
+                    continue;
+                string[] pictures = alike.First().Pictures, telling = [.. pictures.Except(common)];
+                string keys = string.Join(", ", (telling.Length > 0 ? telling : pictures).Select(picture => picture[(picture.IndexOf('=') + 1)..]));
+                yield return new LookFinding(LookFault.SharedPicture, keys, string.Join(" / ", identities.Take(4)));
             }
         }
     }
