@@ -51,12 +51,13 @@ public sealed partial class MainViewController
             Kit.Figure(out kSkeletonHurt, "Effects/Hurt", 480, 480).Hidden(),
             Kit.Figure(out kNewSkeletonHurt, "Effects/HurtBig", 560, 560).Hidden(),
             Kit.Figure(out SkeletonFulu, "Effects/Fulu", 520, 520).At(0, -60).Hidden(),
+            // Under the plates, so that a row sliding in passes behind the stone plate instead of over its words.
+            HurtRows(),
             RealmPlate().Pin(Align.TopLeft, Theme.Gap, Theme.Gap),
             StonePlate().Pin(Align.TopRight, Theme.Gap, Theme.Gap),
             Companions().Pin(Align.TopLeft, Theme.Gap, 150),
             Dungeons().Pin(Align.TopRight, Theme.Gap, 140),
-            Bars().Pin(Align.Bottom, 0, 16),
-            HurtRows())
+            Bars().Pin(Align.Bottom, 0, 16))
         .Top(0, SceneHeight).Attach(new Clip());
 
     /// <summary>Two tiles side by side, so that a move of one tile's width loops without a seam.</summary>
