@@ -203,7 +203,8 @@ internal static partial class Showcase
 
     private static async Task CloseTitleNotices()
     {
-        while (UIManager.Instance.GetSingletonView<ActiveAchieveView>() != null)
+        // The notices are not single views, and each one closed lets the next that waits open.
+        while (UIManager.Instance.GetViews(typeof(ActiveAchieveView)) is { Count: > 0 })
         {
             UIManager.Instance.CloseView<ActiveAchieveView>();
             await Wait.Frames(2);

@@ -17,7 +17,7 @@ internal static partial class Showcase
         await Wait.Until(() => UIManager.Instance.GetSingletonView<VitalSpiritView>() != null);
         EnterRealm(period: 104);
         await Wait.Frames(10);
-        UIManager.Instance.CloseView<ActiveAchieveView>();
+        await CloseTitleNotices();
         await UIManager.Instance.OpenView<PromotionResultView>();
     }
 
@@ -31,6 +31,6 @@ internal static partial class Showcase
         Rules<GeneralSoulSystem>().AddSoulItem(20102);
         await UIManager.Instance.OpenView<RoleView>();
         await Wait.Frames(10);
-        UIManager.Instance.CloseView<ActiveAchieveView>();
+        await CloseTitleNotices();
     }
 }

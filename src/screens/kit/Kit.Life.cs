@@ -14,11 +14,14 @@ public static partial class Kit
         Node node = new Node($"{type}Fuben",
             Picture("Kit/main_round").Attach(new Button(), out Button enter).Named("BtnFuben")
                 .With(Icon(out Image icon, 120)),
-            Figure(out Figure marker, "Effects/FubenMarker", 150, 150).Hidden(),
+            // The pin lies on its side at the button's left and points at it, so that its bobbing stays within the button's own
+            // row: upright, it rose into the caption of the button above and, at the top, into the stone plate.
+            Figure(out Figure marker, "Effects/FubenMarker", 150, 150).Rotated(90).At(-MarkerReach, 0).Hidden(),
+            // The glow of a running dungeon lies behind the caption.
+            Picture("Kit/main_glow").Named("kSceneFuben").Hidden().Out(out Node scene),
             CaptionPlate(caption).Pin(Align.Bottom, 0, -10),
             // A locked dungeon explains itself on a tap anywhere on it.
-            new Node("ObjFunBenLock", Picture("Kit/main_lock")).Fill().Attach(new Button(), out lockButton).Hidden(),
-            Picture("Kit/main_glow").Named("kSceneFuben").Hidden().Out(out Node scene))
+            new Node("ObjFunBenLock", Picture("Kit/main_lock")).Fill().Attach(new Button(), out lockButton).Hidden())
             .Sized(150, 132);
         dungeon = node.Add(new ItemFubenComponent
         {
@@ -35,6 +38,9 @@ public static partial class Kit
         return node;
     }
 
+    /// <summary>How far left of a dungeon button's middle its marker's root lies: the tip then touches the button's rim.</summary>
+    public const float MarkerReach = 48;
+
     /// <summary>A button's caption on a paper plate, which reads on any part of the landscape; it overlaps the foot of the button, as on the home screen.</summary>
     public static Node CaptionPlate(string caption) =>
         Picture("VitalAtlas/caption").Sized(112, 42)
@@ -49,7 +55,7 @@ public static partial class Kit
     /// <summary>The row of one battle round, which slides in from the right.</summary>
     public static Node HurtRow() =>
         Card(Text("", Theme.SmallText, Theme.Ink).Fill(Theme.Gap, 0, Theme.Gap, 0).Out(out Label info))
-            .Sized(340, 72).Pivoted(Align.Left).Pin(Align.Left)
+            .Fill()
             .Attach(new Button(), out Button button)
             .Attach(new ItemHurtInfo { btn = button, txtInfo = info });
 }

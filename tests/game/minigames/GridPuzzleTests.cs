@@ -37,6 +37,8 @@ public sealed class GridPuzzleTests : IDisposable
             _game.RunUntil(() => Manager.resultPanel_Success.ActiveInTree);
             _game.Run(1.2f);
             Assert.Equal(level == 8 ? 1 : level + 1, Prefs.GetInt(GrassGameManager.LevelKey));
+            if (level == 1)
+                AssertButtonsWithinFrame(Manager.resultPanel_Success);
             if (level < 8)
                 _game.Tap(Puzzles.ButtonOf(Manager.resultPanel_Success, "Image_Next"));
         }
@@ -50,6 +52,18 @@ public sealed class GridPuzzleTests : IDisposable
         _game.Tap(Puzzles.ButtonOf(Manager.resultPanel_Success, "Image_Again"));
         Assert.Equal(1, Manager.BoardLevel);
         Assert.Empty(_game.TakeErrors());
+    }
+
+    /// <summary>Each button shown on the grown panel stands wholly on its frame.</summary>
+    private static void AssertButtonsWithinFrame(Node panel)
+    {
+        Node frame = panel.Find("Content")!;
+        Vector2 half = frame.Rect.Size / 2;
+        foreach (Button button in panel.GetAllInChildren<Button>().Where(button => button.Node.ActiveInTree))
+        {
+            Vector2 from = button.Node.ScreenCenter - frame.ScreenCenter, reach = button.Node.Rect.Size / 2;
+            Assert.True(MathF.Abs(from.X) + reach.X <= half.X && MathF.Abs(from.Y) + reach.Y <= half.Y, $"{button.Node.Name} stands outside the frame");
+        }
     }
 
     [Theory]

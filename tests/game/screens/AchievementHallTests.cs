@@ -23,7 +23,8 @@ public sealed class AchievementHallTests : IDisposable
         {
             notices.Add(widgets.textContent.Text);
             _game.Tap(widgets.buttonConfirm);
-            _game.Step(2);
+            // The next notice waits until this one has closed.
+            _game.Run(1);
         }
 
         Assert.Equal(2, notices.Count);

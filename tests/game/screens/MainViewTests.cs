@@ -210,6 +210,31 @@ public sealed class MainViewTests : IDisposable
     }
 
     /// <summary>A new life, as the start-of-life chain leaves it, on its screen.</summary>
+    [Fact]
+    public void Rising_texts_each_keep_a_line_of_their_own_above_the_hero()
+    {
+        MainViewController screen = Begin();
+        _game.Run(3);
+        var view = UIManager.Instance.GetSingletonView<MainView>()!;
+        for (int i = 1; i <= 7; i++)
+            view.AddNeedShowInfo(new EffectNotice("修为", i, OnSecondLine: i > 4));
+        float heroTop = screen.kFreeSkeletonRect.ScreenCenter.Y + screen.kFreeSkeletonRect.Rect.Height / 2;
+
+        int seen = 0;
+        for (float waited = 0; waited < 4; waited += 0.05f)
+        {
+            _game.Run(0.05f);
+            List<Label> shown = [.. Stage.FindAll<Label>().Where(label => label.Text.Contains("修为 +", StringComparison.Ordinal)
+                && label.Node.ActiveInTree && label.Node.GetInParents<CanvasGroup>() is { Alpha: > 0 })];
+            seen = Math.Max(seen, shown.Count);
+            List<float> heights = [.. shown.Select(label => label.Node.ScreenCenter.Y).Order()];
+            for (int i = 1; i < heights.Count; i++)
+                Assert.True(heights[i] - heights[i - 1] >= shown[0].Node.Rect.Height, $"Two texts share a line at {waited:0.00} s");
+            Assert.All(shown, label => Assert.True(label.Node.ScreenCenter.Y - label.Node.Rect.Height / 2 >= heroTop, "A text lies over the hero"));
+        }
+        Assert.True(seen >= 3, $"Only {seen} texts were seen at once");
+    }
+
     private MainViewController Begin(PlotManager.PLOTTYPE kind = PlotManager.PLOTTYPE.PlotType1)
     {
         Character.ResetValue();

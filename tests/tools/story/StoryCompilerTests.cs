@@ -69,6 +69,15 @@ public sealed class StoryCompilerTests
         Assert.Equal("10岁：", rows.Plots[Main1].First(row => row.Index == 10).Years);
     }
 
+    [Fact]
+    public void A_life_labels_its_years_from_birth_and_a_floor_its_steps_from_the_first()
+    {
+        StoryRows rows = Sound("main 1: [0-1 生]\nfloor 1: [0-1 行]");
+
+        Assert.Equal(["0岁：", "1岁："], Rows(rows, "生").Select(row => row.Years));
+        Assert.Equal(["第1步：", "第2步："], Rows(rows, "行", "plot_plotmystery_1").Select(row => row.Years));
+    }
+
     [Theory]
     [InlineData("boss,物", 1000, 0, 0)]
     [InlineData("boss", 700, 700, 0)]

@@ -40,7 +40,9 @@ internal sealed class Curves
 
     public int LastYear(PlotTable table) => table.IsMystery ? (int)_floorLast[table.Number - 1] : _mainLast;
 
-    public string Label(Moment when) => (when.Table.IsMystery ? _floorLabel : _mainLabel).Replace("{0}", $"{when.Age}");
+    /// <summary>A life counts its years from 0, its birth; a floor counts its steps from 1, the first one taken.</summary>
+    public string Label(Moment when) =>
+        when.Table.IsMystery ? _floorLabel.Replace("{0}", $"{when.Age + 1}") : _mainLabel.Replace("{0}", $"{when.Age}");
 
     public int Gain(AttrType type, int step, int age) => Round(Read(Attributes.Battle.Contains(type) ? _battleGain : _mindGain, age) * _steps[step - 1]);
 

@@ -48,7 +48,7 @@ public sealed partial class AchieveSystem : ProgressSystem
             anyNew = row.IsUnlock = true;
             Model.NewRedPoint[row.Group] = true;
             TypeEventSystem.Global.Send(new AchievePointEvent());
-            UIManager.Instance.OpenView<ActiveAchieveView>(new ActiveAchieveParam { achieveID = id }).Forget();
+            Announcements.Open<ActiveAchieveView>(new ActiveAchieveParam { achieveID = id });
         }
         if (anyNew)
             Model.SaveData();

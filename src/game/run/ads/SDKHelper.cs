@@ -6,7 +6,9 @@ public static class SDKHelper
     private const int AdSkipCard = 10009;
 
     /// <summary>The ad-skip dialog's one parameter; each offer of the card gives it the card and this request's answers.</summary>
-    private static UseItemViewParam s_UseItemViewParam = new() { Title = "是否使用免广告卡？", Content = "使用后可跳过本次广告直接获得奖励" };
+    private static UseItemViewParam s_UseItemViewParam = new() { Title = CardTitle, Content = CardContent };
+
+    private const string CardTitle = "是否使用免广告卡？", CardContent = "使用后可跳过本次广告直接获得奖励";
 
     public static void WatchRewardAd(Action<bool>? compeleteAd) => WatchRewardAd(compeleteAd, 0, null);
 
@@ -29,6 +31,8 @@ public static class SDKHelper
 
     private static void OfferCard(Item card, Action<bool>? compeleteAd)
     {
+        // Its words too, so that the offer always says what it is, also when a fresh game has made the record anew.
+        (s_UseItemViewParam.Title, s_UseItemViewParam.Content) = (CardTitle, CardContent);
         s_UseItemViewParam.item = card;
         // The card that is used up and the reward that it stands in for are one grant.
         s_UseItemViewParam.ActionSure = () => Grants.Give(null, () =>

@@ -17,6 +17,12 @@ public sealed class ActiveAchieveView : UIView<ActiveAchieveViewController>
         controller.textContent.Text = text;
     }
 
+    protected override void OnClose()
+    {
+        base.OnClose();
+        Announcements.Closed(this);
+    }
+
     protected override void OnCreate()
     {
         base.OnCreate();

@@ -6,7 +6,7 @@ public sealed class GainsDialogViewController : DialogController
     private const float CellHeight = ItemGainsScrollView.CellHeight, CellGap = ItemGainsScrollView.CellGap;
 
     /// <summary>The dialog without its list: the title, the margins, the gap and the button row.</summary>
-    private const float FrameHeight = 160 + Theme.Margin + Theme.Gap + Theme.ButtonHeight;
+    private const float FrameHeight = 160 + Theme.Margin + Theme.Gap + Theme.ButtonHeight + Kit.ScrollMarkSize;
 
     private const int Columns = (int)((Theme.DialogWidth - 2 * Theme.Margin + CellGap) / (ItemGainsScrollView.CellWidth + CellGap));
 
@@ -14,11 +14,17 @@ public sealed class GainsDialogViewController : DialogController
     public Button sureButton = null!;
     public Node dialog = null!;
 
-    protected override Node Build() =>
-        Kit.Dialog(title: "获得物品", height: FullHeight,
-                Kit.List(out itemGainsScrollView, new ItemGainsScrollView()).Flexible(),
+    /// <summary>The list over a strip for the mark that more rewards lie below; the mark that more lie above stands in the title's row.</summary>
+    protected override Node Build()
+    {
+        Node before = Kit.ScrollMark(Align.Top).Pin(Align.TopRight, Theme.Margin, Theme.Margin);
+        Node after = Kit.ScrollMark(Align.Bottom).Pin(Align.Bottom);
+        Node list = Kit.List(out itemGainsScrollView, new ItemGainsScrollView()).Fill(0, 0, 0, Kit.ScrollMarkSize);
+        return Kit.Dialog(title: "获得物品", height: FullHeight,
+                Kit.Group(list, after).Flexible(),
                 Kit.ButtonRow(Kit.MainButton(out sureButton, "收下")))
-            .Out(out dialog);
+            .With(before).CuedBy(list.Get<ScrollView>()!, before, after).Out(out dialog);
+    }
 
     /// <summary>One or two rows of rewards take a dialog only as tall as they are; more keep the full height and scroll.</summary>
     public void FitRows(int count)

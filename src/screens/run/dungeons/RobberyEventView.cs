@@ -30,6 +30,12 @@ public class RobberyEventView : UIView<RobberyEventViewController>
         UIManager.Instance.CloseView<RobberyEventView>();
     }
 
+    protected override void OnClose()
+    {
+        base.OnClose();
+        Announcements.Closed(this);
+    }
+
     // The routines run on the manager, so that hiding the view cannot cut them short.
     private IEnumerator DelayToShowEff(float time)
     {

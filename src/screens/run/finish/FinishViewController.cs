@@ -27,16 +27,25 @@ public sealed class FinishViewController : DialogController
                         new Node("bgTextObj", Kit.Text("秘境凶险，此行未能寻得宝物", Theme.StoryText, Theme.Paper).Fill(0, 0, 0, 66))
                             .Tall(150).Hidden().Out(out bgTextObj),
                         Chart().Out(out bgAttrObj),
-                        Kit.Group(
-                                Kit.Text("本世所得", Theme.BodyText, Theme.Gold).Top(0, 50),
-                                Kit.List(out finishGoodsScrollView, new FinishGoodsScrollView()).Fill(0, 60, 0, 0).Out(out Node goods))
-                            .Named("bgRewardObj").Flexible().Out(out bgRewardObj),
+                        Goods(out Node goods).Out(out bgRewardObj),
                         Kit.Text(out PowerText, Theme.BodyText).Named("PowerObj").Tall(56).Out(out PowerObj),
                         Buttons())
                     .Fill(40, 40, 40, 40))
             .Named("bgFrame").Sized(1000, 1640).Out(out bgFrame);
         goodsPar = goods;
         return frame;
+    }
+
+    /// <summary>The goods under their heading; a mark above and one below the grid tell that more of it lies that way.</summary>
+    private Node Goods(out Node goods)
+    {
+        Node before = Kit.ScrollMark(Align.Top).Pin(Align.TopRight, 0, (60 - Kit.ScrollMarkSize) / 2);
+        Node after = Kit.ScrollMark(Align.Bottom).Pin(Align.Bottom);
+        return Kit.Group(
+                Kit.Text("本世所得", Theme.BodyText, Theme.Gold).Top(0, 50),
+                Kit.List(out finishGoodsScrollView, new FinishGoodsScrollView()).Fill(0, 60, 0, Kit.ScrollMarkSize).Out(out goods),
+                before, after)
+            .Named("bgRewardObj").Flexible().CuedBy(goods.Get<ScrollView>()!, before, after);
     }
 
     private static Node Ending(string name, out Image picture, out Label text, string caption) =>
@@ -51,7 +60,16 @@ public sealed class FinishViewController : DialogController
     {
         var chart = new Node("bgAttrObj",
             Kit.Text(out txtJudeTitle, Theme.TitleText).Top(0, 70),
-            new Node("Grid").Sized(ChartSize, ChartSize).At(0, ChartY).Attach(new Radar { pointCount = Grades, Color = Theme.Gold.WithAlpha(0.22f) }),
+            // Rings and spokes behind the grades, turned to meet the chart's corners, which lie half a step clockwise of straight up.
+            new Node("Grid").Sized(ChartSize, ChartSize).At(0, ChartY).Rotated(-180f / Grades).Attach(new Tolva.UI.Components.RadarChart
+            {
+                SideCount = Grades,
+                SplitCount = 4,
+                Radius = ChartSize / 2,
+                LineColor = Theme.Gold.WithAlpha(0.7f),
+                LineWidth = 1.5f,
+                MinValue = 0,
+            }),
             new Node("radar").Sized(ChartSize, ChartSize).At(0, ChartY).Attach(new Radar { pointCount = Grades, Color = Theme.Jade.WithAlpha(0.85f) }, out radar));
         for (int i = 0; i < Grades; i++)
         {

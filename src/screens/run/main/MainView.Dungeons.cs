@@ -47,17 +47,30 @@ public sealed partial class MainView
         string attrs = string.Concat(row.ReqAttrs.Select(attr => StaticHelper.GetAttrNameByType(attr.Type) + "达到" + attr.Value));
         if (type == FubenType.DJ)
         {
-            ShowPopup(new Vector2(0, 100));
+            ShowPopupBeside(controller.DJFuben.Node);
             controller.textTalent.Text = "渡劫";
             string age = row.ReqAge != 0 && Story.GetPlotCfgByID(row.ReqAge) is { } year ? year.Years.Replace(":", "").Replace("：", "") + "后" : "";
             controller.textTalentDesc.Text = age + attrs + Unlocks;
         }
         else
         {
-            ShowPopup(new Vector2(0, -250));
+            ShowPopupBeside(Fubens[(int)type - 1].Node);
             controller.textTalent.Text = type switch { FubenType.GF => "功法副本", FubenType.ZF => "阵法副本", _ => "符箓副本" };
             controller.textTalentDesc.Text = "境界达到" + (Tables.Period.GetOrDefault(row.Promotion)?.Name ?? "") + Unlocks;
         }
+    }
+
+    /// <summary>Room between a dungeon button and the popup that explains it.</summary>
+    private const float PopupGap = 12;
+
+    /// <summary>The popup hangs at the left of the button that was tapped, its top level with the button's, so that it reads as
+    /// that button's answer.</summary>
+    private void ShowPopupBeside(Node button)
+    {
+        Vector2 middle = button.ScreenCenter - Screen.Center;
+        float x = middle.X - button.Rect.Width / 2 - PopupGap - MainViewController.PopupWidth / 2;
+        float top = middle.Y + button.Rect.Height / 2;
+        ShowPopup(new Vector2(x, top - MainViewController.PopupTopAbovePlace));
     }
 
     public void OnLeaveFuben()

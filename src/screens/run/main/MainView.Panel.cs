@@ -99,8 +99,10 @@ public sealed partial class MainView
     public void getPartnerIcon()
     {
         var partners = this.GetModel<PartnerModel>();
-        if (partners.StagesOf(partners.starSelectedIdex) is [var first, ..])
-            controller.imgFemaleLead.Sprite = Content.Sprite($"{_needResTwoKey}/{first.MainIcon}");
+        Sprite? icon = partners.StagesOf(partners.starSelectedIdex) is [var first, ..] ? Content.Sprite($"{_needResTwoKey}/{first.MainIcon}") : null;
+        controller.imgFemaleLead.Sprite = icon;
+        // A life without a partner has no one to show there, and an empty circle would only open an empty view.
+        controller.buttonFemaleLead.Node.Active = icon != null;
     }
 
     public void ShowDiff()

@@ -4,7 +4,15 @@ namespace Quen;
 public sealed partial class MainViewController
 {
     public const int ArtifactPlaces = 14;
-    private const float SlotSize = 112;
+
+    /// <summary>The room right of an attribute's value, and the share of its drawn size that the rise arrow takes there.</summary>
+    private const float AttrCellWidth = 258, RiseRoom = 56, RiseScale = 0.4f;
+    private const float SlotSize = 112, SlotSpacing = 10, ArtifactRowTop = 12;
+
+    /// <summary>Eight places a row: the artifact row shows eight whole places, and the marks that it scrolls have the room at its sides.</summary>
+    private const float RowMargin = (1080 - (8 * SlotSize + 7 * SlotSpacing)) / 2;
+
+    private const float ScrollMarkSize = 40, ScrollMarkInset = (RowMargin - ScrollMarkSize) / 2;
 
     public Label[] textAttrNames = new Label[8], textAttrs = new Label[8];
     public Button buttonZH = null!, buttonQY = null!, buttonJJ = null!, buttonML = null!, buttonXW = null!, buttonTZ = null!, buttonWK = null!, buttonFK = null!;
@@ -20,15 +28,16 @@ public sealed partial class MainViewController
 
     private Node CharacterPanel()
     {
-        var grid = new Node("Attrs").Fill(Theme.Gap, 4, Theme.Gap, 4).Attach(new GridLayout { CellSize = new Vector2(258, 88) });
+        var grid = new Node("Attrs").Fill(Theme.Gap, 4, Theme.Gap, 4).Attach(new GridLayout { CellSize = new Vector2(AttrCellWidth, 88) });
         var buttons = new Button[8];
         for (int i = 0; i < 8; i++)
         {
             grid.With(new Node($"Attr{i}",
                     Kit.Text(out textAttrNames[i], Theme.SmallText, Theme.Paper, Align.Left).Fill(12, 0, 110, 0),
                     // The value leaves room at the right of its cell for the arrow that marks a rise, which would hide its digits.
-                    Kit.Text(out textAttrs[i], Theme.BodyText, Theme.BrightGold, Align.Right).Fill(80, 0, 60, 0),
-                    Kit.Figure(out arrEffs[i], "Effects/Rise", 120, 120).Pin(Align.Right, 20).Hidden())
+                    Kit.Text(out textAttrs[i], Theme.BodyText, Theme.BrightGold, Align.Right).Fill(80, 0, RiseRoom, 0),
+                    // Drawn small, so that the arrow stays in that room and its climb ends short of the row above.
+                    Kit.Figure(out arrEffs[i], "Effects/Rise", RiseRoom, 88).Scaled(RiseScale).At((AttrCellWidth - RiseRoom) / 2, 0).Hidden())
                 .Attach(new Button { Feedback = false }, out buttons[i]));
         }
         (buttonZH, buttonQY, buttonJJ, buttonML, buttonXW, buttonTZ, buttonWK, buttonFK) =
@@ -42,7 +51,7 @@ public sealed partial class MainViewController
         soulTemplate = ArtifactWidget().Get<ItemMainSoul>()!;
         soulPlaceTemplate = ArtifactPlace().Get<ItemMainSoulPlace>()!;
         var places = new Node("Places")
-            .Attach(new StackLayout { Spacing = 14, Align = Align.Left });
+            .Attach(new StackLayout { Spacing = SlotSpacing, Align = Align.Left });
         for (int i = 0; i < TreasurePlace.Length; i++)
             places.With(Place($"TreasurePlace{i}", "Kit/main_slot_gf").Out(out TreasurePlace[i]));
         places.With(
@@ -51,13 +60,17 @@ public sealed partial class MainViewController
                 .With(Kit.Figure(out FLSkeleton, "Effects/FLSkeleton", SlotSize, SlotSize).Hidden()),
             Kit.Picture("Kit/main_round").Sized(SlotSize, SlotSize).Attach(new Button(), out BtnGFGiveTalent)
                 .With(Kit.Picture("Kit/main_talent")).Hidden());
-        var artifacts = new Node("Souls").Attach(new StackLayout { Spacing = 14, FitContent = true, Align = Align.Left }).Sized(0, SlotSize + 20);
+        var artifacts = new Node("Souls").Attach(new StackLayout { Spacing = SlotSpacing, FitContent = true, Align = Align.Left }).Sized(0, SlotSize + 20);
         artifacts.AnchorMin = artifacts.AnchorMax = new Vector2(0, 0.5f);
         artifacts.Pivot = new Vector2(0, 0.5f);
         transContentSoulPlace = artifacts;
+        Node before = Kit.ScrollMark(Align.Left, ScrollMarkSize).Pin(Align.TopLeft, ScrollMarkInset, ArtifactRowTop + (SlotSize + 20 - ScrollMarkSize) / 2);
+        Node after = Kit.ScrollMark(Align.Right, ScrollMarkSize).Pin(Align.TopRight, ScrollMarkInset, ArtifactRowTop + (SlotSize + 20 - ScrollMarkSize) / 2);
         return Kit.Panel(
-            new Node("Scroll", artifacts).Attach(new Clip()).Attach(new ScrollView { Content = artifacts, Horizontal = true, Vertical = false }).Top(12, SlotSize + 20, Theme.Gap),
-            places.Top(SlotSize + 40, SlotSize, Theme.Gap)).Named("Kit");
+            new Node("Scroll", artifacts).Attach(new Clip()).Attach(new ScrollView { Content = artifacts, Horizontal = true, Vertical = false }, out ScrollView scroll)
+                .Top(ArtifactRowTop, SlotSize + 20, RowMargin),
+            places.Top(SlotSize + 40, SlotSize, RowMargin),
+            before, after).Named("Kit").CuedBy(scroll, before, after);
     }
 
     /// <summary>A technique, formation or talisman place: its button, the hint that the bag holds one, and the root of the icon.</summary>

@@ -51,12 +51,13 @@ public sealed partial class MainViewController
             Kit.Figure(out kSkeletonHurt, "Effects/Hurt", 480, 480).Hidden(),
             Kit.Figure(out kNewSkeletonHurt, "Effects/HurtBig", 560, 560).Hidden(),
             Kit.Figure(out SkeletonFulu, "Effects/Fulu", 520, 520).At(0, -60).Hidden(),
+            // Under the plates, so that a row sliding in passes behind the stone plate instead of over its words.
+            HurtRows(),
             RealmPlate().Pin(Align.TopLeft, Theme.Gap, Theme.Gap),
             StonePlate().Pin(Align.TopRight, Theme.Gap, Theme.Gap),
             Companions().Pin(Align.TopLeft, Theme.Gap, 150),
             Dungeons().Pin(Align.TopRight, Theme.Gap, 140),
-            Bars().Pin(Align.Bottom, 0, 16),
-            HurtRows())
+            Bars().Pin(Align.Bottom, 0, 16))
         .Top(0, SceneHeight).Attach(new Clip());
 
     /// <summary>Two tiles side by side, so that a move of one tile's width loops without a seam.</summary>
@@ -117,15 +118,16 @@ public sealed partial class MainViewController
                 .Set<Label>(label => (label.OutlineColor, label.OutlineWidth) = (Theme.Ink, 4)))
         .Sized(560, 56);
 
-    /// <summary>Where the round rows end, clear of the dungeon buttons.</summary>
-    private const float HurtRowsRight = 198;
+    /// <summary>The round rows come to rest in a column across the sky, between the realm and stone plates and above the hero,
+    /// where they cover neither the dungeon buttons nor the fight; each slot lies one slide to the right of its row's rest.</summary>
+    public const float HurtRowWidth = 340, HurtRowHeight = 56, HurtRowStep = 60, HurtRowsTop = 10;
 
     private Node HurtRows()
     {
         var slots = new Node[5];
         var rows = new Node("HurtRows");
         for (int i = 0; i < slots.Length; i++)
-            rows.With(new Node($"Pos{i}").Sized(340, 72).Pin(Align.TopRight, HurtRowsRight - ItemHurtInfo.Slide, 160 + i * 84).Out(out slots[i]));
+            rows.With(new Node($"Pos{i}").Sized(HurtRowWidth, HurtRowHeight).Pin(Align.Top, ItemHurtInfo.Slide, HurtRowsTop + i * HurtRowStep).Out(out slots[i]));
         return rows.Fill().Attach(new MainHurtInfoCtrl { posList = slots, objHurtOrigin = Kit.HurtRow() }, out mainHurtInfoCtrl);
     }
 }

@@ -6,7 +6,8 @@ public sealed class PromotionResultController : UIController
     public Label txtDesc = null!;
     public Figure kSkeletonGraphic = null!;
 
-    public PromotionResultController() => sortingLayer = UILayer.UIFloating;
+    /// <summary>Over a dimmed screen, as the tribulation's effect is, so that the banner stands clear of the words behind it.</summary>
+    public PromotionResultController() => (sortingLayer, mask) = (UILayer.UIFloating, UIMask.Custom);
 
     protected override Node Build() =>
         Kit.Group(

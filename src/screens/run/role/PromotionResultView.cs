@@ -21,6 +21,12 @@ public class PromotionResultView : UIView<PromotionResultController>
 
     public virtual void CloseSelf() => UIManager.Instance.CloseView<PromotionResultView>();
 
+    protected override void OnClose()
+    {
+        base.OnClose();
+        Announcements.Closed(this);
+    }
+
     protected IEnumerator DelayToRemove(float seconds)
     {
         yield return Pause.Seconds(seconds);

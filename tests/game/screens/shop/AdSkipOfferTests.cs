@@ -25,4 +25,16 @@ public sealed class AdSkipOfferTests : EconomyTest
         Assert.Equal(["cancel"], answers);
         Assert.False(IsOpen<UseItemView>());
     }
+
+    [Fact]
+    public void The_gate_that_offers_a_held_card_says_what_it_is_and_what_it_does()
+    {
+        Start();
+        ItemHelper.AddItem(10009, 1, false);
+        SDKHelper.WatchRewardAd(_ => { });
+        Game.RunUntil(IsOpen<UseItemView>);
+        Game.Step(2);
+        var offer = (UseItemViewController)UIManager.Instance.GetSingletonView<UseItemView>()!.Controller;
+        Assert.Equal(("是否使用免广告卡？", "使用后可跳过本次广告直接获得奖励"), (offer.textTitle.Text, offer.textContent.Text));
+    }
 }

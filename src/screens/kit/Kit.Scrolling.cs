@@ -1,0 +1,23 @@
+namespace Quen;
+
+// The marks that tell that a list goes on past its frame.
+public static partial class Kit
+{
+    /// <summary>The width and height of a scroll mark.</summary>
+    public const float ScrollMarkSize = 44;
+
+    /// <summary>A small round chevron pointing towards the side where more of a list lies; a <see cref="ScrollCue"/> shows it.</summary>
+    public static Node ScrollMark(Align towards, float size = ScrollMarkSize) =>
+        // The chevron turns about its own middle, inside a node that the caller may pin by any corner.
+        new Node("ScrollMark", Picture("Kit/chain_arrow").Fill().Rotated(towards switch
+        {
+            Align.Right => 180,
+            Align.Top => -90,
+            Align.Bottom => 90,
+            _ => 0,
+        })).Sized(size, size).Hidden();
+
+    /// <summary>Puts a cue for the list's two ends on the node that holds its marks.</summary>
+    public static Node CuedBy(this Node holder, ScrollView view, Node? before, Node? after) =>
+        holder.Attach(new ScrollCue { View = view, Before = before, After = after });
+}
