@@ -7,4 +7,8 @@ namespace Quen.Packer.Story;
 public sealed record StoryFacts(IReadOnlyDictionary<string, string> Introductions, IReadOnlyList<string[]> Exclusive, IReadOnlyDictionary<string, (string File, long Line)> Place)
 {
     public static readonly StoryFacts None = new(new Dictionary<string, string>(), [], new Dictionary<string, (string, long)>());
+
+    /// <summary>The introductions that a <c>terms.yaml</c> names, read without compiling the story.</summary>
+    public static Dictionary<string, string> IntroductionsIn(string termsFile) =>
+        StoryNode.Parse(new StorySource(termsFile, File.ReadAllText(termsFile))).Find("introductions")?.ToDictionary(name => name.Text) ?? [];
 }
