@@ -7,7 +7,7 @@ namespace Quen;
 /// <summary>One artifact of the grid: its picture in the frame of its quality, its level, and its pieces against the next level's cost.</summary>
 public sealed class SoulItem : IController, ICategoryCellView<CellTreasureModel>
 {
-    public const float BarWidth = 144, BarHeight = 24;
+    public const float BarWidth = 144, BarHeight = 40;
 
     public static readonly Color RisingBar = new(1, 217 / 255f, 60 / 255f, 1);
     public static readonly Color FullBar = new(1, 121 / 255f, 60 / 255f, 1);

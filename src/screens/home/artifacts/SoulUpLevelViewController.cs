@@ -3,7 +3,7 @@ namespace Quen;
 /// <summary>The widgets of <see cref="SoulUpLevelView"/>: the artifact and its pieces on top, its attributes, bonds and star talents below.</summary>
 public sealed class SoulUpLevelViewController : DialogController
 {
-    public const float Width = 1000, Height = 1900, BarWidth = 232, BarHeight = 24, TalentWidth = 820;
+    public const float Width = 1000, Height = 1900, BarWidth = 232, BarHeight = 40, TalentWidth = 820;
 
     private const float Left = 64, TalentTop = 1430;
 
