@@ -62,11 +62,12 @@ public sealed class WelkinMainViewController : UIController
         new Node("TopObj").Sized(96, 96).Attach(new Image { KeepAspect = true })
             .With(new Node("Star").Fill().Attach(new Image { KeepAspect = true, CatchesHits = false }));
 
-    /// <summary>A star of the map, drawn around its middle: the star over its glows, its name and bonus below.</summary>
+    /// <summary>A star of the map, drawn around its middle: the star over its glows with the mark of what it raises, its name and bonus below.</summary>
     private static Node Star() =>
         new Node("NodeObj").Sized(NodeSize, NodeSize).Pin(Align.Center).With(
             Kit.Picture("Kit/welkin_glow").Named("Effect1").Pin(Align.Center),
             new Node("Bg").Fill().Attach(new Image { KeepAspect = true }),
+            new Node("Mark").Sized(72, 72).Pin(Align.TopRight, -4, -4).Attach(new Image { KeepAspect = true, CatchesHits = false }),
             // A shade under the captions, so that they read over a lit link too.
             new Node("Shade").Sized(200, 84).Pin(Align.Bottom, 0, -86).Attach(new Image { Color = Theme.Lacquer.WithAlpha(0.7f), CatchesHits = false }),
             Kit.FigureSpot(out _, NodeSize, NodeSize).Named("Effect2").Pin(Align.Center).Hidden(),
