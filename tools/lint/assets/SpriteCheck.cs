@@ -31,7 +31,8 @@ internal sealed class SpriteCheck : Check
         cfg.achievement.AchievementCfg row => [("AchievementAtlas", row.IconRes)],
         cfg.welkin.WelkinCfg { WelkinStateType: cfg.welkin.WelkinStateType.StateCommonType } row when WelkinMainView.MarkOf(row) is { } mark =>
             [("QiXinGongAtlas", mark)],
-        cfg.Partners.PartnerDefine row => [("PartnerIconAtlas", row.IconImageResources), ("MainAtlas", row.MainIcon)],
+        cfg.Partners.PartnerDefine row =>
+            [("PartnerIconAtlas", row.IconImageResources), ("MainAtlas", row.MainIcon), ("Kit", UIFemaleInfoDefineShow.BondPicture(row)["Kit/".Length..])],
         _ => [],
     };
 }

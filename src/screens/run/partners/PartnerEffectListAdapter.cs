@@ -15,7 +15,7 @@ public sealed class PartnerEffectListAdapter : ListView<PartnerDefine>
         {
             var show = new UIFemaleInfoDefineShow();
             Node root = Kit.Picture("Kit/well").Fill().With(
-                Kit.Picture("Kit/chain_heart").Pin(Align.TopLeft, 40, 60).Out(out show._aixin),
+                Kit.Picture("Kit/bond_0").Pin(Align.TopLeft, 40, 60).Out(out show._aixin),
                 Kit.Text(out show._aixinText, Theme.BodyText).Pin(Align.TopLeft, 10, 140).Sized(130, 60),
                 Kit.Column(4,
                         Pair(out show.favorabilityTitle, out show.favorabilityGains),
