@@ -68,6 +68,8 @@ internal static class FigureSheets
         return cell.With(
             new Node("Ground").Sized(width - 8, height - 8).Attach(new Image { Color = (dark ? Color.White : Theme.Ink).WithAlpha((row + column) % 2 == 0 ? 0.05f : 0.1f) }),
             figureNode,
-            Kit.Text(caption + events, 30, dark ? Theme.Paper : Theme.Ink, Align.Left).Top(4, 36, 8));
+            // Ringed in the ground's colour, so that the caption reads where a tail or a glow reaches up into it.
+            Kit.Text(caption + events, 30, dark ? Theme.Paper : Theme.Ink, Align.Left).Top(4, 36, 8)
+                .Set<Label>(label => (label.OutlineWidth, label.OutlineColor) = (4, dark ? Theme.Lacquer : Theme.Paper)));
     }
 }

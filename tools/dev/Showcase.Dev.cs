@@ -35,6 +35,8 @@ internal static partial class Showcase
     {
         await OpenOverHome<GMView>(() => null);
         var panel = (GMViewController)UIManager.Instance.GetSingletonView<GMView>()!.Controller;
+        // Showing the view folds it and lifts its veil; unfolded before that, the panel would stand over the undimmed home.
+        await Wait.NextFrame();
         Input.SendClick(panel.buttonOpen.Node);
         Input.SendClick(panel.OldGMBtn.Node);
     }

@@ -18,6 +18,15 @@ public class AssetLintTests
         Assert.Contains(missing, problem => problem.Contains("Xian/Shijian_1_4"));
     }
 
+    [Fact]
+    public void AStarAsksForTheMarkOfWhatItRaisesAndAGateForNone()
+    {
+        IReadOnlyList<Finding> findings = Lint("welkin_welkin",
+            "{ID: 100101, WelkinStateType: StateCommonType, AddAttrToRole: [[ZH, 1]]}, {ID: 100106, WelkinStateType: StateBreakThroughType, AddAttrToRole: [[FinI, 3]]}");
+        string[] marks = [.. findings.Where(found => found.Rule == "Sprite" && found.Problem.Contains("QiXinGongAtlas/mark_")).Select(found => found.Problem)];
+        Assert.Equal(["there is no sprite QiXinGongAtlas/mark_zh"], marks);
+    }
+
     /// <summary>Item 20101 is an artifact whose piece is 21101; 21102 is another item.</summary>
     [Theory]
     [InlineData("{ID: 20101, AltasName: BaowuAtlas, Icon: sword}, {ID: 21101, AltasName: BaowuAtlas, Icon: sword}", 0)]

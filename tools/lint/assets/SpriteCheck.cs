@@ -29,7 +29,10 @@ internal sealed class SpriteCheck : Check
         cfg.LockCfg row => [("CommonAtlas", row.Icon)],
         cfg.TalentTreeCfg row => [("TalentTreeAtlas", row.IconName)],
         cfg.achievement.AchievementCfg row => [("AchievementAtlas", row.IconRes)],
-        cfg.Partners.PartnerDefine row => [("PartnerIconAtlas", row.IconImageResources), ("MainAtlas", row.MainIcon)],
+        cfg.welkin.WelkinCfg { WelkinStateType: cfg.welkin.WelkinStateType.StateCommonType } row when WelkinMainView.MarkOf(row) is { } mark =>
+            [("QiXinGongAtlas", mark)],
+        cfg.Partners.PartnerDefine row =>
+            [("PartnerIconAtlas", row.IconImageResources), ("MainAtlas", row.MainIcon), ("Kit", UIFemaleInfoDefineShow.BondPicture(row)["Kit/".Length..])],
         _ => [],
     };
 }

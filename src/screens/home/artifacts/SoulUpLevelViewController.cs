@@ -65,7 +65,7 @@ public sealed class SoulUpLevelViewController : DialogController
                 Kit.Text("碎片", Theme.SmallText, Theme.Gold, Align.Left).Sized(200, 40).Pin(Align.TopLeft, 116, 6),
                 Kit.Text(out suiPianText, Theme.StoryText, Theme.Paper, Align.Left).Named("suiPianText").Sized(300, 50).Pin(Align.TopLeft, 116, 46),
                 Kit.Text("升级进度", Theme.SmallText, Theme.Gold, Align.Left).Sized(200, 40).Pin(Align.TopLeft, 0, 126),
-                Kit.FillBar(out levelImage, out progressText, BarWidth, BarHeight).Named("levelBar").Pin(Align.TopLeft, 150, 130),
+                Kit.FillBar(out levelImage, out progressText, BarWidth, BarHeight).Named("levelBar").Pin(Align.TopLeft, 150, 122),
                 Kit.Icon(out exchangeImage, 64).Named("exchangeImage").Pin(Align.TopLeft, 0, 196),
                 Kit.Text("万能碎片", Theme.SmallText, Theme.Gold, Align.Left).Sized(160, 40).Pin(Align.TopLeft, 76, 208),
                 Kit.Text(out exchangeText, Theme.BodyText, Theme.Paper, Align.Left).Named("exchangeText").Sized(200, 50).Pin(Align.TopLeft, 216, 202))

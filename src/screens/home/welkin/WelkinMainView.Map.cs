@@ -51,6 +51,11 @@ public sealed partial class WelkinMainView
     {
         bool cultivated = node.WelkinLevelStatus == WelkinLevelStatus.MaxLeve;
         display.Require<Image>("Bg").Sprite = Content.Sprite($"{_needResKey}/{(cultivated ? "Qixingong_Icon_1_1" : "Qixingong_Icon_1_2")}");
+        Image mark = display.Require<Image>("Mark");
+        string? markName = MarkOf(node.Cfg);
+        mark.Node.SetActive(markName != null);
+        if (markName != null)
+            mark.Sprite = Content.Sprite($"{_needResKey}/{markName}");
         display.Require<Label>("Caption/Name").Text = node.Cfg.Name;
         display.Require<Label>("Caption/Desc").Text = node.Cfg.AddAttrDesc.Coloring((cultivated ? Theme.Gain : Theme.Muted).LacquerHex);
         display.AnchoredPosition = node.Cfg.PointPosition;
@@ -126,6 +131,10 @@ public sealed partial class WelkinMainView
 
         PlaceStarCaptions(shown);
     }
+
+    /// <summary>The ornament on a star for the attribute it raises, so that the stars of a layer tell apart at a glance.</summary>
+    public static string? MarkOf(cfg.welkin.WelkinCfg row) =>
+        row.AddAttrToRole.Count > 0 ? $"mark_{row.AddAttrToRole[0].Type.ToString().ToLowerInvariant()}" : null;
 
     private static bool IsGate(IWelkin node) => node.WelkinStateType == cfg.welkin.WelkinStateType.StateBreakThroughType;
 }

@@ -69,13 +69,14 @@ public sealed class WelkinMainViewController : UIController
             .With(new Node("Star").Fill().Attach(new Image { KeepAspect = true, CatchesHits = false }));
 
     /// <summary>
-    /// A star of the map, drawn around its middle: the star over its glows, and its name over its bonus in a caption that the
-    /// screen moves to a side of the star clear of the links.
+    /// A star of the map, drawn around its middle: the star over its glows with the mark of what it raises, and its name over
+    /// its bonus in a caption that the screen moves to a side of the star clear of the links.
     /// </summary>
     private static Node Star() =>
         new Node("NodeObj").Sized(StarSize, StarSize).Pin(Align.Center).With(
             Kit.Picture("Kit/welkin_glow").Named("Effect1").Pin(Align.Center),
             new Node("Bg").Fill().Attach(new Image { KeepAspect = true }),
+            new Node("Mark").Sized(72, 72).Pin(Align.TopRight, -4, -4).Attach(new Image { KeepAspect = true, CatchesHits = false }),
             Kit.FigureSpot(out _, StarSize, StarSize).Named("Effect2").Pin(Align.Center).Hidden(),
             new Node("Caption",
                     Kit.Text("", Theme.SmallText, Theme.BrightGold).Named("Name").Top(0, 40).Set<Label>(label => (label.OutlineWidth, label.Wrap) = (3, false)),

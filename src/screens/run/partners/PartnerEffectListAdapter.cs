@@ -9,23 +9,13 @@ public sealed class PartnerEffectListAdapter : ListView<PartnerDefine>
 
     private sealed class Row : ListCell<PartnerDefine>
     {
-        /// <summary>The most hearts a stage's mark shows, and their size: a stage is marked by as many hearts as its rank.</summary>
-        private const int MostHearts = 3;
-
-        private const float HeartWidth = 40, HeartHeight = 36;
-
         private UIFemaleInfoDefineShow _show = null!;
-        private readonly Image[] _hearts = new Image[MostHearts];
 
         protected override Node Build()
         {
             var show = new UIFemaleInfoDefineShow();
-            Node hearts = Kit.Row(4).Sized(130, HeartHeight).Pin(Align.TopLeft, 10, 80);
-            for (int i = 0; i < MostHearts; i++)
-                hearts.With(Kit.Picture("Kit/chain_heart").Sized(HeartWidth, HeartHeight).Out(out _hearts[i]).Named("Heart"));
-            show._aixin = _hearts[0];
             Node root = Kit.Picture("Kit/well").Fill().With(
-                hearts,
+                Kit.Picture("Kit/bond_0").Pin(Align.TopLeft, 40, 60).Out(out show._aixin),
                 Kit.Text(out show._aixinText, Theme.BodyText).Pin(Align.TopLeft, 10, 140).Sized(130, 60),
                 Kit.Column(4,
                         Pair(out show.favorabilityTitle, out show.favorabilityGains),
@@ -38,16 +28,7 @@ public sealed class PartnerEffectListAdapter : ListView<PartnerDefine>
             return root.Attach(show);
         }
 
-        protected override void Bind(PartnerDefine item)
-        {
-            _show.UpdateContent(item);
-            int rank = Math.Clamp(Index + 1, 1, MostHearts);
-            for (int i = 0; i < _hearts.Length; i++)
-            {
-                _hearts[i].Node.Active = i < rank;
-                _hearts[i].Color = _show._aixin.Color;
-            }
-        }
+        protected override void Bind(PartnerDefine item) => _show.UpdateContent(item);
 
         private static Node Pair(out Label title, out Label text) =>
             Kit.Row(8, Kit.Text(out title, Theme.SmallText, align: Align.Left).Wide(150), Kit.Text(out text, Theme.SmallText, align: Align.Left).Flexible())

@@ -40,10 +40,14 @@ public sealed class UIFemaleInfoDefineShow : Component
         Colour(plotGains, first && second ? trueColor : falseColor);
         _aixinText.Text = row.StageName;
         Colour(_aixinText, first ? buleColor : falseColor);
+        _aixin.Sprite = Content.Sprite(BondPicture(row));
         _aixin.Color = Color.Parse(first ? buleColor : falseColor);
         _locak1.SetActive(!first);
         _locak2.SetActive(!string.IsNullOrEmpty(row.SecondPredicationDescription) && !second);
     }
+
+    /// <summary>The heart of a stage: each stage of a bond draws its own, from a heart in outline to two hearts tied for life.</summary>
+    public static string BondPicture(PartnerDefine row) => $"Kit/bond_{row.Stage}";
 
     private static void Colour(Label label, string colour) => label.Color = Color.Parse(colour);
 }
