@@ -50,22 +50,14 @@ public sealed class FullDiskGameTests : IDisposable
         _game.TakeErrors();
     }
 
-    /// <summary>
-    /// Space comes and goes on a full disk, as other programs write and delete: here the companions find room and the main files
-    /// never do, and a write that finds none stops half-way.
-    /// </summary>
+    /// <summary>A full disk: no file can be written, though a second name for a file already written needs no room.</summary>
     private sealed class FullDisk : UniversalSaveManager
     {
-        protected override void Overwrite(string path, byte[] content)
+        protected override void Put(string path, byte[] content)
         {
-            if (!_full || Path.GetFileName(path).StartsWith('_'))
-            {
-                base.Overwrite(path, content);
-                return;
-            }
-
-            base.Overwrite(path, content[..(content.Length / 2)]);
-            throw new IOException("No space left on device");
+            if (_full)
+                throw new IOException("No space left on device");
+            base.Put(path, content);
         }
     }
 }

@@ -112,7 +112,7 @@ public sealed class SaveDamageTests : IDisposable
     {
         try
         {
-            return Encoding.UTF8.GetString(Tolva.Utils.Security.AES.Decrypt(container, UniversalSaveManager.PASSWORD));
+            return Encoding.UTF8.GetString(UniversalSaveManager.Open(container, UniversalSaveManager.PASSWORD));
         }
         catch (System.Security.Cryptography.CryptographicException)
         {
