@@ -34,24 +34,30 @@ public static class AtomicFile
     {
         string temporary = path + TemporarySuffix;
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        try
+        // A temporary file that a failed write leaves behind is cut to nothing by the next write.
+        using (var file = File.OpenHandle(temporary, FileMode.Create, FileAccess.Write))
         {
-            using (var file = File.OpenHandle(temporary, FileMode.Create, FileAccess.Write))
-            {
-                RandomAccess.Write(file, content, 0);
-                RandomAccess.FlushToDisk(file);
-            }
-
-            File.Move(temporary, path, overwrite: true);
-        }
-        catch
-        {
-            // A half-written temporary file would only take the room that a full disk lacks.
-            TryDelete(temporary);
-            throw;
+            RandomAccess.Write(file, content, 0);
+            RandomAccess.FlushToDisk(file);
         }
 
+        File.Move(temporary, path, overwrite: true);
         Finish(path, flushFolder);
+    }
+
+    /// <summary>As <see cref="Write(string, ReadOnlySpan{byte}, bool)"/>, with the writing and the flush off the caller's thread.</summary>
+    public static async Task WriteAsync(string path, byte[] content)
+    {
+        string temporary = path + TemporarySuffix;
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        using (var file = File.OpenHandle(temporary, FileMode.Create, FileAccess.Write, options: FileOptions.Asynchronous))
+        {
+            await RandomAccess.WriteAsync(file, content, 0);
+            await Task.Run(() => RandomAccess.FlushToDisk(file));
+        }
+
+        File.Move(temporary, path, overwrite: true);
+        Finish(path, flushFolder: true);
     }
 
     /// <summary>
