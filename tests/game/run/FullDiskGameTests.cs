@@ -30,10 +30,17 @@ public sealed class FullDiskGameTests : IDisposable
         ItemHelper.AddItemByFlag(ItemFlag.JiFen, 3);
         var lastGood = (UserDataManager.Character.LifeCurr, UserDataManager.Character.stone);
 
+        // The player hears of it once, not at every step that fails to save.
         _full = true;
-        pilot.Play();
         ItemHelper.AddItemByFlag(ItemFlag.JiFen, 4);
-        Assert.NotEmpty(_game.TakeErrors());
+        var told = (CommonViewController)_game.WaitFor<CommonView>().Controller;
+        Assert.Equal(SaveTrouble.FailedSave, told.txtContent.Text);
+        _game.Tap(told.btnSure);
+        pilot.Play();
+        ItemHelper.AddItemByFlag(ItemFlag.JiFen, 1);
+        _game.Run(1);
+        Assert.Null(TestGame.Open<CommonView>());
+        Assert.Contains(_game.TakeErrors(), error => error.Contains("could not be saved: No space left on device"));
 
         foreach (bool full in new[] { true, false })
         {
