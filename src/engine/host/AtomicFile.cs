@@ -22,6 +22,25 @@ public static class AtomicFile
         public static Action<string>? Changed;
     }
 
+    /// <summary>
+    /// Runs file work on a thread of its own, each piece after the one given before it, so that the caller need not wait for
+    /// the disk. Each piece catches its own failures.
+    /// </summary>
+    public static Task Later(Action work)
+    {
+        lock (Background.Gate)
+            return Background.Tail = Background.Tail.ContinueWith(_ => work(), CancellationToken.None, TaskContinuationOptions.None, TaskScheduler.Default);
+    }
+
+    /// <summary>Waits until the work given to <see cref="Later"/> so far is done.</summary>
+    public static void Settle()
+    {
+        Task tail;
+        lock (Background.Gate)
+            tail = Background.Tail;
+        tail.Wait();
+    }
+
     public static void Write(string path, string text) => Write(path, Encoding.UTF8.GetBytes(text));
 
     public static void Write(string path, ReadOnlySpan<byte> content) => Write(path, content, flushFolder: true);
@@ -116,6 +135,13 @@ public static class AtomicFile
         {
             // The failure that brought us here is the one to report.
         }
+    }
+
+    [ProcessWide]
+    private static class Background
+    {
+        public static readonly Lock Gate = new();
+        public static Task Tail = Task.CompletedTask;
     }
 
     /// <summary>The two file-system calls that .NET lacks: a hard link, and flushing a folder.</summary>

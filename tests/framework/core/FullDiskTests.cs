@@ -74,12 +74,17 @@ public class FullDiskTests : GameTest
         var restarted = new UniversalSaveManager();
         restarted.SetUserFolder("7");
         restarted.Serialize("hero", new Hero { level = 3 });
+        restarted.WriteToDisk();
         File.WriteAllText(MainFile, "torn");
         Assert.Equal(1, Load());
         Game.TakeErrors();
     }
 
-    private void Save(int level) => _saves.Serialize("hero", new Hero { level = level });
+    private void Save(int level)
+    {
+        _saves.Serialize("hero", new Hero { level = level });
+        _saves.WriteToDisk();
+    }
     private int? Load() => _saves.Deserialize<Hero>("hero")?.level;
 
     public sealed record Hero

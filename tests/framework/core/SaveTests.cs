@@ -28,6 +28,7 @@ public class SaveTests : GameTest
     public void EachSaveKeepsThePreviousOneAsItsBackup()
     {
         _saves.Serialize("hero", new Hero { level = 1, name = new string('长', 200) });
+        _saves.WriteToDisk();
         Assert.False(File.Exists(Backup));
         byte[] first = File.ReadAllBytes(MainFile);
         Save(2);
@@ -210,7 +211,11 @@ public class SaveTests : GameTest
         Assert.ThrowsAny<ArgumentException>(() => new PersistentSaveManager().FileExists("hero"));
     }
 
-    private void Save(int level) => _saves.Serialize("hero", new Hero { level = level });
+    private void Save(int level)
+    {
+        _saves.Serialize("hero", new Hero { level = level });
+        _saves.WriteToDisk();
+    }
     private Hero? Load() => _saves.Deserialize<Hero>("hero");
 
     private sealed record Hero

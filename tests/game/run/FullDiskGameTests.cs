@@ -29,6 +29,7 @@ public sealed class FullDiskGameTests : IDisposable
         pilot.Play();
         ItemHelper.AddItemByFlag(ItemFlag.JiFen, 3);
         var lastGood = (UserDataManager.Character.LifeCurr, UserDataManager.Character.stone);
+        QuenArchitecture.Interface.GetUtility<IGameSave>().WriteToDisk();
 
         // The player hears of it once, not at every step that fails to save.
         _full = true;

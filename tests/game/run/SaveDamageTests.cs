@@ -32,6 +32,7 @@ public sealed class SaveDamageTests : IDisposable
         pilot.Play();
         ItemHelper.AddItemByFlag(ItemFlag.JiFen, 3);
         string folder = Path.Combine(App.DataFolder, "UserData", StaticHelper.uid);
+        QuenArchitecture.Interface.GetUtility<IGameSave>().WriteToDisk();
         Dictionary<string, byte[]> saved = Directory.GetFiles(folder).ToDictionary(path => Path.GetFileName(path), path => File.ReadAllBytes(path));
         string[] records = [.. saved.Keys.Where(name => !name.StartsWith('_')).Order()];
         Assert.Contains("GlobalStorageSaveData", records);

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Security.Cryptography;
 using System.Text.Json;
 using Tolva.Utils.Security;
@@ -7,8 +8,10 @@ namespace Tolva.GameSave;
 
 /// <summary>
 /// Saves records as enciphered JSON, each beside a backup of its previous save that takes over when the main file is damaged.
-/// Every file is put in place whole (<see cref="AtomicFile"/>), and at every instant the main file holds the last or the
-/// previous save, so a kill, a power cut or a full disk costs at most the save that was being written.
+/// Every file is put in place whole and flushed (<see cref="AtomicFile"/>), and at every instant the main file holds the last
+/// or the previous save, so a kill, a power cut or a full disk costs at most the save that was being written. The flushing
+/// waits for the disk, so it happens behind the game, in order; a record is saved again only once its previous save is on
+/// the disk, and every read waits for the saves before it.
 /// </summary>
 public class UniversalSaveManager : IGameSave
 {
@@ -24,6 +27,14 @@ public class UniversalSaveManager : IGameSave
     /// deciphering to be known whole, which would cost a key derivation on every save.
     /// </summary>
     private readonly Dictionary<string, byte[]> _written = [];
+
+    /// <summary>The last save of each main file that was handed to the disk.</summary>
+    private readonly Dictionary<string, Task> _writing = [];
+
+    /// <summary>Saves that failed on the disk and are not yet told, with the file.</summary>
+    private readonly ConcurrentQueue<(string Path, Exception Error)> _failures = new();
+
+    public UniversalSaveManager() => App.Quitting += WriteToDisk;
 
     /// <summary>Told of each save that did not reach the disk, with the file and the reason; the record on disk is the last that did.</summary>
     public static event Action<string, Exception>? SaveFailed;
@@ -57,17 +68,27 @@ public class UniversalSaveManager : IGameSave
 
     public void SetUserFolder(string folderName) => _userFolder = folderName;
     public string GetDirectory() => Path.Combine(App.DataFolder, "UserData/" + _userFolder);
-    public bool FileExists(string filename) => File.Exists(GetFullPath(filename));
+
+    public bool FileExists(string filename)
+    {
+        WriteToDisk();
+        return File.Exists(GetFullPath(filename));
+    }
 
     public void Delete(string filename)
     {
+        WriteToDisk();
         string main = GetFullPath(filename);
         _written.Remove(main);
         AtomicFile.Delete(main);
     }
 
-    /// <summary>Nothing is held back: a save is on the disk when <see cref="Serialize"/> returns.</summary>
-    public void WriteToDisk() { }
+    /// <summary>Waits until every save handed to the disk is there, and tells the ones that failed.</summary>
+    public void WriteToDisk()
+    {
+        AtomicFile.Settle();
+        TellFailures();
+    }
 
     public string GetFullPath(string filename)
     {
@@ -77,41 +98,36 @@ public class UniversalSaveManager : IGameSave
     }
 
     /// <summary>
-    /// Failures are logged and told to <see cref="SaveFailed"/>, not thrown. The new file is put in place first; then the
-    /// main file, if whole, becomes the backup, and the new file becomes the main file. Each step replaces one name whole, so
-    /// whichever step a kill stops, the main file holds the previous save or this one.
+    /// Failures are logged and told to <see cref="SaveFailed"/>, not thrown. The record's text is taken at once; the files are
+    /// written behind the game (<see cref="Write"/>).
     /// </summary>
     public void Serialize(string filename, object? data)
     {
+        TellFailures();
         string main = filename;
         try
         {
             string password = PASSWORD;
-            byte[] file = Seal(JsonSerializer.SerializeToUtf8Bytes(data, Json.Options), password);
+            byte[] text = JsonSerializer.SerializeToUtf8Bytes(data, Json.Options);
             main = GetFullPath(filename);
-            string fresh = GetFullPath(GetNewFilename(filename));
-            Put(fresh, file);
-            // A main file that an earlier write left torn (a full disk, a killed game) must not replace a good backup.
-            if (File.Exists(main) && File.ReadAllBytes(main) is var previous
-                && ((_written.TryGetValue(main, out byte[]? known) && known.AsSpan().SequenceEqual(previous)) || IsWhole(previous, password)))
-                Share(main, GetFullPath(GetBackupFilename(filename)));
-            _written.Remove(main);
-            Share(fresh, main);
-            AtomicFile.FlushFolder(GetDirectory());
-            _written[main] = file;
+            string fresh = GetFullPath(GetNewFilename(filename)), backup = GetFullPath(GetBackupFilename(filename));
+            // So that a kill leaves this save or the one before it, never an older one.
+            if (_writing.TryGetValue(main, out Task? earlier))
+                earlier.Wait();
+            SynchronizationContext? game = SynchronizationContext.Current;
+            _writing[main] = AtomicFile.Later(() => Write(main, fresh, backup, text, password, game));
+            if (App.IsQuitting)
+                WriteToDisk();
         }
         catch (Exception error)
         {
-            if (error is IOException or UnauthorizedAccessException)
-                Log.Error($"The record {main} could not be saved: {error.Message}");
-            else
-                Log.Exception(error);
-            SaveFailed?.Invoke(main, error);
+            Fail(main, error);
         }
     }
 
     public T? Deserialize<T>(string filename) where T : new()
     {
+        WriteToDisk();
         string password = PASSWORD;
         string main = GetFullPath(filename), backup = GetFullPath(GetBackupFilename(filename));
         LoadResult result = LoadData(main, password, out T? record);
@@ -133,6 +149,48 @@ public class UniversalSaveManager : IGameSave
         if (fallBack == LoadResult.Damaged)
             AtomicFile.Delete(backup);
         return record;
+    }
+
+    /// <summary>
+    /// The new file is put in place first; then the main file, if whole, becomes the backup, and the new file becomes the main
+    /// file. Each step replaces one name whole, so whichever step a kill stops, the main file holds the previous save or this one.
+    /// </summary>
+    /// <summary>A failure is told on the game's thread: in its next frame, or at the next save or read.</summary>
+    private void Write(string main, string fresh, string backup, byte[] text, string password, SynchronizationContext? game)
+    {
+        try
+        {
+            byte[] file = Seal(text, password);
+            Put(fresh, file);
+            // A main file that an earlier write left torn (a full disk, a killed game) must not replace a good backup.
+            if (File.Exists(main) && File.ReadAllBytes(main) is var previous
+                && ((_written.TryGetValue(main, out byte[]? known) && known.AsSpan().SequenceEqual(previous)) || IsWhole(previous, password)))
+                Share(main, backup);
+            _written.Remove(main);
+            Share(fresh, main);
+            AtomicFile.FlushFolder(Path.GetDirectoryName(main)!);
+            _written[main] = file;
+        }
+        catch (Exception error)
+        {
+            _failures.Enqueue((main, error));
+            game?.Post(_ => TellFailures(), null);
+        }
+    }
+
+    private void TellFailures()
+    {
+        while (_failures.TryDequeue(out var failure))
+            Fail(failure.Path, failure.Error);
+    }
+
+    private static void Fail(string path, Exception error)
+    {
+        if (error is IOException or UnauthorizedAccessException)
+            Log.Error($"The record {path} could not be saved: {error.Message}");
+        else
+            Log.Exception(error);
+        SaveFailed?.Invoke(path, error);
     }
 
     /// <summary>Puts a whole file in place of the one at <paramref name="path"/>.</summary>

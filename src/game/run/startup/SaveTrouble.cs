@@ -11,6 +11,7 @@ public static class SaveTrouble
     private const string NotAFolder = "存档的位置被一个文件占着，游戏无法保存进度。\n请移走这个文件后再启动游戏：\n{0}";
     private const string Unwritable = "存档文件夹无法写入，游戏无法保存进度。\n请检查这个文件夹的权限或所在的磁盘后再启动游戏：\n{0}";
     private const string ProbeName = ".write-test";
+    private const long FullBelowBytes = 64 * 1024;
 
     /// <summary>Whether the player has heard of a failed save since the game started: once is enough, not once a step.</summary>
     private static bool _toldFailedSave;
@@ -60,7 +61,20 @@ public static class SaveTrouble
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            return (folder, error.Message, Unwritable);
+            // A full disk keeps the records it has and may find room again: the game goes on and says so when a save fails.
+            return IsFull(folder) ? null : (folder, error.Message, Unwritable);
+        }
+    }
+
+    private static bool IsFull(string folder)
+    {
+        try
+        {
+            return new DriveInfo(folder).AvailableFreeSpace < FullBelowBytes;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            return false;
         }
     }
 }
