@@ -67,21 +67,13 @@ public sealed class SaveTroubleTests
 
     private static string[] Lines(string[] errors) => [.. errors.Select(error => error.Split('\n')[0])];
 
-    private sealed class Undeletable(IGameSave inner) : IGameSave
+    private sealed class Undeletable(IGameSave inner) : SavesBetween(inner)
     {
-        public void Delete(string filename)
+        public override void Delete(string filename)
         {
             if (_undeletable)
                 throw new IOException("Read-only file system");
-            inner.Delete(filename);
+            base.Delete(filename);
         }
-
-        public void Serialize(string filename, object? data) => inner.Serialize(filename, data);
-        public T? Deserialize<T>(string filename) where T : new() => inner.Deserialize<T>(filename);
-        public bool FileExists(string filename) => inner.FileExists(filename);
-        public string GetFullPath(string filename) => inner.GetFullPath(filename);
-        public void WriteToDisk() => inner.WriteToDisk();
-        public void SetUserFolder(string folderName) => inner.SetUserFolder(folderName);
-        public string GetDirectory() => inner.GetDirectory();
     }
 }

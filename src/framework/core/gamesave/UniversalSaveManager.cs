@@ -32,7 +32,7 @@ public class UniversalSaveManager : IGameSave
     private readonly Dictionary<string, Task> _writing = [];
 
     /// <summary>Saves that failed on the disk and are not yet told, with the file.</summary>
-    private readonly ConcurrentQueue<(string Path, Exception Error)> _failures = new();
+    private static readonly ConcurrentQueue<(string Path, Exception Error)> Failures = new();
 
     public UniversalSaveManager() => App.Quitting += WriteToDisk;
 
@@ -114,8 +114,7 @@ public class UniversalSaveManager : IGameSave
             // So that a kill leaves this save or the one before it, never an older one.
             if (_writing.TryGetValue(main, out Task? earlier))
                 earlier.Wait();
-            SynchronizationContext? game = SynchronizationContext.Current;
-            _writing[main] = AtomicFile.Later(() => Write(main, fresh, backup, text, password, game));
+            _writing[main] = AtomicFile.Later(() => Write(main, fresh, backup, text, password));
             if (App.IsQuitting)
                 WriteToDisk();
         }
@@ -155,8 +154,8 @@ public class UniversalSaveManager : IGameSave
     /// The new file is put in place first; then the main file, if whole, becomes the backup, and the new file becomes the main
     /// file. Each step replaces one name whole, so whichever step a kill stops, the main file holds the previous save or this one.
     /// </summary>
-    /// <summary>A failure is told on the game's thread: in its next frame, or at the next save or read.</summary>
-    private void Write(string main, string fresh, string backup, byte[] text, string password, SynchronizationContext? game)
+    /// <summary>A failure is told on the game's thread, by <see cref="TellFailures"/>.</summary>
+    private void Write(string main, string fresh, string backup, byte[] text, string password)
     {
         try
         {
@@ -173,14 +172,14 @@ public class UniversalSaveManager : IGameSave
         }
         catch (Exception error)
         {
-            _failures.Enqueue((main, error));
-            game?.Post(_ => TellFailures(), null);
+            Failures.Enqueue((main, error));
         }
     }
 
-    private void TellFailures()
+    /// <summary>Logs and tells the saves that failed on the disk since the last call. The game asks once a frame.</summary>
+    public static void TellFailures()
     {
-        while (_failures.TryDequeue(out var failure))
+        while (Failures.TryDequeue(out var failure))
             Fail(failure.Path, failure.Error);
     }
 

@@ -25,6 +25,9 @@ public sealed class GameStart : Component, IController
 
     protected override void Start() => Guarded().Forget();
 
+    /// <summary>The records are written behind the game; a save that failed there is told here, on the game's thread.</summary>
+    protected override void Update() => UniversalSaveManager.TellFailures();
+
     /// <summary>A start that stops says why, rather than leaving the player before a full loading bar.</summary>
     private async Task Guarded()
     {
