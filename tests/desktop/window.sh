@@ -5,7 +5,7 @@ cd "$(dirname "$0")/../.."
 game=(dotnet artifacts/bin/Quen.Desktop/release/Quen.Desktop.dll)
 dev=(dotnet artifacts/bin/Quen.Dev/release/Quen.Dev.dll)
 scratch=$(mktemp -d)
-trap 'kill $(jobs -p) 2>/dev/null || true; rm -rf "$scratch"' EXIT
+trap 'kill $(jobs -p) 2>/dev/null || true; umount "$scratch"/data/UserData/* 2>/dev/null || true; rm -rf "$scratch"' EXIT
 
 fail() { echo "FAILED: $1"; exit 1; }
 
@@ -69,3 +69,43 @@ echo "<fontconfig><cachedir>$scratch</cachedir></fontconfig>" >"$scratch/no-font
 refuses "No Chinese font" env FONTCONFIG_FILE="$scratch/no-fonts.conf" "${game[@]}" --data-dir "$scratch/data"
 refuses "No display" env -u DISPLAY -u WAYLAND_DISPLAY "${game[@]}" --data-dir "$scratch/data"
 refuses "cannot be written" "${game[@]}" --data-dir "$scratch/no-fonts.conf/data"
+
+# The records. A changed bit in one gives way to its backup, and the home screen comes as before.
+records=$(echo "$scratch"/data/UserData/*)
+record=$(cd "$records" && ls _Backup_* | head -1)
+record=${record#_Backup_}
+flip() { local old; old=$(od -An -tu1 -j "$2" -N1 "$1" | tr -d ' '); printf "\\x$(printf %02x $((old ^ 4)))" | dd of="$1" bs=1 seek="$2" conv=notrunc status=none; }
+flip "$records/$record" 60
+start "${game[@]}" --data-dir "$scratch/data"
+eventually picture_is_steady || fail "the game drew nothing over a damaged record"
+stop
+grep -q "The record $records/$record is damaged; its backup" "$scratch/data/quen.log" || fail "the damaged $record did not give way to its backup"
+echo "ok: a damaged record gives way to its backup"
+
+# An account folder that cannot be written says so and quits by its one button; on a full disk the records stay as they were.
+mkdir "$scratch/kept"
+cp -a "$records/." "$scratch/kept/"
+if mount -t tmpfs -o ro,size=1m tmpfs "$records" 2>/dev/null; then
+  start "${game[@]}" --data-dir "$scratch/data"
+  eventually grep -q "The save folder $records cannot be used" "$scratch/data/quen.log" || fail "a read-only account folder went unsaid"
+  eventually picture_is_steady || fail "no message over a read-only account folder"
+  xdotool mousemove --window "$window" 270 645 sleep 0.2 click 1
+  wait "$pid" || fail "the game did not end cleanly by the message's button"
+  umount "$records"
+  echo "ok: a read-only account folder is told, and the message's button quits"
+
+  mount -t tmpfs -o size=1m tmpfs "$records"
+  cp -a "$scratch/kept/." "$records/"
+  dd if=/dev/zero of="$records/filler" bs=4k status=none 2>/dev/null || true
+  start "${game[@]}" --data-dir "$scratch/data"
+  eventually grep -q "could not be saved: No space left on device" "$scratch/data/quen.log" || fail "no save failed on a full disk"
+  eventually picture_is_steady || fail "no message on a full disk"
+  stop
+  for kept in "$scratch"/kept/[!_]*; do
+    cmp -s "$kept" "$records/${kept##*/}" || fail "a full disk changed ${kept##*/}"
+  done
+  umount "$records"
+  echo "ok: a full disk is told and keeps the records"
+else
+  echo "skipped: a read-only and a full account folder need the right to mount"
+fi

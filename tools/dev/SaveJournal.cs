@@ -2,7 +2,6 @@ using System.Security.Cryptography;
 using System.Text.Json;
 using Tolva.Architecture;
 using Tolva.GameSave;
-using Tolva.Utils.Security;
 
 namespace Quen.Dev;
 
@@ -145,11 +144,11 @@ public sealed class SaveJournal(IGameSave inner, string journalPath) : IGameSave
     {
         try
         {
-            byte[] json = AES.Decrypt(File.ReadAllBytes(path), UniversalSaveManager.PASSWORD);
+            byte[] json = UniversalSaveManager.Open(File.ReadAllBytes(path), UniversalSaveManager.PASSWORD);
             using var document = JsonDocument.Parse(json);
             return document.RootElement.ValueKind == JsonValueKind.Null ? null : Hash(json);
         }
-        catch (Exception error) when (error is CryptographicException or JsonException or IOException or ArgumentException)
+        catch (Exception error) when (error is CryptographicException or JsonException or IOException or ArgumentException or InvalidDataException)
         {
             return null;
         }

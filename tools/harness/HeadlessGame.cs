@@ -83,6 +83,8 @@ public partial class HeadlessGame : IDisposable
     {
         if (!crash)
             GameLoop.Stop();
+        // The saves that were handed to the disk reach it, as if the game had ended just after them.
+        AtomicFile.Settle();
         string[] errors = TakeErrors();
         _setup = _setup with { UtcNow = Host.UtcNow + away, Seed = _setup.Seed + 1 };
         whileClosed?.Invoke();
@@ -95,6 +97,7 @@ public partial class HeadlessGame : IDisposable
         GC.SuppressFinalize(this);
         if (App.IsPlaying)
             GameLoop.Stop();
+        AtomicFile.Settle();
         FreshStatics.Reset();
         SynchronizationContext.SetSynchronizationContext(_outerContext);
         _renderer.Dispose();

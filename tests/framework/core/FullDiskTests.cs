@@ -5,28 +5,33 @@ namespace Quen.Framework.Tests.Core;
 public class FullDiskTests : GameTest
 {
     private readonly FullDisk _saves = new();
+    private readonly List<string> _failures = [];
 
-    public FullDiskTests() => _saves.SetUserFolder("7");
+    public FullDiskTests()
+    {
+        _saves.SetUserFolder("7");
+        UniversalSaveManager.SaveFailed += (path, _) => _failures.Add(Path.GetFileName(path));
+    }
 
     private string MainFile => _saves.GetFullPath("hero");
 
     [Theory]
-    [InlineData("_New_hero")]
-    [InlineData("_Backup_hero")]
-    [InlineData("hero")]
-    public void SavesOnAFullDiskNeverCostTheLastGoodRecord(string failing)
+    [InlineData(true)]
+    [InlineData(false)]
+    public void SavesOnAFullDiskNeverCostTheLastGoodRecordAndEachFailureIsTold(bool links)
     {
+        _saves.Links = links;
         Save(1);
         Save(2);
 
-        // Space comes and goes on a full disk: here only the one file finds none, and it finds none three times over.
-        _saves.Failing = failing;
+        _saves.Full = true;
         for (int level = 3; level <= 5; level++)
             Save(level);
         Assert.Equal(2, Load());
-        Assert.NotEmpty(Game.TakeErrors());
+        Assert.Equal(["hero", "hero", "hero"], _failures);
+        Assert.All(Game.TakeErrors(), error => Assert.Contains("hero could not be saved: No space left on device", error));
 
-        _saves.Failing = null;
+        _saves.Full = false;
         Save(6);
         Assert.Equal(6, Load());
         File.WriteAllText(MainFile, "torn");
@@ -40,15 +45,16 @@ public class FullDiskTests : GameTest
         Save(1);
         Save(2);
         File.WriteAllBytes(MainFile, File.ReadAllBytes(MainFile)[..50]);
-        _saves.Failing = "hero";
+        _saves.Full = true;
         Assert.Equal(1, Load());
         Assert.Single(Game.TakeErrors());
 
         // The main file is back, so that the next start finds a record.
         Assert.True(_saves.FileExists("hero"));
         Assert.Equal(1, Load());
+        Assert.Empty(Game.TakeErrors());
 
-        _saves.Failing = null;
+        _saves.Full = false;
         Save(3);
         File.WriteAllText(MainFile, "torn");
         Assert.Equal(1, Load());
@@ -68,12 +74,17 @@ public class FullDiskTests : GameTest
         var restarted = new UniversalSaveManager();
         restarted.SetUserFolder("7");
         restarted.Serialize("hero", new Hero { level = 3 });
+        restarted.WriteToDisk();
         File.WriteAllText(MainFile, "torn");
         Assert.Equal(1, Load());
         Game.TakeErrors();
     }
 
-    private void Save(int level) => _saves.Serialize("hero", new Hero { level = level });
+    private void Save(int level)
+    {
+        _saves.Serialize("hero", new Hero { level = level });
+        _saves.WriteToDisk();
+    }
     private int? Load() => _saves.Deserialize<Hero>("hero")?.level;
 
     public sealed record Hero
@@ -81,21 +92,28 @@ public class FullDiskTests : GameTest
         public int level;
     }
 
-    /// <summary>A disk on which writes to one file fail half-way, as they do when the disk is full.</summary>
+    /// <summary>
+    /// A full disk, on which no file can be written. A second name for a file already written needs no room, where the file
+    /// system has such names; where it has not, the second name is a copy.
+    /// </summary>
     private sealed class FullDisk : UniversalSaveManager
     {
-        public string? Failing { get; set; }
+        public bool Full { get; set; }
+        public bool Links { get; set; } = true;
 
-        protected override void Overwrite(string path, byte[] content)
+        protected override void Put(string path, byte[] content)
         {
-            if (Path.GetFileName(path) != Failing)
-            {
-                base.Overwrite(path, content);
-                return;
-            }
+            if (Full)
+                throw new IOException("No space left on device");
+            base.Put(path, content);
+        }
 
-            base.Overwrite(path, content[..(content.Length / 2)]);
-            throw new IOException("No space left on device");
+        protected override void Share(string source, string target)
+        {
+            if (Links)
+                base.Share(source, target);
+            else
+                Put(target, File.ReadAllBytes(source));
         }
     }
 }

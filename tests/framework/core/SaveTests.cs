@@ -28,6 +28,7 @@ public class SaveTests : GameTest
     public void EachSaveKeepsThePreviousOneAsItsBackup()
     {
         _saves.Serialize("hero", new Hero { level = 1, name = new string('长', 200) });
+        _saves.WriteToDisk();
         Assert.False(File.Exists(Backup));
         byte[] first = File.ReadAllBytes(MainFile);
         Save(2);
@@ -61,6 +62,67 @@ public class SaveTests : GameTest
                 Assert.Equal(1, Load()?.level);
                 Assert.Equal(previous, File.ReadAllBytes(MainFile));
             }
+        }
+
+        Game.TakeErrors();
+    }
+
+    [Fact]
+    public void EveryChangedBitOfTheHeadFallsBackToTheBackupWithALogLine()
+    {
+        Save(1);
+        byte[] previous = File.ReadAllBytes(MainFile);
+        Save(2);
+        byte[] next = File.ReadAllBytes(MainFile);
+
+        // The digest, the salt, the initialisation vector and the first block: a change to the vector alone still deciphers.
+        for (int bit = 0; bit < 8 * (UniversalSaveManager.DigestLength + 96); bit++)
+        {
+            byte[] changed = [.. next];
+            changed[bit / 8] ^= (byte)(1 << (bit % 8));
+            File.WriteAllBytes(MainFile, changed);
+            File.WriteAllBytes(Backup, previous);
+            Assert.Equal(1, Load()?.level);
+            Assert.NotEmpty(Game.TakeErrors());
+            Assert.Equal(previous, File.ReadAllBytes(MainFile));
+        }
+    }
+
+    [Fact]
+    public void AKillBetweenAnyTwoFileStepsLeavesTheLastOrThePreviousSave()
+    {
+        string folder = _saves.GetDirectory();
+        var moments = new List<(int[] Expected, Dictionary<string, byte[]> Files)>();
+        int[] expected = [];
+        AtomicFile.Hook.Changed = _ => moments.Add((expected, Directory.GetFiles(folder).ToDictionary(path => Path.GetFileName(path), File.ReadAllBytes)));
+        try
+        {
+            for (int level = 1; level <= 3; level++)
+            {
+                expected = [level - 1, level];
+                Save(level);
+            }
+
+            // A start that finds the main file damaged puts the backup in its place.
+            File.WriteAllText(MainFile, "torn");
+            expected = [2];
+            Assert.Equal(2, Load()?.level);
+        }
+        finally
+        {
+            AtomicFile.Hook.Changed = null;
+        }
+
+        Assert.True(moments.Count >= 9, $"only {moments.Count} steps were seen");
+        foreach ((int[] accepted, Dictionary<string, byte[]> files) in moments)
+        {
+            Array.ForEach(Directory.GetFiles(folder), File.Delete);
+            foreach ((string name, byte[] bytes) in files)
+                File.WriteAllBytes(Path.Combine(folder, name), bytes);
+            var restarted = new UniversalSaveManager();
+            restarted.SetUserFolder("42");
+            int level = restarted.FileExists("hero") ? restarted.Deserialize<Hero>("hero")?.level ?? -1 : 0;
+            Assert.Contains(level, accepted);
         }
 
         Game.TakeErrors();
@@ -149,7 +211,11 @@ public class SaveTests : GameTest
         Assert.ThrowsAny<ArgumentException>(() => new PersistentSaveManager().FileExists("hero"));
     }
 
-    private void Save(int level) => _saves.Serialize("hero", new Hero { level = level });
+    private void Save(int level)
+    {
+        _saves.Serialize("hero", new Hero { level = level });
+        _saves.WriteToDisk();
+    }
     private Hero? Load() => _saves.Deserialize<Hero>("hero");
 
     private sealed record Hero

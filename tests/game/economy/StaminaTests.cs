@@ -35,6 +35,19 @@ public sealed class StaminaTests : EconomyTest
         Assert.Equal((Rules.UserMaxPowerNum - 5, Math.Floor(Now) + Rules.RecoverPowerTime), (Power, User.NextPowerRefreshTime));
     }
 
+    [Fact]
+    public void AClockThatRanAheadAndWasPutRightLeavesTheNextTickOnePeriodAway()
+    {
+        Start();
+        Restart(TimeSpan.FromDays(30));
+        User.ChangePower(-10);
+        Restart(-TimeSpan.FromDays(30));
+        Assert.InRange(User.NextPowerRefreshTime - Now, Rules.RecoverPowerTime - 2, Rules.RecoverPowerTime);
+
+        Restart(TimeSpan.FromSeconds(Rules.RecoverPowerTime * 1.5));
+        Assert.Equal(Rules.UserMaxPowerNum - 10 + Rules.RecoverPowerNum, Power);
+    }
+
     [Theory]
     [MemberData(nameof(Zones))]
     public void DailyCountersResetAtTheFirstChanceOfANewLocalDay(int zone)

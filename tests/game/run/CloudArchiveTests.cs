@@ -26,7 +26,7 @@ public sealed class CloudArchiveTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void A_healthy_device_keeps_its_own_records_and_a_damaged_one_is_restored()
+    public void A_device_takes_from_the_cloud_only_the_records_it_lost_or_all_when_it_has_none()
     {
         ItemHelper.AddItemByFlag(ItemFlag.JiFen, 1);
         _game.Reboot();
@@ -34,9 +34,15 @@ public sealed class CloudArchiveTests : IDisposable
         _game.Reboot("ItemSaveData", "_Backup_ItemSaveData");
         Assert.Equal(7, Points);
 
+        // Another record lost beyond its backup costs the items nothing that was earned since the upload.
         ItemHelper.AddItemByFlag(ItemFlag.JiFen, 1);
         _game.Reboot("MysteryData", "_Backup_MysteryData");
+        Assert.Equal(8, Points);
+
+        string folder = Path.Combine(App.DataFolder, "UserData", StaticHelper.uid);
+        _game.Reboot([.. Directory.GetFiles(folder).Select(path => Path.GetFileName(path))]);
         Assert.Equal(7, Points);
+        _game.TakeErrors();
     }
 
     [Fact]
@@ -105,8 +111,12 @@ public sealed class CloudArchiveTests : IDisposable
         RequestUpload(now: true);
         Assert.Equal(0, _cloud.Uploads);
 
+        // The items go without a trace of damage, which by itself would ask for no download: the unfinished one brings them back.
         ItemHelper.AddItemByFlag(ItemFlag.JiFen, 1);
-        _game.Reboot();
+        string folder = Path.Combine(App.DataFolder, "UserData", StaticHelper.uid);
+        _game.Restart(crash: true, whileClosed: () => Array.ForEach(["ItemSaveData", "_Backup_ItemSaveData"], name => File.Delete(Path.Combine(folder, name))));
+        _game.WaitFor<VitalSpiritView>();
+        _game.RunUntil(() => Stage.Scenes.All(scene => scene.Name != Loader.SceneName));
         Assert.Equal(7, Points);
     }
 

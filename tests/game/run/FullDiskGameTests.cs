@@ -29,11 +29,19 @@ public sealed class FullDiskGameTests : IDisposable
         pilot.Play();
         ItemHelper.AddItemByFlag(ItemFlag.JiFen, 3);
         var lastGood = (UserDataManager.Character.LifeCurr, UserDataManager.Character.stone);
+        QuenArchitecture.Interface.GetUtility<IGameSave>().WriteToDisk();
 
+        // The player hears of it once, not at every step that fails to save.
         _full = true;
-        pilot.Play();
         ItemHelper.AddItemByFlag(ItemFlag.JiFen, 4);
-        Assert.NotEmpty(_game.TakeErrors());
+        var told = (CommonViewController)_game.WaitFor<CommonView>().Controller;
+        Assert.Equal(SaveTrouble.FailedSave, told.txtContent.Text);
+        _game.Tap(told.btnSure);
+        pilot.Play();
+        ItemHelper.AddItemByFlag(ItemFlag.JiFen, 1);
+        _game.Run(1);
+        Assert.Null(TestGame.Open<CommonView>());
+        Assert.Contains(_game.TakeErrors(), error => error.Contains("could not be saved: No space left on device"));
 
         foreach (bool full in new[] { true, false })
         {
@@ -50,22 +58,14 @@ public sealed class FullDiskGameTests : IDisposable
         _game.TakeErrors();
     }
 
-    /// <summary>
-    /// Space comes and goes on a full disk, as other programs write and delete: here the companions find room and the main files
-    /// never do, and a write that finds none stops half-way.
-    /// </summary>
+    /// <summary>A full disk: no file can be written, though a second name for a file already written needs no room.</summary>
     private sealed class FullDisk : UniversalSaveManager
     {
-        protected override void Overwrite(string path, byte[] content)
+        protected override void Put(string path, byte[] content)
         {
-            if (!_full || Path.GetFileName(path).StartsWith('_'))
-            {
-                base.Overwrite(path, content);
-                return;
-            }
-
-            base.Overwrite(path, content[..(content.Length / 2)]);
-            throw new IOException("No space left on device");
+            if (_full)
+                throw new IOException("No space left on device");
+            base.Put(path, content);
         }
     }
 }

@@ -32,6 +32,7 @@ public sealed class SaveDamageTests : IDisposable
         pilot.Play();
         ItemHelper.AddItemByFlag(ItemFlag.JiFen, 3);
         string folder = Path.Combine(App.DataFolder, "UserData", StaticHelper.uid);
+        QuenArchitecture.Interface.GetUtility<IGameSave>().WriteToDisk();
         Dictionary<string, byte[]> saved = Directory.GetFiles(folder).ToDictionary(path => Path.GetFileName(path), path => File.ReadAllBytes(path));
         string[] records = [.. saved.Keys.Where(name => !name.StartsWith('_')).Order()];
         Assert.Contains("GlobalStorageSaveData", records);
@@ -112,7 +113,7 @@ public sealed class SaveDamageTests : IDisposable
     {
         try
         {
-            return Encoding.UTF8.GetString(Tolva.Utils.Security.AES.Decrypt(container, UniversalSaveManager.PASSWORD));
+            return Encoding.UTF8.GetString(UniversalSaveManager.Open(container, UniversalSaveManager.PASSWORD));
         }
         catch (System.Security.Cryptography.CryptographicException)
         {
@@ -121,21 +122,13 @@ public sealed class SaveDamageTests : IDisposable
     }
 
     /// <summary>Notes each record that the game reads, as the JSON that it was read as.</summary>
-    private sealed class ReadRecorder(IGameSave inner) : IGameSave
+    private sealed class ReadRecorder(IGameSave inner) : SavesBetween(inner)
     {
-        public T? Deserialize<T>(string filename) where T : new()
+        public override T? Deserialize<T>(string filename) where T : default
         {
-            T? record = inner.Deserialize<T>(filename);
+            T? record = base.Deserialize<T>(filename);
             Reads.Add((filename, record is null ? null : JsonSerializer.Serialize(record, Json.Options)));
             return record;
         }
-
-        public void Serialize(string filename, object? data) => inner.Serialize(filename, data);
-        public void Delete(string filename) => inner.Delete(filename);
-        public bool FileExists(string filename) => inner.FileExists(filename);
-        public string GetFullPath(string filename) => inner.GetFullPath(filename);
-        public void WriteToDisk() => inner.WriteToDisk();
-        public void SetUserFolder(string folderName) => inner.SetUserFolder(folderName);
-        public string GetDirectory() => inner.GetDirectory();
     }
 }

@@ -50,7 +50,11 @@ public sealed class SaveJournalTests : IDisposable
         Assert.Equal(1, interrupted);
     }
 
-    private void Save(int level) => _saves.Serialize("hero", new Hero { level = level });
+    private void Save(int level)
+    {
+        _saves.Serialize("hero", new Hero { level = level });
+        _saves.WriteToDisk();
+    }
 
     private List<string> Check(out int fellBack) => SaveJournal.Check(_journal, out _, out _, out fellBack);
 

@@ -3,7 +3,10 @@ using MD5 = System.Security.Cryptography.MD5;
 
 namespace Tolva.Utils;
 
-/// <summary>Writes whole files, optionally reading them back as proof. A failure is logged and gives false.</summary>
+/// <summary>
+/// Writes whole files, optionally reading them back as proof. A failure is logged and gives false. Each file is put in place
+/// whole and flushed (<see cref="AtomicFile"/>), so a failed write leaves the old content; the folder must exist.
+/// </summary>
 public static class FileUtil
 {
     public static bool WriteFile(string filePath, string? content) => WriteFile(filePath, Utf8(content));
@@ -21,7 +24,8 @@ public static class FileUtil
     {
         try
         {
-            File.WriteAllBytes(path, content);
+            RequireFolder(path);
+            AtomicFile.Write(path, content);
             return !verify || Holds(path, content);
         }
         catch (Exception error)
@@ -35,7 +39,8 @@ public static class FileUtil
     {
         try
         {
-            await File.WriteAllBytesAsync(path, content);
+            RequireFolder(path);
+            await AtomicFile.WriteAsync(path, content);
             return !verify || await Task.Run(() => Holds(path, content));
         }
         catch (Exception error)
@@ -43,6 +48,12 @@ public static class FileUtil
             Log.Exception(error);
             return false;
         }
+    }
+
+    private static void RequireFolder(string path)
+    {
+        if (!Directory.Exists(Path.GetDirectoryName(Path.GetFullPath(path))))
+            throw new DirectoryNotFoundException($"Could not find a part of the path '{path}'.");
     }
 
     private static bool Holds(string path, byte[] content)

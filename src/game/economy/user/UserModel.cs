@@ -54,7 +54,8 @@ public sealed class UserModel() : ProgressModel<UserBaseData>("UserBaseData")
         }
 
         double now = TimeUtil.CurrentUnixTime;
-        if (NextPowerRefreshTime <= 0)
+        // A due time further away than one period was set by a clock that ran ahead and has since been put right.
+        if (NextPowerRefreshTime <= 0 || NextPowerRefreshTime > Math.Floor(now) + rules.RecoverPowerTime)
             NextPowerRefreshTime = Math.Floor(now) + rules.RecoverPowerTime;
         if (now <= NextPowerRefreshTime)
             return;

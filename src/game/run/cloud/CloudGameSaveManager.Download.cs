@@ -5,6 +5,9 @@ public sealed partial class CloudGameSaveManager
 {
     private static bool _foundDamagedSave;
 
+    /// <summary>The records that this device holds whole, read at start-up or taken from a download: no cloud copy replaces them.</summary>
+    private static readonly HashSet<string> _heldRecords = [];
+
     /// <summary>A download is running, or its error dialog is open.</summary>
     private bool _isDownloading;
 
@@ -15,6 +18,9 @@ public sealed partial class CloudGameSaveManager
 
     /// <summary>The models load before the archive listens, so a damaged file is remembered for the download at start-up.</summary>
     public static void RememberDamagedSave() => _foundDamagedSave = true;
+
+    /// <summary>A record that was read whole, from its main file or its backup.</summary>
+    public static void RememberHeldRecord(string fileName) => _heldRecords.Add(fileName);
 
     /// <summary>Fetches the cloud copy unless this device holds it already. True when the records were replaced.</summary>
     public async Task<bool> DownloadGameSave(Action<float>? callBack = null)
@@ -33,9 +39,17 @@ public sealed partial class CloudGameSaveManager
         return outcome == Download.Restored;
     }
 
+    /// <summary>
+    /// Hands each participant the downloaded records that this device does not hold: a device without any takes the whole
+    /// copy, and one that lost some takes only those, so that progress made since the upload stays.
+    /// </summary>
     public async Task AnalysisJosnData(Dictionary<string, string> jsonDict)
     {
-        _cloudSaves.ForEach(participant => participant.DownloadCloudGameSave(jsonDict));
+        Dictionary<string, string> missing = jsonDict.Where(entry => !_heldRecords.Contains(entry.Key)).ToDictionary();
+        foreach (string kept in jsonDict.Keys.Where(_heldRecords.Contains))
+            Log.Info($"The record {kept} is whole on this device, so its cloud copy is not taken.");
+        _cloudSaves.ForEach(participant => participant.DownloadCloudGameSave(missing));
+        _heldRecords.UnionWith(missing.Keys);
         await Wait.NextFrame();
     }
 

@@ -11,7 +11,11 @@ public static class CloudRecords
     {
         bool existed = saves.FileExists(fileName);
         if (existed && saves.Deserialize<T>(fileName) is { } record)
+        {
+            CloudGameSaveManager.RememberHeldRecord(fileName);
             return record;
+        }
+
         if (existed)
             CloudGameSaveManager.RememberDamagedSave();
         TypeEventSystem.Global.Send<CloudGameSaveRefreshEvent>();

@@ -23,12 +23,34 @@ public sealed class GameStart : Component, IController
         }
     }
 
-    protected override void Start() => Run().Forget();
+    protected override void Start() => Guarded().Forget();
+
+    /// <summary>The records are written behind the game; a save that failed there is told here, on the game's thread.</summary>
+    protected override void Update() => UniversalSaveManager.TellFailures();
+
+    /// <summary>A start that stops says why, rather than leaving the player before a full loading bar.</summary>
+    private async Task Guarded()
+    {
+        try
+        {
+            await Run();
+        }
+        catch (Exception error)
+        {
+            Log.Exception(error);
+            SaveTrouble.Tell($"进入游戏时出错，游戏无法继续：\n{error.Message}", PluginBridgeService.ExitGame);
+        }
+    }
 
     private async Task Run()
     {
         // Before anything reaches the architecture, whose save folder is named after the account.
         StaticHelper.SetUserInfo(Loader.Info);
+        var saves = new UniversalSaveManager();
+        saves.SetUserFolder(StaticHelper.uid);
+        if (!SaveTrouble.CheckFolder(saves.GetDirectory()))
+            return;
+        SaveTrouble.Watch();
         ClueGameManager.RegisterShowAd(SDKHelper.WatchRewardAd);
         await CfgHelper.Init();
         PaymentManager.Initialize(StaticHelper.uid, StaticHelper.authId);

@@ -64,10 +64,20 @@ public static partial class StaticHelper
             UIManager.Instance.OpenView<MainView>(new MainViewParam { IsCache = true }).Forget();
         }
 
+        // A life that cannot be cleared would be offered again and again, and no new one could start: the player is told why.
         void Discard()
         {
             QuenArchitecture.Interface.GetSystem<ItemBagSystem>().initEachGame();
-            storage.DeleteData();
+            try
+            {
+                storage.DeleteData();
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            {
+                string folder = QuenArchitecture.Interface.GetUtility<IGameSave>().GetDirectory();
+                Log.Error($"The saved life in {folder} cannot be cleared: {error.Message}");
+                SaveTrouble.Tell(string.Format(SaveTrouble.FailedClear, folder));
+            }
         }
     }
 
