@@ -186,6 +186,8 @@ public sealed class GrantSaves : IGameSave
             Prefs.Save();
         }
 
+        // The records may be written behind the game: the journal goes only once they are all on the disk.
+        Inner.WriteToDisk();
         AtomicFile.Delete(JournalPath);
     }
 
