@@ -32,9 +32,17 @@ public sealed class CrashPoints(HeadlessGame game)
     public Outcome Try(GrantAction action)
     {
         action.Prepare?.Invoke(game);
+        // What the preparation saved behind the game is on the disk before the grant's first point.
+        AtomicFile.Settle();
         string before = Copy("before");
         List<string> points = [before];
-        void Take(string _) => points.Add(Copy($"point{points.Count}"));
+        void Take(string _)
+        {
+            // The writer behind the game may be putting a record in place on its own thread: the copy waits for that step.
+            lock (AtomicFile.Hook.Gate)
+                points.Add(Copy($"point{points.Count}"));
+        }
+
         AtomicFile.Hook.Changed += Take;
         GrantSaves.Hook.Written += Take;
         try
@@ -47,6 +55,7 @@ public sealed class CrashPoints(HeadlessGame game)
             GrantSaves.Hook.Written -= Take;
         }
 
+        AtomicFile.Settle();
         string whole = Copy("whole");
         Dictionary<string, long> start = StartOn(before, action, out string[] startErrors);
         Dictionary<string, long> end = StartOn(whole, action, out string[] endErrors);

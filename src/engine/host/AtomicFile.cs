@@ -20,6 +20,12 @@ public static class AtomicFile
     public static class Hook
     {
         public static Action<string>? Changed;
+
+        /// <summary>
+        /// Held while a name in a folder changes and <see cref="Changed"/> runs, on whichever thread: a copy of the folder taken
+        /// under it sees no step half done, whether the game's thread or the writer behind it took that step.
+        /// </summary>
+        public static readonly object Gate = new();
     }
 
     /// <summary>
@@ -60,8 +66,11 @@ public static class AtomicFile
             RandomAccess.FlushToDisk(file);
         }
 
-        File.Move(temporary, path, overwrite: true);
-        Finish(path, flushFolder);
+        lock (Hook.Gate)
+        {
+            File.Move(temporary, path, overwrite: true);
+            Finish(path, flushFolder);
+        }
     }
 
     /// <summary>As <see cref="Write(string, ReadOnlySpan{byte}, bool)"/>, with the writing and the flush off the caller's thread.</summary>
@@ -75,8 +84,11 @@ public static class AtomicFile
             await Task.Run(() => RandomAccess.FlushToDisk(file));
         }
 
-        File.Move(temporary, path, overwrite: true);
-        Finish(path, flushFolder: true);
+        lock (Hook.Gate)
+        {
+            File.Move(temporary, path, overwrite: true);
+            Finish(path, flushFolder: true);
+        }
     }
 
     /// <summary>
@@ -93,26 +105,32 @@ public static class AtomicFile
             return;
         }
 
-        try
+        lock (Hook.Gate)
         {
-            File.Move(temporary, target, overwrite: true);
-        }
-        finally
-        {
-            // Renaming one name of a file over another name of the same file leaves both, as the system's rename does.
-            if (File.Exists(temporary))
-                TryDelete(temporary);
-        }
+            try
+            {
+                File.Move(temporary, target, overwrite: true);
+            }
+            finally
+            {
+                // Renaming one name of a file over another name of the same file leaves both, as the system's rename does.
+                if (File.Exists(temporary))
+                    TryDelete(temporary);
+            }
 
-        Finish(target, flushFolder);
+            Finish(target, flushFolder);
+        }
     }
 
     public static void Delete(string path, bool flushFolder = true)
     {
-        if (!File.Exists(path))
-            return;
-        File.Delete(path);
-        Finish(path, flushFolder);
+        lock (Hook.Gate)
+        {
+            if (!File.Exists(path))
+                return;
+            File.Delete(path);
+            Finish(path, flushFolder);
+        }
     }
 
     /// <summary>Makes the names in a folder last: what was renamed, created or deleted in it. Nothing where the system has no such step.</summary>
