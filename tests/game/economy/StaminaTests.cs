@@ -15,6 +15,37 @@ public sealed class StaminaTests : EconomyTest
         Assert.Equal(Rules.UserMaxPowerNum - 10, Power);
     }
 
+    /// <summary>The ticks and the next due time reach the disk in one journal, so that no kill can leave the ticks without their due time.</summary>
+    [Fact]
+    public void CreditedTicksAndTheirDueTimeAreWrittenAsOne()
+    {
+        Start();
+        User.ChangePower(-Power);
+        User.NextPowerRefreshTime = Math.Floor(Now) - Rules.RecoverPowerTime * 1.5;
+        AtomicFile.Settle();
+        List<string> writes = [];
+        void Note(string path) => writes.Add(Path.GetFileName(path));
+        GrantSaves.Hook.Written += Note;
+        AtomicFile.Hook.Changed += Note;
+        try
+        {
+            User.CalculatePower(Power);
+            AtomicFile.Settle();
+        }
+        finally
+        {
+            GrantSaves.Hook.Written -= Note;
+            AtomicFile.Hook.Changed -= Note;
+        }
+
+        Assert.Equal(2 * Rules.RecoverPowerNum, Power);
+        int journal = writes.IndexOf(GrantSaves.JournalName);
+        Assert.True(journal >= 0, string.Join(", ", writes));
+        Assert.DoesNotContain(writes.Take(journal), name => name is "ItemSaveData" or "UserBaseData");
+        Assert.Contains("ItemSaveData", writes.Skip(journal));
+        Assert.Contains("UserBaseData", writes.Skip(journal));
+    }
+
     [Theory]
     [MemberData(nameof(Zones))]
     public void TimeAwayIsCreditedInPhaseAndUpToTheCap(int zone)

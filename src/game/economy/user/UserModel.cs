@@ -22,9 +22,13 @@ public sealed class UserModel() : ProgressModel<UserBaseData>("UserBaseData")
     {
         if (ItemHelper.s_itemSaveData.LastGetPowerTime == 0)
         {
-            ChangePower(CfgHelper.GetVertical().UserMaxPowerNum);
-            ItemHelper.s_itemSaveData.LastGetPowerTime = TimeUtil.CurrentUnixTime;
-            ItemHelper.SaveData();
+            // The stamina and its stamp go to the disk as one, so that a kill between them cannot fill it twice.
+            Grants.Give(null, () =>
+            {
+                ChangePower(CfgHelper.GetVertical().UserMaxPowerNum);
+                ItemHelper.s_itemSaveData.LastGetPowerTime = TimeUtil.CurrentUnixTime;
+                ItemHelper.SaveData();
+            });
         }
 
         SaveData();
@@ -65,7 +69,12 @@ public sealed class UserModel() : ProgressModel<UserBaseData>("UserBaseData")
         if (gain < 1)
             return;
         NextPowerRefreshTime = Math.Floor(NextPowerRefreshTime + ticks * rules.RecoverPowerTime);
-        ChangePower(gain);
+        // The stamina and the next due time are two records: written apart, a kill between them would credit the ticks again.
+        Grants.Give(null, () =>
+        {
+            ChangePower(gain);
+            SaveData();
+        });
     }
 
     public void ChangePower(int amount) => ItemHelper.AddItemByFlag(PowerFlag, amount);
