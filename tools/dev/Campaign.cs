@@ -7,7 +7,7 @@ namespace Quen.Dev;
 /// <summary>Lives played one after another on one fresh save, spending between them, with what they came to.</summary>
 /// <remarks>It travels as JSON from a process that played one save to the one that reports on all of them.</remarks>
 [JsonObjectCreationHandling(JsonObjectCreationHandling.Populate)]
-internal sealed class Campaign
+internal sealed partial class Campaign
 {
     public const int Difficulties = 3;
 
@@ -49,13 +49,29 @@ internal sealed class Campaign
     /// <summary>The texts each life showed, in order.</summary>
     public List<List<string>> LifeTexts { get; } = [];
 
-    /// <summary>Over consecutive pairs of full-length lives, the part of the later life's texts that the earlier one showed too.</summary>
-    [JsonInclude]
-    public double? RepeatShare { get; private set; }
-
-    /// <summary>Texts shown more than once within one life, summed over the lives.</summary>
+    /// <summary>Texts shown more than once within one life, summed over the lives; the first row of a dungeon, shown at each entry, aside.</summary>
     [JsonInclude]
     public int RepeatsInLife { get; private set; }
+
+    /// <summary>Of each main life from the eleventh on, the share of its texts that the life before it showed.</summary>
+    [JsonInclude]
+    public List<double> RepeatShares { get; private set; } = [];
+
+    /// <summary>Of each main life, the texts that it showed first on the save.</summary>
+    [JsonInclude]
+    public List<int> NewTexts { get; private set; } = [];
+
+    /// <summary>Of the yearly rows that lives of the harder difficulties showed, those written for them, and all.</summary>
+    [JsonInclude]
+    public int OwnYearly { get; private set; }
+    [JsonInclude]
+    public int HardYearly { get; private set; }
+
+    [JsonInclude]
+    public int MentionsBeforeIntroduction { get; private set; }
+
+    /// <summary>The main lives from which <see cref="RepeatShares"/> are taken, counted from 1.</summary>
+    public const int FreshFrom = 11;
     [JsonInclude]
     public int DistinctTexts { get; private set; }
 
@@ -77,14 +93,11 @@ internal sealed class Campaign
     public int LongestQuiet => LifeEventAges.Zip(Ages, (events, end) => events.Append(end).Zip(events.Skip(1).Append(end), (a, b) => b - a).DefaultIfEmpty(end).Max())
         .DefaultIfEmpty().Max();
 
-    /// <summary>A life that lasted this many years counts as full-length for the repeat share.</summary>
-    public const int FullLength = 50;
-
     public static Campaign Play(int seed, int lives)
     {
         var campaign = new Campaign();
         using var game = new HeadlessGame(new GameSetup { Seed = seed, Launch = QuenGame.Launch });
-        var pilot = new Pilot(game);
+        var pilot = new Pilot(game) { Choices = new Random(seed), Introductions = Introductions.Value };
         try
         {
             Pilot.WaitForHome(game);
@@ -116,8 +129,10 @@ internal sealed class Campaign
         campaign.ArtifactLevels = QuenArchitecture.Interface.GetModel<GeneralSoulModel>().SoulLevelDict.Values.Sum();
         campaign.Favour = QuenArchitecture.Interface.GetModel<PartnerModel>().partnerFavorability.Values.Sum();
         campaign.DistinctTexts = pilot.Texts.Distinct().Count();
-        campaign.RepeatsInLife = campaign.LifeTexts.Sum(texts => texts.Count - texts.Distinct().Count());
-        campaign.RepeatShare = PairShare(campaign.LifeTexts, campaign.Ages);
+        campaign.RepeatsInLife = campaign._lifeRows.Zip(campaign.LifeTexts, (rows, texts) => Repeats(texts, rows)).Sum();
+        campaign.RepeatShares = [.. Enumerable.Range(FreshFrom - 1, Math.Max(0, campaign.LifeTexts.Count - FreshFrom + 1))
+            .Select(life => Share(campaign.LifeTexts[life], campaign.LifeTexts[life - 1]))];
+        campaign.MentionsBeforeIntroduction = pilot.MentionsBeforeIntroduction;
         return campaign;
     }
 
@@ -136,6 +151,11 @@ internal sealed class Campaign
             + $"{UserDataManager.Character.PromotionCtrl.CurPeriodDefine?.Name}, strength {Pilot.Strength}");
         LifeTexts.Add(pilot.Texts[firstText..]);
         LifeTextAges.Add(pilot.TextAges[firstText..]);
+        _lifeRows.Add(pilot.TextRows[firstText..]);
+        NewTexts.Add(LifeTexts[^1].Distinct().Count(text => !_seenOnSave.Contains(text)));
+        _seenOnSave.UnionWith(LifeTexts[^1]);
+        if (difficulty > 0)
+            CountOwnYearly(pilot.TextRows[firstText..], difficulty);
         LifeEventAges.Add([.. pilot.EventAges[firstEvent..].Distinct()]);
         for (int d = 0; d < Difficulties; d++)
             FirstWin[d] ??= Passed(d) ? life : null;
@@ -165,6 +185,7 @@ internal sealed class Campaign
             + $"{(floors.PassDifficultList.Count > passedBefore ? "passed" : "failed")} at step {UserDataManager.Character.LifeCurr}, "
             + $"{UserDataManager.Character.PromotionCtrl.CurPeriodDefine?.Name}, strength {Pilot.Strength}");
         FloorTexts.Add(pilot.Texts[firstText..]);
+        _seenOnSave.UnionWith(FloorTexts[^1]);
         FloorTextAges.Add(pilot.TextAges[firstText..]);
         FloorEventAges.Add([.. pilot.EventAges[firstEvent..].Distinct()]);
         if (!pilot.TakeGoods())
@@ -172,22 +193,48 @@ internal sealed class Campaign
         pilot.Spend();
     }
 
-    /// <summary>The mean share of each full-length life's distinct texts already shown by the full-length life just before it.</summary>
-    public static double? PairShare(IReadOnlyList<List<string>> lives, IReadOnlyList<int> ages)
-    {
-        var shares = new List<double>();
-        for (int i = 1; i < lives.Count; i++)
-        {
-            if (ages[i - 1] < FullLength || ages[i] < FullLength)
-                continue;
-            var earlier = lives[i - 1].ToHashSet();
-            var later = lives[i].Distinct().ToList();
-            if (later.Count > 0)
-                shares.Add((double)later.Count(earlier.Contains) / later.Count);
-        }
+    private readonly List<List<ShownRow>> _lifeRows = [];
+    private readonly HashSet<string> _seenOnSave = [];
 
-        return shares.Count == 0 ? null : shares.Average();
+    private static readonly Lazy<IReadOnlyDictionary<string, string>> Introductions = new(() =>
+        Content.Locate() is { } packed && Path.GetFullPath("../../content/story/terms.yaml", packed) is var terms && File.Exists(terms)
+            ? Quen.Packer.Story.StoryFacts.IntroductionsIn(terms)
+            : new Dictionary<string, string>());
+
+    private static int Repeats(List<string> texts, List<ShownRow> rows)
+    {
+        string[] told = [.. texts.Where((_, i) => !rows[i].IsDoor)];
+        return told.Length - told.Distinct().Count();
     }
+
+    /// <summary>The share of a life's distinct texts that another life showed too.</summary>
+    private static double Share(List<string> life, List<string> other)
+    {
+        var earlier = other.ToHashSet();
+        string[] later = [.. life.Distinct()];
+        return later.Length == 0 ? 0 : (double)later.Count(earlier.Contains) / later.Length;
+    }
+
+    /// <summary>Counts the yearly rows of a harder difficulty, and among them those whose words the easiest difficulty lacks.</summary>
+    private void CountOwnYearly(List<ShownRow> rows, int difficulty)
+    {
+        cfg.Tables tables = CfgHelper.GetTables();
+        cfg.Plot.PlotTable table = difficulty == 1 ? tables.Plot1_2 : tables.Plot1_3;
+        HashSet<string> easiest = s_easiest ??= [.. tables.Plot1_1.DataList.Where(row => row.Pid == 0).Select(Words)];
+        foreach (ShownRow row in rows.Where(row => row.IsYearly))
+        {
+            HardYearly++;
+            OwnYearly += table.GetOrDefault(row.Plot) is { } plot && !easiest.Contains(Words(plot)) ? 1 : 0;
+        }
+    }
+
+    private static HashSet<string>? s_easiest;
+
+    /// <summary>The opening text without the marks that the game puts in front of it, which tell thresholds that differ by difficulty.</summary>
+    private static string Words(cfg.Plot.PlotDefine plot) => Marks().Replace(plot.Content.FirstOrDefault() ?? "", "");
+
+    [System.Text.RegularExpressions.GeneratedRegex("【[^】]*】")]
+    private static partial System.Text.RegularExpressions.Regex Marks();
 
     private static bool Passed(int difficulty) =>
         CfgHelper.GetTables().Lock.DataList.FirstOrDefault(row => row.DiffSet == difficulty) is { } row

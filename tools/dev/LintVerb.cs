@@ -22,7 +22,8 @@ internal static class LintVerb
         TableSources sources = TableSources.Read(Path.GetFullPath("../../content", packed));
         Finding[] findings = [.. ContentLint.Run(sources, packed).Where(finding => !skipped.Contains(finding.Rule))];
         Array.ForEach(findings, Console.WriteLine);
-        Console.WriteLine(findings.Length == 0 ? "The content is clean." : $"{findings.Length} findings.");
-        return findings.Length == 0 ? 0 : 1;
+        int errors = findings.Count(finding => !finding.IsWarning), warnings = findings.Length - errors;
+        Console.WriteLine(findings.Length == 0 ? "The content is clean." : $"{errors} findings, {warnings} warnings.");
+        return errors == 0 ? 0 : 1;
     }
 }

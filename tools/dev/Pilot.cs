@@ -13,10 +13,13 @@ public sealed partial class Pilot(HeadlessGame game)
     /// <summary>Years after which a dungeon that was left is worth another try, however little the character has grown.</summary>
     private const int RetryYears = 8;
 
-    /// <summary>Of each dungeon of this life: the age and strength at the latest try, and the tries so far.</summary>
-    private readonly Dictionary<int, (int Age, int Strength, int Count)> _tries = [];
+    /// <summary>Of each dungeon of this life: the age and strength at the latest try.</summary>
+    private readonly Dictionary<int, (int Age, int Strength)> _tries = [];
 
     private UIView? _shopBoughtFrom;
+
+    /// <summary>The first row of the dungeon entered last, which the game shows at every entry.</summary>
+    private int _door;
 
     /// <summary>Pairs of frames that one life may take before it counts as stuck.</summary>
     public int MostSteps { get; init; } = 4000;
@@ -32,6 +35,18 @@ public sealed partial class Pilot(HeadlessGame game)
 
     /// <summary>The age at which each of <see cref="Texts"/> was shown.</summary>
     public List<int> TextAges { get; } = [];
+
+    /// <summary>Of each of <see cref="Texts"/>, the row that showed it and where it stood in the story.</summary>
+    public List<ShownRow> TextRows { get; } = [];
+
+    /// <summary>Picks among the options of choices, in the story and in dungeons, so that in turn every branch is read.</summary>
+    public Random Choices { get; init; } = new(0);
+
+    /// <summary>The names that a line must introduce before others mention them, with the flags their introductions raise.</summary>
+    public IReadOnlyDictionary<string, string> Introductions { get; init; } = new Dictionary<string, string>();
+
+    /// <summary>Texts shown that named someone of <see cref="Introductions"/> while the flag of the introduction was not raised.</summary>
+    public int MentionsBeforeIntroduction { get; private set; }
 
     /// <summary>The age of each choice, test, battle, shop and dungeon that the lives came to, in order.</summary>
     public List<int> EventAges { get; } = [];
@@ -218,7 +233,10 @@ public sealed partial class Pilot(HeadlessGame game)
                 return true;
             case RobSureView tribulation:
                 Seen.Add("tribulation");
+                if (Open<MainView>() is { Controller: MainViewController screen } && Newest(screen, covered: true) is { } row)
+                    Note(row);
                 game.Tap(((RobSureViewController)tribulation.Controller).btnSure);
+                _door = PlotManager.Instance.IsInFuBen() ? PlotManager.Instance.CurPlotDefine?.ID ?? 0 : 0;
                 return true;
             case ImmortalSelectTalentView talent:
                 game.Tap(((ImmortalSelectTalentViewController)talent.Controller).selectTalentButton);
@@ -256,27 +274,46 @@ public sealed partial class Pilot(HeadlessGame game)
             int id = PlotManager.Instance.CheckIsCanEnterFuben(kind);
             if (id > 0 && HeadlessGame.CanTap(dungeon.BtnFuben) && WorthTrying(id))
             {
+                // The year's row stands in the story although the dungeon is entered before it is tapped on.
+                if (Newest(screen) is { } row)
+                    Note(row);
                 Seen.Add(kind == cfg.FubenType.DJ ? "tribulation" : "dungeon");
                 EventAges.Add(UserDataManager.Character.LifeCurr);
                 game.Tap(dungeon.BtnFuben);
+                _door = PlotManager.Instance.IsInFuBen() ? PlotManager.Instance.CurPlotDefine?.ID ?? 0 : 0;
                 return;
             }
         }
 
         // The newest year is on top of the story; a tap on it shows the next.
-        if (screen.transContentPlot.Children.FirstOrDefault(row => row.Active)?.Get<ItemMainPlot>() is { } newest && HeadlessGame.CanTap(newest.buttonItem))
+        if (Newest(screen) is { } newest)
         {
-            if (Texts.Count == 0 || Texts[^1] != newest.textContent.Text)
-            {
-                Texts.Add(newest.textContent.Text);
-                TextAges.Add(UserDataManager.Character.LifeCurr);
-            }
-
+            Note(newest);
             if (PlotManager.Instance.CurPlotDefine is { IsHaveEvent: true, TypeEvent: var type } && IsEvent(type))
                 EventAges.Add(UserDataManager.Character.LifeCurr);
             (int Age, double Ms) step = TimedTap(game, newest.buttonItem);
             StepTimes?.Add(step);
         }
+    }
+
+    /// <summary>The row on top of the story; one that a dialog covers only when <paramref name="covered"/> is set.</summary>
+    private static ItemMainPlot? Newest(MainViewController screen, bool covered = false) =>
+        screen.transContentPlot.Children.FirstOrDefault(row => row.Active)?.Get<ItemMainPlot>() is { } newest && (covered || HeadlessGame.CanTap(newest.buttonItem))
+            ? newest
+            : null;
+
+    /// <summary>Writes down the newest row once: the plot on top of the story is the one that it shows.</summary>
+    private void Note(ItemMainPlot newest)
+    {
+        string text = newest.textContent.Text;
+        if (Texts.Count > 0 && Texts[^1] == text)
+            return;
+        PlotManager story = PlotManager.Instance;
+        cfg.Plot.PlotDefine? plot = story.CurPlotDefine;
+        Texts.Add(text);
+        TextAges.Add(UserDataManager.Character.LifeCurr);
+        TextRows.Add(new ShownRow(plot?.ID ?? 0, IsYearly: plot is { Pid: 0 } && !story.IsInFuBen(), IsDoor: story.IsInFuBen() && plot?.ID == _door));
+        MentionsBeforeIntroduction += Introductions.Any(entry => text.Contains(entry.Key) && story.GetCountFilter(entry.Value) <= 0) ? 1 : 0;
     }
 
     /// <summary>
@@ -304,16 +341,15 @@ public sealed partial class Pilot(HeadlessGame game)
         int age = UserDataManager.Character.LifeCurr, strength = Strength;
         if (_tries.TryGetValue(dungeon, out var last) && age < last.Age + RetryYears && strength * 10 < last.Strength * 11)
             return false;
-        _tries[dungeon] = (age, strength, last.Count + 1);
+        _tries[dungeon] = (age, strength);
         return true;
     }
 
-    /// <summary>The first option, but in a dungeon tried before the next one along, as the first did not get through.</summary>
+    /// <summary>An option drawn by the seed of the pilot, in the story as in dungeons.</summary>
     private int ChoiceIndex(SelectEventView choice)
     {
         int options = ((SelectEventViewController)choice.Controller).listItemSelectEvent.Count(item => HeadlessGame.CanTap(item.button));
-        int tries = PlotManager.Instance.IsInFuBen() ? _tries.GetValueOrDefault(PlotManager.Instance.CurFunbenID).Count : 0;
-        return options > 1 && tries > 1 ? (tries - 1) % options : 0;
+        return options > 1 ? Choices.Next(options) : 0;
     }
 
     /// <summary>The sum of the four attributes that fights are fought with.</summary>
@@ -329,3 +365,6 @@ public sealed partial class Pilot(HeadlessGame game)
 
     private void Note(UIView view) => Seen.Add(view.GetType().Name);
 }
+
+/// <summary>A row that the story showed: its plot id, whether it was drawn for its year, and whether it opened a dungeon.</summary>
+public readonly record struct ShownRow(int Plot, bool IsYearly, bool IsDoor);

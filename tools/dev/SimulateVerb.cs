@@ -59,9 +59,11 @@ internal static class SimulateVerb
                 talentLevels = runs.Max(run => run.TalentLevels),
                 artifactLevels = runs.Max(run => run.ArtifactLevels),
                 favour = runs.Max(run => run.Favour),
-                repeatShare = runs.Where(run => run.RepeatShare != null).Select(run => run.RepeatShare!.Value).DefaultIfEmpty(double.NaN)
-                    .Average() is var share && double.IsNaN(share) ? (double?)null : Math.Round(share, 3),
+                repeatShare = Round(runs.SelectMany(run => run.RepeatShares).DefaultIfEmpty(double.NaN).Average()),
                 repeatsInLife = runs.Sum(run => run.RepeatsInLife),
+                newTextsLate = Median(runs.SelectMany(run => run.NewTexts.Skip(LateFrom - 1).Take(LateLives)).Select(count => (double)count)),
+                ownDifficultyShare = Round((double)runs.Sum(run => run.OwnYearly) / runs.Sum(run => run.HardYearly)),
+                mentionsBeforeIntroduction = runs.Sum(run => run.MentionsBeforeIntroduction),
                 distinctTexts = runs.Max(run => run.DistinctTexts),
                 yearsPerEvent = runs.Sum(run => run.Ages.Sum()) is var years && runs.Sum(run => run.LifeEventAges.Sum(ages => ages.Length)) is > 0 and var active
                     ? Math.Round((double)years / active, 2) : (double?)null,
@@ -103,6 +105,11 @@ internal static class SimulateVerb
             $"# a choice, test, battle, shop or dungeon at {string.Join(' ', eventAges)}",
             .. texts.Zip(textAges, (text, age) => $"{age,3} {text}"),
         ]);
+
+    /// <summary>The lives, counted from 1, over which <c>newTextsLate</c> is taken: the last ten of a hundred.</summary>
+    private const int LateFrom = 91, LateLives = 10;
+
+    private static double? Round(double value) => double.IsFinite(value) ? Math.Round(value, 3) : null;
 
     private static double? Median(IEnumerable<double> values)
     {

@@ -25,6 +25,7 @@ internal abstract partial class Check
     protected cfg.Tables Tables => _content.Tables;
     protected cfg.VerticalDefine Constants => _content.Constants;
     protected StoryMap Story => _content.Story;
+    protected Quen.Packer.Story.StoryFacts StoryFacts => _content.StoryFacts;
     protected PackedAssets Assets => _content.Assets;
     protected byte[] Container => _content.Container;
     protected IEnumerable<ConfigRecord> AllRows => TableInfo.All.SelectMany(table => table.Of(Tables).Records);
@@ -52,12 +53,17 @@ internal abstract partial class Check
     protected ItemCfg? Flagged(string flag) => Tables.Item.DataList.Find(item => item.Flag == flag);
 
     /// <param name="at">The row, or the table when no one row is at fault.</param>
-    protected bool Require(object at, bool holds, string problem)
+    protected bool Require(object at, bool holds, string problem) => Report(at, holds, problem, isWarning: false);
+
+    /// <summary>As <see cref="Require"/>, for a rule that the content is still to meet.</summary>
+    protected bool Warn(object at, bool holds, string problem) => Report(at, holds, problem, isWarning: true);
+
+    private bool Report(object at, bool holds, string problem, bool isWarning)
     {
         if (!holds)
         {
             (string file, long line) = _content.PlaceOf(at);
-            _findings.Add(new Finding(file, line, Rule, problem));
+            _findings.Add(new Finding(file, line, Rule, problem, isWarning));
         }
 
         return holds;

@@ -31,6 +31,9 @@ internal sealed class LintedContent
     public PackedAssets Assets { get; }
     public StoryMap Story { get; }
 
+    /// <summary>What the story's terms say beyond the rows; the places of its names and flags are those of <c>terms.yaml</c>.</summary>
+    public Quen.Packer.Story.StoryFacts StoryFacts => _sources.Story;
+
     /// <summary>The packed tables, as the game reads them at start-up.</summary>
     public byte[] Container => _container ??= _sources.Pack();
 

@@ -25,7 +25,7 @@ public abstract class LifeTest : IDisposable
         - {ID: 4, Pid: 2, Content: [亡], IsHaveEvent: true, TypeEvent: Dead}
         - {ID: 5, Pid: 3, Content: [比], IsHaveEvent: true, TypeEvent: FromSelfAttrHigh, AttrCompare: [ML, ZH, ZH], ListEvent: [4, 6, 4]}
         - {ID: 6, Pid: 5, Content: [续], IsHaveEvent: true, TypeEvent: Union, ListEvent: [7]}
-        - {ID: 7, Pid: 6, Content: [宝], IsHaveEvent: true, TypeEvent: TreasureDrawCard, ListEvent: [8, 4]}
+        - {ID: 7, Pid: 6, Content: [宝], IsHaveEvent: true, TypeEvent: TreasureDrawCard, ListEvent: [8, 4, 10]}
         - {ID: 8, Pid: 7, Content: [丹], IsHaveEvent: true, TypeEvent: Consumable, ListEvent: [4, 9]}
         - {ID: 9, Pid: 8, Content: [战], IsHaveEvent: true, TypeEvent: Battle, Hurt: [[15, 0, NU, 0]], ListEvent: [10, 4, 4]}
         - {ID: 10, Pid: 9, Content: [胜]}

@@ -60,5 +60,6 @@ public class ContentLintTests
     }
 
     [Fact]
-    public void EveryRuleHasABrokenRow() => Assert.Equal(ContentLint.Rules.Order(), BrokenRows.Select(row => (string)row[0]).Order());
+    public void EveryRuleHasABrokenRow() =>
+        Assert.Equal(ContentLint.Rules.Order(), BrokenRows.Select(row => (string)row[0]).Concat(StoryLintTests.Rules).Order());
 }

@@ -22,8 +22,9 @@ public sealed class StoryCompilerTests
 
     private const string Terms = """
         realms: {凡胎: 101, 炼气: 102}
-        conditions: {仙: "talent(1,2)"}
-        loot: {功法: {kind: ADDGFITEM, items: [31-33], weights: [1]}}
+        conditions: {仙: "talent(1,2)", 魔: "talent(3)"}
+        sides: {仙: [31], 魔: [32, 40]}
+        loot: {功法: {kind: ADDGFITEM, items: [31-33], weights: [1]}, 符箓: {kind: ADDFLITEM, items: [50-51], weights: [1]}}
         sameYear: 同年：
         death: 死。
         """;
@@ -104,6 +105,72 @@ public sealed class StoryCompilerTests
             },
             table.Select(Shape).ToArray(),
             strict: true);
+    }
+
+    [Fact]
+    public void A_dungeon_entered_again_leads_on_to_each_telling_in_turn_and_rewording_one_keeps_the_others()
+    {
+        const string Dungeon = """
+            dungeon 1:
+              - 10 门 | id(1501):
+                  - 初 | foe(weak):
+                      win: 胜 | clear
+                      lose: 败
+              - again 再 | foe(weak):
+                  win: 再胜 | clear
+                  lose: 再败
+              - again 三:
+                  - 三中
+                  - 三末
+            """;
+        StoryRows rows = Sound(Dungeon);
+        StoryRows reworded = Sound(Dungeon.Replace("三:", "叁:").Replace("again 再 |", "again 再次 | was(再)"));
+
+        string[] Tellings(StoryRows of) =>
+            [.. Rows(of, "门", "plot_fuben_1").Single().ListEvent.Select(id => of.Plots["plot_fuben_1"].Single(row => row.ID == id).Content[0])];
+        Assert.Equal(["初", "再", "三"], Tellings(rows));
+        Assert.Equal(TypeEvent.Union, Rows(rows, "门", "plot_fuben_1").Single().TypeEvent);
+        int Id(StoryRows of, string text) => Rows(of, text, "plot_fuben_1").Single().ID;
+        Assert.Equal((Id(rows, "初"), Id(rows, "再胜")), (Id(reworded, "初"), Id(reworded, "再胜")));
+        Assert.NotEqual(Id(rows, "三中"), Id(reworded, "三中"));
+        Assert.Equal(TypeEvent.LeaveFuben, Rows(rows, "三末", "plot_fuben_1").Single().TypeEvent);
+    }
+
+    [Theory]
+    [InlineData("main 1:\n  - 4 文\n  - again 再", "only a dungeon")]
+    [InlineData("dungeon 1:\n  - again 再\n  - 10 门 | id(1501): [初]", "follows the dungeon")]
+    [InlineData("dungeon 1:\n  - 10 门 | id(1501) foe(weak): {win: 胜 | clear, lose: 败}\n  - again 再", "only leads on")]
+    [InlineData("dungeon 1:\n  - 10 门 | id(1501): [初]\n  - again 再 | often", "no conditions")]
+    [InlineData("dungeon 1:\n  - 10 门 | id(1501): [初]\n  - again 再 | id(1502)", "no conditions")]
+    public void A_telling_that_cannot_follow_is_refused(string plots, string problem) =>
+        Assert.Contains(problem, Assert.Single(Compile(plots, EveryYear).Errors).Problem);
+
+    [Fact]
+    public void A_shop_may_tell_a_purchase_of_what_is_carried_and_loot_names_the_items_of_each_side()
+    {
+        StoryRows rows = Sound("main 1:\n  - 10 摊 | shop(法宝):\n      buy: 买{0}\n      skip: 走\n      again: 又买{0}\n  - 11 得{0} | 功法\n  - 12 符{0} | 符箓");
+
+        Assert.Equal(["买{0}", "走", "又买{0}"], Rows(rows, "摊").Single().ListEvent.Select(id => rows.Plots[Main1].Single(row => row.ID == id).Content[0]));
+        Assert.Equal("仙=31;魔=32", rows.Effects.Single(row => row.Type == PlotEffectType.ADDGFITEM).StrValue);
+        Assert.Null(rows.Effects.Single(row => row.Type == PlotEffectType.ADDFLITEM).StrValue);
+    }
+
+    [Theory]
+    [InlineData("introductions: {阿黄: 识阿黄}", "main 1: [3 阿黄来了 | +识阿黄, 5 阿黄老了 | ?识阿黄]", null)]
+    [InlineData("introductions: {阿黄: 识阿黄}", "main 1: [3 阿黄来了]", "no line raises '识阿黄'")]
+    [InlineData("exclusive: [[长子, 独子]]", "main 1: [3 甲 | +长子 ?!独子, 4 乙 | +独子 ?!长子]", null)]
+    [InlineData("exclusive: [[长子]]", "main 1: [3 甲 | +长子]", "names two flags or more")]
+    [InlineData("exclusive: [[长子, 幺子]]", "main 1: [3 甲 | +长子]", "no plot raises the flag '幺子'")]
+    public void The_terms_name_introductions_and_exclusive_flags_that_plots_raise(string section, string plots, string? problem)
+    {
+        StoryRows rows = StoryCompiler.Compile(
+            [new("curves.yaml", Curves), new("terms.yaml", Terms + "\n" + section), new("plots.yaml", plots), new("years.yaml", EveryYear)]);
+
+        if (problem is null)
+            Assert.Empty(rows.Errors);
+        else
+            Assert.Contains(problem, Assert.Single(rows.Errors).Problem);
+        Assert.Equal(section.Contains("阿黄") ? ["阿黄"] : [], rows.Facts.Introductions.Keys);
     }
 
     [Theory]

@@ -36,11 +36,13 @@ internal sealed class PlotEventCheck : Check
 
     private static bool IsComplete(PlotDefine plot) => plot.TypeEvent switch
     {
-        TypeEvent.TreasureDrawCard or TypeEvent.Consumable => plot.ListEvent.Count == 2,
+        // A third target follows the purchase of something already carried.
+        TypeEvent.TreasureDrawCard or TypeEvent.Consumable => plot.ListEvent.Count is 2 or 3,
         TypeEvent.SelectByAttrSingle => plot.ListEvent.Count == 2 && plot.AttrSingleNeedType != AttrType.NU,
         TypeEvent.SelectAB => plot.ListEvent.Count is > 0 and <= MostOptions && plot.ListSelect.Count == plot.ListEvent.Count,
         TypeEvent.FromSelfAttrHigh => plot.ListEvent.Count > 0 && plot.AttrCompare.Count == plot.ListEvent.Count,
-        TypeEvent.Union => plot.ListEvent.Count == 1,
+        // Several targets tell a dungeon anew each time it is entered.
+        TypeEvent.Union => plot.ListEvent.Count > 0,
         TypeEvent.JumpToYear or TypeEvent.MiniGame => false,
         _ => !IsBattle(plot) || plot is { Hurt.Count: 1, ListEvent.Count: 3 },
     };

@@ -5,8 +5,8 @@ internal static class PlotFacts
 {
     public static bool Is(this PlotDefine plot, params ReadOnlySpan<TypeEvent> events) => plot.IsHaveEvent && events.Contains(plot.TypeEvent);
 
-    public static bool AlwaysPasses(this PlotDefine plot) =>
-        plot is { Pid: 0, Conditions: [], ListPlotAppear: [], ListPlotsAppear: [], WeightSet.W1: >= 0 };
+    /// <summary>Whether the plot is drawn whenever its conditions hold: it asks for no plot seen before and its tier counts.</summary>
+    public static bool AsksOnlyConditions(this PlotDefine plot) => plot is { ListPlotAppear: [], ListPlotsAppear: [], WeightSet.W1: >= 0 };
 
     public static bool GivesItem(this cfg.Plot.PlotEffectDefine effect) =>
         effect.Type is cfg.PlotEffectType.ADDTEATURE or (>= cfg.PlotEffectType.ADDTEATUREBYWEIGHT and <= cfg.PlotEffectType.ADDFLITEM);

@@ -5,7 +5,7 @@ internal sealed class PlotTextCheck : Check
 {
     protected override void Inspect()
     {
-        HashSet<int> afterPurchase = [.. Story.Plots.Where(plot => plot.Is(TypeEvent.TreasureDrawCard, TypeEvent.Consumable)).SelectMany(plot => plot.ListEvent.Take(1))];
+        HashSet<int> afterPurchase = [.. Story.Plots.Where(plot => plot.Is(TypeEvent.TreasureDrawCard, TypeEvent.Consumable)).SelectMany(plot => plot.ListEvent.Where((_, i) => i != 1))];
         foreach (PlotDefine plot in Story.Plots)
         {
             if (!Require(plot, plot.Content is [not ""] or [not "", ""], "Content must be one text"))

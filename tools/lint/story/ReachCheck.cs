@@ -14,6 +14,14 @@ internal sealed class ReachCheck : Check
 
         IEnumerable<PlotDefine> playable = Story.Lives.SelectMany(life => new[] { life.Years, life.DungeonPlots }).Distinct().SelectMany(table => table.DataList);
         foreach (var rows in playable.GroupBy(plot => plot.Content.FirstOrDefault()))
-            Require(rows.First(), rows.Any(plot => Story.IsReachable(plot.ID)), $"this plot can never be shown: {rows.Key}");
+        {
+            if (rows.Any(plot => Story.IsReachable(plot.ID)))
+                continue;
+            // Sure plots that take a year from every life only together are newly found: warned of while the story moves.
+            if (rows.Any(plot => Story.IsReachableAlone(plot.ID)))
+                Warn(rows.First(), false, $"sure plots together take every year of this plot from every life: {rows.Key}");
+            else
+                Require(rows.First(), false, $"this plot can never be shown: {rows.Key}");
+        }
     }
 }

@@ -9,18 +9,20 @@ internal sealed class StoryMap
     public const int LastYear = 299;
 
     private readonly HashSet<int> _reachable;
+    private readonly HashSet<int> _reachableAlone;
 
     public StoryMap(cfg.Tables tables, int playableFloors)
     {
         PlotTables = [.. TableInfo.All.Select(table => table.Of(tables)).OfType<PlotTable>()];
         Lives =
         [
-            new(tables.Plot1_1, tables.Fuben_1, tables.Fuben1),
-            new(tables.Plot1_2, tables.Fuben_2, tables.Fuben2),
-            new(tables.Plot1_3, tables.Fuben_3, tables.Fuben3),
-            .. PlotTables[^Floors..].Take(playableFloors).Select((years, index) => new Life(years, tables.PlotFubenMystery, tables.FubenMystery, index + 1)),
+            new(tables, tables.Plot1_1, tables.Fuben_1, tables.Fuben1),
+            new(tables, tables.Plot1_2, tables.Fuben_2, tables.Fuben2),
+            new(tables, tables.Plot1_3, tables.Fuben_3, tables.Fuben3),
+            .. PlotTables[^Floors..].Take(playableFloors).Select((years, index) => new Life(tables, years, tables.PlotFubenMystery, tables.FubenMystery, index + 1)),
         ];
         _reachable = [.. Lives.SelectMany(life => life.Reachable).Select(plot => plot.ID)];
+        _reachableAlone = [.. Lives.SelectMany(life => life.ReachableAlone).Select(plot => plot.ID)];
     }
 
     public PlotTable[] PlotTables { get; }
@@ -28,6 +30,9 @@ internal sealed class StoryMap
     public IEnumerable<PlotDefine> Plots => PlotTables.SelectMany(table => table.DataList);
 
     public bool IsReachable(int plot) => _reachable.Contains(plot);
+
+    /// <summary>Whether the plot could be shown if only a plot that always passes alone shut out the lower tiers of its year.</summary>
+    public bool IsReachableAlone(int plot) => _reachableAlone.Contains(plot);
 
     /// <summary>The given plots and all that their events lead to, not looking past those that <paramref name="stop"/> picks.</summary>
     public static HashSet<PlotDefine> From(PlotTable table, IEnumerable<int> ids, Func<PlotDefine, bool>? stop = null)

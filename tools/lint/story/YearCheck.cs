@@ -8,8 +8,9 @@ internal sealed class YearCheck : Check
         int oldest = Tables.Period.DataList.Select(realm => realm.Life).DefaultIfEmpty().Max();
         foreach (Life life in Story.Lives)
         {
-            int[] gaps = [.. Span(0, life.EndsByItself ? life.LastYear : oldest).Where(year => !life.Drawable[year].Any(plot => plot.AlwaysPasses()))];
-            Require(life.Years, gaps.Length == 0, $"no plot always passes in year {string.Join(", ", gaps)}");
+
+            int[] gaps = [.. Span(0, life.EndsByItself ? life.LastYear : oldest).Where(year => !life.IsCovered(year))];
+            Require(life.Years, gaps.Length == 0, $"no plot passes in every life in year {string.Join(", ", gaps)}");
             TypeEvent[] needed = life.IsMain ? [TypeEvent.Succ, TypeEvent.TreasureDrawCard, TypeEvent.Consumable] : [TypeEvent.Succ];
             foreach (TypeEvent kind in needed)
                 Require(life.Years, life.Reachable.Any(plot => plot.Is(kind)), $"no {kind} row can be reached");

@@ -8,6 +8,8 @@ internal sealed partial class Line
     private static readonly string[] DrawWords = ["sure", "rare", "often", "weight", "filler", "was"];
     private static readonly string[] EventWords = ["foe", "test", "shop", "best", "dead", "ascend", "clear"];
 
+    private const string Again = "again";
+
     private readonly Dictionary<string, string[]> _words = [];
 
     public Line(StoryNode at, string written)
@@ -36,6 +38,9 @@ internal sealed partial class Line
     /// <summary>The later bouts of a series of battles.</summary>
     public List<Line> Rounds { get; } = [];
 
+    /// <summary>Of a dungeon: what follows its opening when it is entered again, one telling an entry.</summary>
+    public List<Line> Retellings { get; } = [];
+
     /// <summary>The line that simply comes next.</summary>
     public Line? Next { get; private set; }
 
@@ -47,6 +52,18 @@ internal sealed partial class Line
         (StoryNode head, StoryNode? body) = Split(node);
         string[] parts = head.Text.Split(' ', 2);
         return parts.Length == 2 ? (parts[0], new Line(head, parts[1]).With(body)) : throw head.Error("a plot is years, a space and a text");
+    }
+
+    /// <summary>Whether the item is an <c>again</c> line, which tells a dungeon anew in place of its years.</summary>
+    public static bool IsRetelling(StoryNode node) => Split(node).Head is { IsList: false, IsMap: false } head && head.Text.StartsWith(Again + " ");
+
+    public static Line ReadRetelling(StoryNode node)
+    {
+        (StoryNode head, StoryNode? body) = Split(node);
+        var line = new Line(head, head.Text[(Again.Length + 1)..].TrimStart());
+        return line.Conditions.Count > 0 || DrawWords.Any(word => word != "was" && line.Has(word)) || line.Has("id")
+            ? throw head.Error("an again line has no conditions, weight or id: the dungeon's opening has them")
+            : line.With(body);
     }
 
     /// <summary>Splits <c>word(a,b)</c>; a bare word has no arguments.</summary>

@@ -21,11 +21,18 @@ internal sealed partial class PlotExpander
             "dead" => End(row, line, TypeEvent.Dead),
             "ascend" => End(row, line, TypeEvent.Succ),
             "clear" => table.IsDungeon ? End(row, line, TypeEvent.PassFuben) : throw line.At.Error("only a dungeon can be cleared"),
-            _ when line.Next is not null => Leading(row, TypeEvent.Union, FollowUp(line.Next, $"{path}/then")),
+            _ when line.Next is not null => Leading(row, TypeEvent.Union, [FollowUp(line.Next, $"{path}/then"), .. Retellings(line, path)]),
             _ when line.Branches.Count > 0 => Choice(row, line, path),
             _ => table.IsDungeon ? Leading(row, TypeEvent.LeaveFuben) : row,
         };
     }
+
+    /// <summary>
+    /// The tellings of a dungeon entered again. The game leads on to the first telling not yet shown in the life, so each gets a
+    /// path of its own first words, or of those that <c>was(...)</c> keeps: moving one among the others keeps its ids.
+    /// </summary>
+    private IEnumerable<int> Retellings(Line line, string path) => line.Retellings.Select(again =>
+        FollowUp(again, $"{path}/again/{(again.Has("was") ? string.Join(',', again.Arguments("was", 1)) : again.Text)}"));
 
     private PlotRow Battle(PlotRow row, Line battle, int bout, string path, Moment when)
     {
@@ -60,14 +67,17 @@ internal sealed partial class PlotExpander
 
     private PlotRow Shop(PlotRow row, Line line, string path)
     {
-        Expect(line, "buy", "skip");
+        bool again = line.Branches.ContainsKey("again");
+        Expect(line, again ? ["buy", "skip", "again"] : ["buy", "skip"]);
         TypeEvent type = line.Arguments("shop") switch
         {
             ["法宝"] => TypeEvent.TreasureDrawCard,
             ["丹药"] => TypeEvent.Consumable,
             _ => throw line.At.Error("a shop sells 法宝 or 丹药"),
         };
-        return Leading(row, type, FollowUp(line.Branches["buy"], $"{path}/buy", afterPurchase: true), Branch(line, "skip", path));
+        // The game takes the third line when what was bought is carried already, or was named before in the life.
+        int[] bought = again ? [FollowUp(line.Branches["again"], $"{path}/again", afterPurchase: true)] : [];
+        return Leading(row, type, [FollowUp(line.Branches["buy"], $"{path}/buy", afterPurchase: true), Branch(line, "skip", path), .. bought]);
     }
 
     private PlotRow Best(PlotRow row, Line line, string path) =>

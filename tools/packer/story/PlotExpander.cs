@@ -19,6 +19,8 @@ internal sealed partial class PlotExpander(StoryContext story, Line plot, PlotTa
         {
             if (!plot.Has("id") || plot.Conditions.Count > 0)
                 throw plot.At.Error("a dungeon has an id(...) and no conditions");
+            if (plot.Retellings.Count > 0 && (plot.Next is null || plot.Event is not null))
+                throw plot.At.Error("a dungeon told again opens with a line that only leads on: put a list under it");
             FollowUp(plot, "");
             return;
         }

@@ -18,7 +18,7 @@ public sealed class StoryCompiler
 
         _rows = rows;
         _curvesRoot = Load(CurvesFile);
-        var terms = new Terms(Load(TermsFile));
+        var terms = Terms.From(Load(TermsFile));
         var curves = new Curves(_curvesRoot);
         _story = new StoryContext(terms, curves, new ConditionTags(terms, curves, rows.Conditions), new EffectTags(terms, curves, rows.Effects), new PlotIds());
     }
@@ -35,6 +35,7 @@ public sealed class StoryCompiler
             // A plot that failed leaves holes, and reporting those too would bury the cause.
             if (rows.Errors.Count == 0)
                 rows.Errors.AddRange(compiler.LooseEnds());
+            rows.Facts = compiler.Facts();
         });
         return rows;
     }
@@ -56,14 +57,32 @@ public sealed class StoryCompiler
         foreach ((StoryNode where, StoryNode plots) in file.Entries)
         {
             PlotTable[] tables = PlotTable.Named(where);
-            foreach (StoryNode plot in plots.Items)
-                Attempt(_rows, () => AddPlot(plot, tables));
+            foreach ((StoryNode plot, StoryNode[] retellings) in WithRetellings(plots.Items, tables[0]))
+                Attempt(_rows, () => AddPlot(plot, retellings, tables));
         }
     }
 
-    private void AddPlot(StoryNode node, PlotTable[] tables)
+    /// <summary>Pairs each plot with the <c>again</c> lines written after it: the ways a dungeon goes on when it is entered again.</summary>
+    private static IEnumerable<(StoryNode Plot, StoryNode[] Retellings)> WithRetellings(StoryNode[] items, PlotTable table)
+    {
+        for (int i = 0; i < items.Length;)
+        {
+            if (Line.IsRetelling(items[i]))
+                throw items[i].Error(table.IsDungeon ? "an again line follows the dungeon that it tells again" : "only a dungeon is told again");
+            int end = i + 1;
+            while (end < items.Length && Line.IsRetelling(items[end]))
+                end++;
+            if (end > i + 1 && !table.IsDungeon)
+                throw items[i + 1].Error("only a dungeon is told again");
+            yield return (items[i], items[(i + 1)..end]);
+            i = end;
+        }
+    }
+
+    private void AddPlot(StoryNode node, StoryNode[] retellings, PlotTable[] tables)
     {
         (string years, Line plot) = Line.ReadPlot(node);
+        plot.Retellings.AddRange(retellings.Select(Line.ReadRetelling));
         var spans = tables.Select(table => (Table: table, Years: Span(years, table, plot.At))).Where(span => span.Years.Length > 0).ToList();
         if (spans.Count == 0)
             throw plot.At.Error("no life lasts that long");
@@ -81,8 +100,35 @@ public sealed class StoryCompiler
         return years == "last" ? [last] : [.. years.Split(',').SelectMany(at.ParseRange).Where(year => year <= last)];
     }
 
+    private StoryFacts Facts()
+    {
+        Terms terms = _story.Terms;
+        StoryNode? introductions = terms.Root.Find("introductions"), exclusive = terms.Root.Find("exclusive");
+        var place = new Dictionary<string, (string, long)>();
+        foreach ((StoryNode name, _) in introductions?.Entries ?? [])
+            place[name.Text] = (name.File, name.Yaml.Start.Line);
+        foreach (StoryNode flag in (exclusive?.Items ?? []).SelectMany(group => group.Items))
+            place.TryAdd(flag.Text, (flag.File, flag.Yaml.Start.Line));
+        return new StoryFacts(terms.Introductions, terms.Exclusive, place);
+    }
+
     private IEnumerable<ContentException> LooseEnds()
     {
+        Terms terms = _story.Terms;
+        foreach ((StoryNode name, StoryNode flag) in terms.Root.Find("introductions")?.Entries ?? [])
+        {
+            if (!_story.Effects.ChangedFlags.Contains(flag.Text))
+                yield return flag.Error($"no line raises '{flag.Text}', which introduces {name.Text}");
+        }
+
+        foreach (StoryNode group in terms.Root.Find("exclusive")?.Items ?? [])
+        {
+            if (group.Items.Length < 2)
+                yield return group.Error("an exclusive group names two flags or more");
+            foreach (StoryNode flag in group.Items.Where(flag => !_story.Effects.ChangedFlags.Contains(flag.Text)))
+                yield return flag.Error($"no plot raises the flag '{flag.Text}'");
+        }
+
         foreach ((string flag, StoryNode at) in _story.Conditions.AskedFlags.Where(asked => !_story.Effects.ChangedFlags.Contains(asked.Key)))
             yield return at.Error($"no plot raises the flag '{flag}'");
         foreach ((int id, StoryNode at) in _story.Conditions.AskedPlots.Where(asked => !_story.Ids.IsTaken(asked.Key)))

@@ -16,9 +16,11 @@ public sealed class StoryRows
     public List<ConditionRow> Conditions { get; } = [];
     public List<EffectRow> Effects { get; } = [];
     public List<ContentException> Errors { get; } = [];
+    public StoryFacts Facts { get; internal set; } = StoryFacts.None;
 
     public void AddTo(TableSources sources)
     {
+        sources.Story = Facts;
         foreach ((string table, List<PlotRow> rows) in Plots)
             rows.ForEach(row => sources.Add(table, new SourceRow(row.At.File, row.At.Yaml.Start.Line, row)));
         // Many plots share each of these rows, so they have no line of their own.
@@ -60,6 +62,7 @@ public sealed record EffectRow(PlotEffectType Type)
     public AttrRange[] RandomAddAttr { get; init; } = [];
     public QualityWeight[] RewardWeights { get; init; } = [];
     public CounterAmount[] AddCountFilter { get; init; } = [];
+    public string? StrValue { get; init; }
 }
 
 public sealed record DrawWeight(int W1, int W2);

@@ -11,7 +11,19 @@ internal sealed class Terms(StoryNode root)
     private readonly (string Name, int Id)[] _realms = [.. root["realms"].Entries.Select(entry => (entry.Key.Text, (int)entry.Value.Number))];
 
     public Dictionary<string, string> Conditions { get; } = root["conditions"].ToDictionary(node => node.Text);
-    public Dictionary<string, EffectRow> Loot { get; } = root["loot"].ToDictionary(ReadLoot);
+
+    /// <summary>The items that only one side gives, by the side's condition word.</summary>
+    public Dictionary<string, int[]> Sides { get; } = root.Find("sides")?.ToDictionary(ReadItems) ?? [];
+
+    public Dictionary<string, EffectRow> Loot { get; } = [];
+
+    /// <summary>Each name that a line must introduce before others may mention it, with the flag that the introduction raises.</summary>
+    public Dictionary<string, string> Introductions { get; } = root.Find("introductions")?.ToDictionary(node => node.Text) ?? [];
+
+    /// <summary>Groups of flags of which one life may raise one at most.</summary>
+    public string[][] Exclusive { get; } = [.. (root.Find("exclusive")?.Items ?? []).Select(group => group.Items.Select(flag => flag.Text).ToArray())];
+
+    public StoryNode Root => root;
     public string SameYear { get; } = root["sameYear"].Text;
     public string Death { get; } = root["death"].Text;
 
@@ -21,10 +33,32 @@ internal sealed class Terms(StoryNode root)
         return level >= 0 ? (level, _realms[level].Id) : throw at.Error($"'{name}' is not a realm");
     }
 
-    private static EffectRow ReadLoot(StoryNode pool) =>
-        new(Enum.TryParse(pool["kind"].Text, out PlotEffectType kind) ? kind : throw pool["kind"].Error("not an effect kind"))
+    private Terms Read()
+    {
+        foreach (string side in Sides.Keys.Where(side => !Conditions.ContainsKey(side)))
+            throw root["sides"].Error($"the side '{side}' is not a word of conditions");
+        foreach ((string name, StoryNode pool) in root["loot"].Entries.Select(entry => (entry.Key.Text, entry.Value)))
+            Loot[name] = ReadLoot(pool);
+        return this;
+    }
+
+    public static Terms From(StoryNode root) => new Terms(root).Read();
+
+    private static int[] ReadItems(StoryNode items) => [.. items.Items.SelectMany(item => item.ParseRange(item.Text))];
+
+    private EffectRow ReadLoot(StoryNode pool)
+    {
+        int[] items = ReadItems(pool["items"]);
+        // The game leaves out what belongs to the other side: "仙=1,2;魔=3" names the items of each side in the pool.
+        string sides = string.Join(';', Sides
+            .Select(side => (side.Key, Items: side.Value.Intersect(items).ToArray()))
+            .Where(side => side.Items.Length > 0)
+            .Select(side => $"{side.Key}={string.Join(',', side.Items)}"));
+        return new(Enum.TryParse(pool["kind"].Text, out PlotEffectType kind) ? kind : throw pool["kind"].Error("not an effect kind"))
         {
-            Para = [.. pool["items"].Items.SelectMany(item => item.ParseRange(item.Text))],
+            Para = items,
             RewardWeights = [.. (pool.Find("weights")?.Numbers ?? []).Select((weight, i) => new QualityWeight(TypeQuality.B + i, (int)weight))],
+            StrValue = sides.Length > 0 ? sides : null,
         };
+    }
 }

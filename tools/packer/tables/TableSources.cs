@@ -14,6 +14,9 @@ public sealed class TableSources
     /// <summary>Every fault found so far; <see cref="Pack"/> adds those of the rows and throws the first.</summary>
     public List<ContentException> Errors { get; } = [];
 
+    /// <summary>What the story's terms say beyond its rows.</summary>
+    public StoryFacts Story { get; set; } = StoryFacts.None;
+
     /// <summary>The files that <see cref="Read"/> reads, in the same order on every machine.</summary>
     public static string[] Files(string contentFolder, string kind)
     {

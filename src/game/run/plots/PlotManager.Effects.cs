@@ -47,8 +47,9 @@ public sealed partial class PlotManager
 
     public int GetCountFilter(string key) => _plotCountFilterDict.GetValueOrDefault(key);
 
-    public void AddCountFilter(List<cfg.Plot.CountFilter>? counters) =>
-        counters?.ForEach(counter => _plotCountFilterDict[counter.Key] = GetCountFilter(counter.Key) + counter.Value);
+    public void AddCountFilter(List<cfg.Plot.CountFilter>? counters) => counters?.ForEach(counter => AddCountFilter(counter.Key, counter.Value));
+
+    public void AddCountFilter(string key, int value) => _plotCountFilterDict[key] = GetCountFilter(key) + value;
 
     private void DoEffect(int effectId)
     {

@@ -1,6 +1,9 @@
 namespace Quen;
 
-/// <summary>Gives one of the listed items, drawn by quality; the first listed when no candidate has the drawn quality.</summary>
+/// <summary>
+/// Gives one of the listed items, drawn by quality; the first candidate when none has the drawn quality. The candidates are those
+/// that suit the character (<see cref="LifeItems.Preferred"/>).
+/// </summary>
 public class PlotEffectAddItem : ShownPlotEffect
 {
     protected List<cfg.RewardWeight> _dropWeight = [];
@@ -16,7 +19,8 @@ public class PlotEffectAddItem : ShownPlotEffect
             return;
         SetDropWeight(input);
         SetItemList(input);
-        int id = DrawByQuality(_itemList, _dropWeight) ?? fallback;
+        List<int> candidates = LifeItems.Preferred(_itemList, input.cfg.StrValue);
+        int id = DrawByQuality(candidates, _dropWeight) ?? candidates.FirstOrDefault(fallback);
         Give(ItemHelper.GetItemCfg(id), screen, "has wrong ID");
     }
 }

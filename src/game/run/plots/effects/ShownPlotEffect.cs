@@ -22,6 +22,7 @@ public abstract class ShownPlotEffect : PlotEffect
 
         screen.GetByPlotGains(item.ID);
         Story.ParaStr = item.Name;
+        LifeItems.NoteNamed(item.ID);
     }
 
     /// <summary>Hands a technique row's item to the screen; nothing for no draw or a listed 0.</summary>
