@@ -36,6 +36,26 @@ public abstract class EconomyTest : IDisposable
     protected static bool IsOpen<T>() where T : UIView => UIManager.Instance.GetViews(typeof(T)) is { Count: > 0 };
     protected static void Hold(string flag, int count) => ItemHelper.AddItemByFlag(flag, count - Loot.Held(flag));
 
+    /// <summary>The names of the files put in place or deleted while <paramref name="act"/> runs, and of the records a grant wrote, in order.</summary>
+    protected static List<string> WritesDuring(Action act)
+    {
+        List<string> writes = [];
+        void Note(string path) => writes.Add(Path.GetFileName(path));
+        AtomicFile.Hook.Changed += Note;
+        GrantSaves.Hook.Written += Note;
+        try
+        {
+            act();
+        }
+        finally
+        {
+            AtomicFile.Hook.Changed -= Note;
+            GrantSaves.Hook.Written -= Note;
+        }
+
+        return writes;
+    }
+
     private static void LaunchSilently()
     {
         TestGame.Silence();

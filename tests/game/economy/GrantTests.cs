@@ -11,19 +11,7 @@ public sealed class GrantTests : EconomyTest
         Start();
         Bind();
         RechargeItemData package = Shop.GetRechageItemDatas()[0];
-        List<string> writes = [];
-        void Note(string path) => writes.Add(Path.GetFileName(path));
-        AtomicFile.Hook.Changed += Note;
-        GrantSaves.Hook.Written += Note;
-        try
-        {
-            Pay(() => Shop.BuyLingYuByRMB(package.Id, package.Price, package.ProductId));
-        }
-        finally
-        {
-            AtomicFile.Hook.Changed -= Note;
-            GrantSaves.Hook.Written -= Note;
-        }
+        List<string> writes = WritesDuring(() => Pay(() => Shop.BuyLingYuByRMB(package.Id, package.Price, package.ProductId)));
 
         int upload = writes.IndexOf("cloud-save.json");
         Assert.True(upload > 0, string.Join(", ", writes));

@@ -23,20 +23,11 @@ public sealed class StaminaTests : EconomyTest
         User.ChangePower(-Power);
         User.NextPowerRefreshTime = Math.Floor(Now) - Rules.RecoverPowerTime * 1.5;
         AtomicFile.Settle();
-        List<string> writes = [];
-        void Note(string path) => writes.Add(Path.GetFileName(path));
-        GrantSaves.Hook.Written += Note;
-        AtomicFile.Hook.Changed += Note;
-        try
+        List<string> writes = WritesDuring(() =>
         {
             User.CalculatePower(Power);
             AtomicFile.Settle();
-        }
-        finally
-        {
-            GrantSaves.Hook.Written -= Note;
-            AtomicFile.Hook.Changed -= Note;
-        }
+        });
 
         Assert.Equal(2 * Rules.RecoverPowerNum, Power);
         int journal = writes.IndexOf(GrantSaves.JournalName);
