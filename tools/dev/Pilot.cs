@@ -345,10 +345,13 @@ public sealed partial class Pilot(HeadlessGame game)
         return true;
     }
 
-    /// <summary>An option drawn by the seed of the pilot, in the story as in dungeons.</summary>
+    /// <summary>
+    /// An option drawn by the seed of the pilot, in the story as in dungeons, among all the options the plot shows: the rows
+    /// below the first are still sliding in when the dialog opens, and the tap waits for the one drawn.
+    /// </summary>
     private int ChoiceIndex(SelectEventView choice)
     {
-        int options = ((SelectEventViewController)choice.Controller).listItemSelectEvent.Count(item => HeadlessGame.CanTap(item.button));
+        int options = ((SelectEventViewController)choice.Controller).listItemSelectEvent.Count(item => item.Node.ActiveInTree);
         return options > 1 ? Choices.Next(options) : 0;
     }
 
