@@ -42,6 +42,9 @@ public sealed partial class Pilot(HeadlessGame game)
     /// <summary>Picks among the options of choices, in the story and in dungeons, so that in turn every branch is read.</summary>
     public Random Choices { get; init; } = new(0);
 
+    /// <summary>Of each choice answered, the option taken and how many the choice offered.</summary>
+    public List<(int Taken, int Offered)> Answers { get; } = [];
+
     /// <summary>The names that a line must introduce before others mention them, with the flags their introductions raise.</summary>
     public IReadOnlyDictionary<string, string> Introductions { get; init; } = new Dictionary<string, string>();
 
@@ -352,7 +355,9 @@ public sealed partial class Pilot(HeadlessGame game)
     private int ChoiceIndex(SelectEventView choice)
     {
         int options = ((SelectEventViewController)choice.Controller).listItemSelectEvent.Count(item => item.Node.ActiveInTree);
-        return options > 1 ? Choices.Next(options) : 0;
+        int taken = options > 1 ? Choices.Next(options) : 0;
+        Answers.Add((taken, options));
+        return taken;
     }
 
     /// <summary>The sum of the four attributes that fights are fought with.</summary>

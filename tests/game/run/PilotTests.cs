@@ -22,4 +22,20 @@ public sealed class PilotTests : IDisposable
             Enumerable.Range(0, door), row => pilot.TextRows[row].IsYearly && pilot.TextAges[row] == pilot.TextAges[door]));
         Assert.Equal(pilot.Texts.Count, pilot.TextRows.Count);
     }
+
+    [Fact]
+    public void Choices_are_answered_with_every_option_that_they_offer_not_only_the_first()
+    {
+        var pilot = new Pilot(_game) { Choices = new Random(5) };
+        pilot.EnterLife(character: 1);
+        Assert.True(pilot.Play());
+
+        var offering = pilot.Answers.Where(answer => answer.Offered > 1).ToList();
+        Assert.True(offering.Count >= 5, $"only {offering.Count} choices of more than one option");
+        Assert.All(pilot.Answers, answer => Assert.InRange(answer.Taken, 0, answer.Offered - 1));
+        Assert.Contains(offering, answer => answer.Taken > 0);
+        Assert.Contains(offering, answer => answer.Taken == 0);
+        // A plot of two options shows both labels: the second is taken as often as a coin would.
+        Assert.InRange(offering.Count(answer => answer.Taken > 0), offering.Count / 5, offering.Count);
+    }
 }
