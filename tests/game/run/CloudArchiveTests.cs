@@ -156,6 +156,34 @@ public sealed class CloudArchiveTests : IDisposable
         Assert.Equal((7, 2), (Points, _cloud.Uploads));
     }
 
+    /// <summary>
+    /// An order whose completion the back end never took is still open when the cloud copy that holds its goods comes to a new
+    /// device, which then only completes it.
+    /// </summary>
+    [Fact]
+    public void A_paid_order_in_the_cloud_copy_is_not_given_again_on_a_device_that_restores_the_copy()
+    {
+        _game.Reboot();
+        _cloud.RefusesCompletion = true;
+        RechargeItemData package = QuenArchitecture.Interface.GetSystem<MallSystem>().GetRechageItemDatas()[0];
+        int before = Loot.Held(ItemFlag.LingYu);
+        QuenArchitecture.Interface.GetSystem<MallSystem>().BuyLingYuByRMB(package.Id, package.Price, package.ProductId);
+        _game.Dismiss<PaySelectView, PaySelectViewParam>().CallBack!();
+        _game.Run(2);
+        int bought = Loot.Held(ItemFlag.LingYu) - before;
+        Assert.True(bought > 0);
+        Assert.True(_cloud.Uploads > 0);
+
+        _cloud.RefusesCompletion = false;
+        string folder = Path.Combine(App.DataFolder, "UserData", StaticHelper.uid);
+        _game.Reboot([.. Directory.GetFiles(folder).Select(path => Path.GetFileName(path))]);
+        _game.Run(2);
+        Assert.Equal((before + bought, 7), (Loot.Held(ItemFlag.LingYu), Points));
+        GetTransactionsResp orders = _game.Await(CloudService.BackEnd.GetTransactions(StaticHelper.UserId));
+        Assert.Equal([TransactionStatus.Complete], orders.transactions.Select(order => order.status));
+        _game.TakeErrors();
+    }
+
     private void RequestUpload(bool now)
     {
         TypeEventSystem.Global.Send(new CloudGameSaveEvent { bUpLoad = now });
@@ -167,6 +195,7 @@ public sealed class CloudArchiveTests : IDisposable
         public bool IsDown;
         public bool CannotDescribe;
         public bool IsSlow;
+        public bool RefusesCompletion;
         public int Uploads;
     }
 
@@ -177,6 +206,9 @@ public sealed class CloudArchiveTests : IDisposable
             await Wait.Until(() => !cloud.IsSlow);
             return cloud.IsDown || cloud.CannotDescribe ? throw new IOException() : await base.GetGameSaveInfo(userId);
         }
+
+        public override Task<TransactionResp> CompleteOrder(int orderId) =>
+            cloud.RefusesCompletion ? throw new IOException("timed out") : base.CompleteOrder(orderId);
 
         public override Task<ResponseBase> UploadGameSave(int userId, GameSaveCopy copy)
         {

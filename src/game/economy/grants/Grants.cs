@@ -106,6 +106,30 @@ public static class Grants
 
     private static void SaveLedger() => Saves.Serialize(LedgerName, Ledger);
 
+    /// <summary>
+    /// The ledger travels in the cloud archive beside the goods it accounts for, so that a device which restores those goods
+    /// knows which of the paid orders that are still open it was given already. A download adds its ids to those of this
+    /// device and removes none; the codes awaiting an answer stay those of the device that sent them.
+    /// </summary>
+    public static ICloudSave Cloud { get; } = new CloudLedger();
+
+    private sealed class CloudLedger : ICloudSave
+    {
+        public void UploadCloudGameSave(List<GameSaveInfo> gameSaveInfos) => gameSaveInfos.Add(Saves.ForUpload<GrantLedger>(LedgerName));
+
+        public void DownloadCloudGameSave(Dictionary<string, string> jsonDict)
+        {
+            if (!jsonDict.TryGetValue(LedgerName, out string? json) || Json.Read<GrantLedger>(json) is not { } copy)
+                return;
+            KeepBooks(() =>
+            {
+                Ledger.Closed.UnionWith(copy.Closed);
+                Ledger.Given.UnionWith(copy.Given);
+                Ledger.Given.ExceptWith(Ledger.Closed);
+            });
+        }
+    }
+
     private static void Finish()
     {
         if (Saves.Commit() && !_isBookkeeping)

@@ -114,8 +114,11 @@ public sealed class GameStart : Component, IController
 
     private void CloudGameSaveRegister()
     {
+        // The ledger of grants comes first: a download that stops half-way may leave goods to come, but never goods that it
+        // does not know were given.
         ICloudSave[] participants =
         [
+            Grants.Cloud,
             UserDataManager.Instance,
             ItemHelper.s_itemSaveData,
             this.GetModel<GeneralSoulModel>(),
