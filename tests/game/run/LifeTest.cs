@@ -99,9 +99,13 @@ public abstract class LifeTest : IDisposable
         Screen = FakeRunScreen.Open();
     }
 
-    protected void Resume(params string[] damagedFiles)
+    protected void Resume(params string[] damagedFiles) => Resume(() => { }, damagedFiles);
+
+    /// <summary>Resumes the life, with <paramref name="meanwhile"/> done to the restarted game before the life is continued.</summary>
+    protected void Resume(Action meanwhile, params string[] damagedFiles)
     {
         Game.Reboot(damagedFiles);
+        meanwhile();
         PinConstants();
         StaticHelper.ContinueGame();
         Game.Answer(sure: true);

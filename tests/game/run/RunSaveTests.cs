@@ -46,6 +46,34 @@ public sealed class RunSaveTests : LifeTest
         Assert.Equal(1, Story.CurPlotDefine!.ID);
     }
 
+    /// <summary>A save made inside a dungeon whose lines have since moved: the life leaves the dungeon and goes on, it does not end.</summary>
+    [Fact]
+    public void A_life_saved_at_a_plot_the_story_no_longer_has_goes_on_at_its_year()
+    {
+        Born(GameDifficult.NORMAL);
+        Techniques.AddTreasure(Technique, 0);
+        Story.EnterFunben(FubenType.DJ);
+        Next();
+        (int gone, int age) = (Story.CurPlotDefine!.ID, Character.LifeCurr);
+
+        Resume(() =>
+        {
+            cfg.Tables tables = CfgHelper.GetTables();
+            foreach (cfg.Plot.PlotTable table in (cfg.Plot.PlotTable[])[tables.Fuben_1, tables.Fuben_2, tables.Fuben_3])
+                table.DataMap.Remove(gone);
+        });
+
+        Assert.False(Story.IsInFuBen());
+        Assert.NotEqual(FuBenStatus.ING, Story.GetFuBenStatusByType(FubenType.DJ));
+        Assert.NotNull(Story.CurPlotDefine);
+        Assert.False(Story.PlotError);
+        Assert.Equal(age, Character.LifeCurr);
+        Next();
+        Game.Run(1);
+        Assert.Null(TestGame.Open<FinishView>());
+        Assert.NotNull(Story.CurPlotDefine);
+    }
+
     [Fact]
     public void Damaged_saves_fall_back_to_their_backups_and_then_to_nothing()
     {

@@ -107,11 +107,25 @@ public sealed partial class PlotManager : MonoSingleton<PlotManager>, IStorageOp
         {
             // The saved summary belongs to that plot alone; the next one shown must not wear it.
             _effectText.Clear();
+            GoOnWithoutSavedPlot();
         }
         else if (_plotDefineID == NewLife)
             TypeEventSystem.Global.Send<LifeStartEvent>();
         UpdateFubenStatus();
         PetUpDict = Tables.Immortals.DataList.ToDictionary(stage => stage.ID, stage => IsMystery ? stage.Storey : stage.Years);
+    }
+
+    /// <summary>
+    /// A life saved at a plot that the story no longer has, as after an update moved the lines of a dungeon, goes on at its
+    /// year: it leaves the dungeon it stood in, which stays open to enter again, and takes the year's plot, rather than end.
+    /// </summary>
+    private void GoOnWithoutSavedPlot()
+    {
+        Log.Warning($"The saved plot {_plotDefineID} is not in the story; the life goes on at the plot of year {ContentIndex}.");
+        if (IsInFuBen())
+            PassFunben(isPass: false);
+        PlotError = false;
+        CurPlotDefine = SelectYearlyPlot();
     }
 
     public PlotDefine? GetBeginPlot() => CurPlotDefine ?? (CurPlotDefine = SelectYearlyPlot());
