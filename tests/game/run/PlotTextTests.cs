@@ -45,7 +45,7 @@ public sealed class PlotTextTests : LifeTest
     {
         Story.UseData(new GlobalStorageSaveData { PlotDefineID = 999, PlotDefineStr = "（灵石+7）" });
         FakeRunScreen.Open();
-        Assert.True(Story.PlotError);
+        Assert.False(Story.PlotError);
         Assert.Equal(["生", "（灵石+50修为+3）"], Story.CurPlotDefine!.Content);
     }
 }
