@@ -12,7 +12,7 @@ public sealed class StoryLintTests
     [Theory]
     [InlineData("1001, 1002", true)]
     [InlineData("1001, 1002, 1003", false)]
-    public void Sure_plots_that_together_take_a_year_from_every_life_are_warned_of(string partners, bool takesEveryLife)
+    public void Sure_plots_that_together_take_a_year_from_every_life_are_found(string partners, bool takesEveryLife)
     {
         TableSources sources = new TableSources()
             .With("partners_partner", $"[{string.Join(", ", partners.Split(", ").Select((id, i) => $"{{ID: {i + 1}, PartnerID: {id}}}"))}]")
@@ -30,7 +30,7 @@ public sealed class StoryLintTests
 
         Finding[] found = [.. Findings(sources, "Reach")];
 
-        Assert.Equal(takesEveryLife ? [("plot_plot1_1.yaml", 1L, true)] : [], found.Select(finding => (finding.File, finding.Line, finding.IsWarning)));
+        Assert.Equal(takesEveryLife ? [("plot_plot1_1.yaml", 1L, false)] : [], found.Select(finding => (finding.File, finding.Line, finding.IsWarning)));
     }
 
     [Fact]

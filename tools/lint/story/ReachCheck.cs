@@ -17,11 +17,9 @@ internal sealed class ReachCheck : Check
         {
             if (rows.Any(plot => Story.IsReachable(plot.ID)))
                 continue;
-            // Sure plots that take a year from every life only together are newly found: warned of while the story moves.
-            if (rows.Any(plot => Story.IsReachableAlone(plot.ID)))
-                Warn(rows.First(), false, $"sure plots together take every year of this plot from every life: {rows.Key}");
-            else
-                Require(rows.First(), false, $"this plot can never be shown: {rows.Key}");
+            Require(rows.First(), false, rows.Any(plot => Story.IsReachableAlone(plot.ID))
+                ? $"sure plots together take every year of this plot from every life: {rows.Key}"
+                : $"this plot can never be shown: {rows.Key}");
         }
     }
 }
