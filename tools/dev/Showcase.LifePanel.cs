@@ -69,7 +69,12 @@ internal static partial class Showcase
             PassEveryDifficulty();
             return null;
         }, null).Forget()),
-        new("QuickRepetitionView.Clear", () => OpenSeasoned<QuickRepetitionView>(() => new QuickRepetitionViewParam(), null).Forget()),
+        new("QuickRepetitionView.NoCard", () => OpenSeasoned<QuickRepetitionView>(() =>
+        {
+            // Without the forever card the five-at-once button is hidden and the single one stands alone.
+            QuenArchitecture.Interface.GetModel<MallModel>().IsBuyForeverPrivilege = false;
+            return new QuickRepetitionViewParam();
+        }, null).Forget()),
         new("CharacterSelectView.Clear", () => OpenSeasoned<CharacterSelectView>(() =>
         {
             PassEveryDifficulty();
