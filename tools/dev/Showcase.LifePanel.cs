@@ -115,13 +115,6 @@ internal static partial class Showcase
             QuenArchitecture.Interface.GetSystem<ImmortalSystem>().ConfirmImmortalType(2);
             return null;
         }).Forget()),
-        new("ImmortalSelectTalentView.Fox", () => OpenInLife<ImmortalSelectTalentView>(() =>
-        {
-            var path = QuenArchitecture.Interface.GetSystem<ImmortalSystem>();
-            path.ConfirmImmortalType(2);
-            cfg.Immortal.ImmortalCfg stage = path.immortalCfgs[2][0];
-            return new ImmortalSelectTalentViewParam { immortalCfg = stage, talentID = stage.AddTal[0] };
-        }).Forget()),
     ];
 
     /// <summary>The tooltip of one of the goods, where a tap on it opens it.</summary>
