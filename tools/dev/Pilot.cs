@@ -354,10 +354,22 @@ public sealed partial class Pilot(HeadlessGame game)
     /// </summary>
     private int ChoiceIndex(SelectEventView choice)
     {
-        int options = ((SelectEventViewController)choice.Controller).listItemSelectEvent.Count(item => item.Node.ActiveInTree);
+        // A choice lays out its options a frame after it opens; until then all four of its slots stand, or those of the last one.
+        var options = 0;
+        game.RunUntil(() => (options = ShownOptions(choice)) > 0, seconds: 5, what: "the choice shows its options");
         int taken = options > 1 ? Choices.Next(options) : 0;
         Answers.Add((taken, options));
         return taken;
+    }
+
+    /// <summary>The options the choice shows once its own plot is laid out; 0 before.</summary>
+    private static int ShownOptions(SelectEventView choice)
+    {
+        if (choice.Param is not SelectEventViewParam { idPlotCurr: var id } || PlotManager.Instance.Plot?.GetOrDefault(id) is not { } plot
+            || ((SelectEventViewController)choice.Controller).textContent.Text != (plot.Content.FirstOrDefault() ?? ""))
+            return 0;
+        int shown = ((SelectEventViewController)choice.Controller).listItemSelectEvent.Count(item => item.Node.ActiveInTree);
+        return shown == Math.Min(plot.ListEvent.Count, ((SelectEventViewController)choice.Controller).listItemSelectEvent.Count) ? shown : 0;
     }
 
     /// <summary>The sum of the four attributes that fights are fought with.</summary>

@@ -69,7 +69,12 @@ internal static partial class Showcase
             PassEveryDifficulty();
             return null;
         }, null).Forget()),
-        new("QuickRepetitionView.Clear", () => OpenSeasoned<QuickRepetitionView>(() => new QuickRepetitionViewParam(), null).Forget()),
+        new("QuickRepetitionView.NoCard", () => OpenSeasoned<QuickRepetitionView>(() =>
+        {
+            // Without the forever card the five-at-once button is hidden and the single one stands alone.
+            QuenArchitecture.Interface.GetModel<MallModel>().IsBuyForeverPrivilege = false;
+            return new QuickRepetitionViewParam();
+        }, null).Forget()),
         new("CharacterSelectView.Clear", () => OpenSeasoned<CharacterSelectView>(() =>
         {
             PassEveryDifficulty();
@@ -109,13 +114,6 @@ internal static partial class Showcase
         {
             QuenArchitecture.Interface.GetSystem<ImmortalSystem>().ConfirmImmortalType(2);
             return null;
-        }).Forget()),
-        new("ImmortalSelectTalentView.Fox", () => OpenInLife<ImmortalSelectTalentView>(() =>
-        {
-            var path = QuenArchitecture.Interface.GetSystem<ImmortalSystem>();
-            path.ConfirmImmortalType(2);
-            cfg.Immortal.ImmortalCfg stage = path.immortalCfgs[2][0];
-            return new ImmortalSelectTalentViewParam { immortalCfg = stage, talentID = stage.AddTal[0] };
         }).Forget()),
     ];
 

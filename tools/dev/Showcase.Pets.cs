@@ -7,9 +7,11 @@ internal static partial class Showcase
 {
     private const int PetStages = 6;
 
+    /// <summary>Every stage but the crane's first, which the offer's own state already draws.</summary>
     private static IEnumerable<KeyValuePair<string, Action>> PetScreens() =>
         from beast in new[] { (Name: "Crane", Type: 1), (Name: "Fox", Type: 2) }
         from stage in Enumerable.Range(0, PetStages)
+        where beast.Type != 1 || stage > 0
         select new KeyValuePair<string, Action>($"{nameof(ImmortalSelectTalentView)}.{beast.Name}{stage + 1}",
             () => OpenInLife<ImmortalSelectTalentView>(() => StageOffer(beast.Type, stage)).Forget());
 

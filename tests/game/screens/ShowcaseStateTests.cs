@@ -12,6 +12,7 @@ public sealed class ShowcaseStateTests
     [InlineData("SelectDiffView", "SelectDiffView.Clear")]
     [InlineData("CharacterSelectView", "CharacterSelectView.Clear")]
     [InlineData("ImmortalSelectView", "ImmortalSelectView.Clear")]
+    [InlineData("QuickRepetitionView", "QuickRepetitionView.NoCard")]
     public void A_variant_draws_a_picture_of_its_own(string baseState, string variant) =>
         Assert.NotEqual(Picture(baseState), Picture(variant));
 

@@ -8,7 +8,7 @@ namespace Quen;
 public sealed class TalentNodeView : UIView<TalentNodeViewController>
 {
     private const string Atlas = "TalentTreeAtlas";
-    private const string Muted = "<color=#A89A80>{0}</color>";
+    private static readonly string Muted = "{0}".Coloring(Theme.Muted.LacquerHex);
 
     private TalentNodeViewController _controller = null!;
     private TalentNodeViewParam _param = null!;

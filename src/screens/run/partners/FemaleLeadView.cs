@@ -8,6 +8,8 @@ public sealed class FemaleLeadView : UIView<FemaleLeadViewController>
 {
     public const string VideoCaption = "观看视频";
 
+    private const float FeetAboveStageFoot = 170, FigureScale = 1.5f;
+
     private static readonly string[] StageNames = ["认识（", "熟悉（", "知己（", "亲密（"];
 
     private readonly int totalFavorability = PartnerManager.Instance.totalFavorability;
@@ -61,7 +63,10 @@ public sealed class FemaleLeadView : UIView<FemaleLeadViewController>
         PartnerInfo partner = PartnerManager.Instance.currPartner;
         if (!_figures.TryGetValue(index, out Figure? figure))
         {
-            Kit.FigureSpot(out figure, 700, 1000).SetParent(controller.roots[index]);
+            // She stands on her feet among the hills, just above the card of her words, rather than small in the sky.
+            new Node("FigureHolder").Sized(0, 0).Pin(Align.Bottom, 0, FeetAboveStageFoot).Scaled(FigureScale)
+                .With(Kit.FigureSpot(out figure, 700, 1000).Pin(Align.Center))
+                .SetParent(controller.roots[index]);
             figure.Data = Content.Figure(partner.Stage.FigurResources);
             figure.PlayFirst(loop: true);
             _figures[index] = figure;
