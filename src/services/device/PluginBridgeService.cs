@@ -2,8 +2,8 @@ using QRCoder;
 
 namespace Quen.Services;
 
-/// <summary>The stores a build can be made for. This one belongs to none.</summary>
-public enum GameChannel { None }
+/// <summary>Where a build is sold: <c>Desktop</c> for the desktop builds; <c>None</c> for a name the settings do not know.</summary>
+public enum GameChannel { None, Desktop }
 
 /// <summary>What the game asks of the device it runs on.</summary>
 public static class PluginBridgeService
