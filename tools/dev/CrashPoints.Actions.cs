@@ -80,6 +80,8 @@ public sealed record GrantAction(string Name, Action<HeadlessGame>? Prepare, Act
                 () => new() { ["ad skips"] = Mall.MonthTodayWatchAdLeftCount, ["box views"] = Mall.GetBoxADLeftNum(box) }),
             new("mystery income", GatherIncome, TakeIncome,
                 () => new() { ["pending income"] = Realm.CurRewardDict.Values.Sum() }),
+            new("material exchange", Stock(TalentMaterial, 5), game => Dismissed(game, () => ItemHelper.ExChangeItem(TalentMaterial, 5))),
+            new("gift exchange", Stock(PartnerGift, 3), game => Dismissed(game, () => ItemHelper.ExChangeItem2(PartnerGift, 3))),
             new("life account", ReachSixty, EndLife,
                 () => new() { ["life in progress"] = QuenArchitecture.Interface.GetSystem<GameStorageSystem>().IsHasData() ? 1 : 0 }),
         ];
@@ -92,6 +94,15 @@ public sealed record GrantAction(string Name, Action<HeadlessGame>? Prepare, Act
         game.Restart();
         Pilot.WaitForHome(game);
     }
+
+    /// <summary>A talent material that is exchanged for insight, and a partner gift that is exchanged for points.</summary>
+    private const int TalentMaterial = 12101, PartnerGift = 11101;
+
+    private static Action<HeadlessGame> Stock(int id, int count) => game =>
+    {
+        ItemHelper.AddItem(id, count - Loot.Held(id));
+        game.Step();
+    };
 
     private static Action<HeadlessGame> Hold(string flag, int count) => game =>
     {
