@@ -48,6 +48,8 @@ public sealed class CrashPoints(HeadlessGame game)
         try
         {
             action.Take(game);
+            // What the grant handed to the writer behind the game is still steps of the grant.
+            AtomicFile.Settle();
         }
         finally
         {
