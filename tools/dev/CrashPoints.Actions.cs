@@ -19,6 +19,8 @@ public sealed record GrantAction(string Name, Action<HeadlessGame>? Prepare, Act
     private static MysteryModel Realm => QuenArchitecture.Interface.GetModel<MysteryModel>();
     private static PushGiftModel Pushes => QuenArchitecture.Interface.GetModel<PushGiftModel>();
     private static UserModel Users => QuenArchitecture.Interface.GetModel<UserModel>();
+    private static TalentTreeModel Trees => QuenArchitecture.Interface.GetModel<TalentTreeModel>();
+    private static TalentTreeSystem Talents => QuenArchitecture.Interface.GetSystem<TalentTreeSystem>();
 
     /// <summary>
     /// What the player holds, what was paid, which codes are spent and how far the save has come. Stamina is left out: it comes
@@ -36,6 +38,9 @@ public sealed record GrantAction(string Name, Action<HeadlessGame>? Prepare, Act
         figures["spirit level"] = QuenArchitecture.Interface.GetModel<VitalSpiritModel>().Level;
         figures["realm floor"] = Realm.CurDifficult;
         figures["top-ups of all packages"] = Mall.RechargeDict.Values.Sum();
+        figures["talent levels"] = CfgHelper.GetTables().TalentTree.DataList.Sum(row => Trees.GetLevel(row.ID));
+        figures["welkin levels"] = QuenArchitecture.Interface.GetModel<WelkinModel>().WelkinNodeLevelDict.Values.Sum();
+        figures["artifact levels"] = QuenArchitecture.Interface.GetModel<GeneralSoulModel>().SoulLevelDict.Values.Sum();
         foreach (var (key, value) in Figures?.Invoke() ?? [])
             figures[key] = value;
         return figures;
@@ -82,6 +87,11 @@ public sealed record GrantAction(string Name, Action<HeadlessGame>? Prepare, Act
                 () => new() { ["pending income"] = Realm.CurRewardDict.Values.Sum() }),
             new("material exchange", Stock(TalentMaterial, 5), game => Dismissed(game, () => ItemHelper.ExChangeItem(TalentMaterial, 5))),
             new("gift exchange", Stock(PartnerGift, 3), game => Dismissed(game, () => ItemHelper.ExChangeItem2(PartnerGift, 3))),
+            new("talent level", StockTalent, game => Dismissed(game, () => UpgradableTalent().Upgrade())),
+            new("talent reset", RaiseTalent, game => Dismissed(game, () => Talents.Reset((int)RaisedTalent().NodeCfg.Type))),
+            new("welkin level", StockWelkin, game => Dismissed(game, () => Welkin.UpLevelById(Welkin.GetCurId()))),
+            new("artifact levels", StockPieces, game => Dismissed(game, () => QuenArchitecture.Interface.GetSystem<GeneralSoulSystem>().UpAllLeve())),
+            new("spirit level", StockEssence, game => Dismissed(game, RaiseSpirit)),
             new("life account", ReachSixty, EndLife,
                 () => new() { ["life in progress"] = QuenArchitecture.Interface.GetSystem<GameStorageSystem>().IsHasData() ? 1 : 0 }),
         ];
@@ -137,6 +147,63 @@ public sealed record GrantAction(string Name, Action<HeadlessGame>? Prepare, Act
         }
 
         game.Run(1);
+    }
+
+    private static WelkinSystem Welkin => QuenArchitecture.Interface.GetSystem<WelkinSystem>();
+
+    /// <summary>The first talent that can rise a level, as the talent screen lists them.</summary>
+    private static TalentNode UpgradableTalent() => Enum.GetValues<cfg.TalentTreeType>()
+        .SelectMany(type => Talents.GetTalentNodeListByType((int)type) ?? [])
+        .First(node => node.NextLvlCfg?.UpgradeCost is not null && node.IsFitPreCondition());
+
+    private static TalentNode RaisedTalent() => Enum.GetValues<cfg.TalentTreeType>()
+        .SelectMany(type => Talents.GetTalentNodeListByType((int)type) ?? [])
+        .First(node => node.Lvl > 0);
+
+    private static void StockTalent(HeadlessGame game)
+    {
+        cfg.item.Simple cost = UpgradableTalent().NextLvlCfg!.UpgradeCost!;
+        Stock(cost.Id, cost.Num)(game);
+    }
+
+    /// <summary>A talent raised a level, whose cost a reset gives back.</summary>
+    private static void RaiseTalent(HeadlessGame game)
+    {
+        StockTalent(game);
+        UpgradableTalent().Upgrade();
+        game.Step();
+    }
+
+    private static void StockWelkin(HeadlessGame game)
+    {
+        foreach (cfg.item.Simple cost in Welkin.GetWelkinNodeById(Welkin.GetCurId())!.Cfg.Expend)
+            Stock(cost.Id, cost.Num)(game);
+    }
+
+    /// <summary>The pieces of the first artifact for one level.</summary>
+    private static void StockPieces(HeadlessGame game)
+    {
+        var souls = QuenArchitecture.Interface.GetModel<GeneralSoulModel>();
+        var row = CfgHelper.GetTables().SoulBase.DataList[0];
+        Stock(row.PieceID, QuenArchitecture.Interface.GetSystem<GeneralSoulSystem>().getCurLevelNeedNum(souls.getSoulLevel(row.ID)))(game);
+    }
+
+    /// <summary>Essence for a level of the vital spirit and a little over.</summary>
+    private static void StockEssence(HeadlessGame game)
+    {
+        var spirit = QuenArchitecture.Interface.GetSystem<VitalSpiritSystem>();
+        ItemHelper.AddItemByFlag(ItemFlag.Soul, spirit.GetTotalExp() * 2 - Loot.Held(ItemFlag.Soul));
+        game.Step();
+    }
+
+    /// <summary>The level button held until the spirit rises once, then let go, which saves.</summary>
+    private static void RaiseSpirit()
+    {
+        var spirit = QuenArchitecture.Interface.GetSystem<VitalSpiritSystem>();
+        int level = QuenArchitecture.Interface.GetModel<VitalSpiritModel>().Level;
+        while (QuenArchitecture.Interface.GetModel<VitalSpiritModel>().Level == level)
+            spirit.UseExp();
+        spirit.SaveLevel();
     }
 
     /// <summary>A month card bought a day ago, with today's ad skips all left.</summary>

@@ -52,8 +52,12 @@ public sealed partial class GeneralSoulSystem
                 anyCouldRise = true;
             }
         }
-        ItemHelper.SaveData();
-        Model.SaveData();
+        // The levels and the pieces they cost are one grant, so that no kill keeps both.
+        Grants.Give(null, () =>
+        {
+            ItemHelper.SaveData();
+            Model.SaveData();
+        });
         TypeEventSystem.Global.Send(new SoulRefreshEvent());
         return anyCouldRise;
     }

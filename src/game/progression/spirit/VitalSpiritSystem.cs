@@ -32,6 +32,13 @@ public sealed class VitalSpiritSystem : ProgressSystem
         return GetTotalExp();
     }
 
+    /// <summary>Saves the level with the essence it used up, as one grant, so that no kill keeps the essence and the level both.</summary>
+    public void SaveLevel() => Grants.Give(null, () =>
+    {
+        ItemHelper.SaveData();
+        Model.SaveData();
+    });
+
     public void UpLevel(int useExp, int totalExp)
     {
         if (useExp < totalExp)

@@ -68,8 +68,12 @@ public sealed class WelkinSystem : ProgressSystem
         WelkinNodeInit();
         foreach (var cost in row.Expend)
             ItemHelper.UseItem(cost.Id, cost.Num, false);
-        ItemHelper.SaveData();
-        Model.SaveData();
+        // The level and its cost are one grant, so that no kill keeps both.
+        Grants.Give(null, () =>
+        {
+            ItemHelper.SaveData();
+            Model.SaveData();
+        });
     }
 
     public Dictionary<AttrType, int> GetCurActivateAttrDict() =>

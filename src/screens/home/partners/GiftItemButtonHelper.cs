@@ -50,8 +50,12 @@ public sealed class GiftItemButtonHelper : HoldToUse, IController
         screen.ShowGiving();
         if (Loot.Held(itemID) < 1)
             return;
-        Partners.AddFavorability(itemID, isDouble, isSave);
-        ItemHelper.UseItem(itemID, 1, isSave);
+        // The favour and the gift it costs are one grant, so that no kill keeps both.
+        Grants.Give(null, () =>
+        {
+            Partners.AddFavorability(itemID, isDouble, isSave);
+            ItemHelper.UseItem(itemID, 1, isSave);
+        });
         time += Clock.DeltaTime;
         if (time > 0.5f)
             screen.ShowHolding(both: true);
@@ -72,11 +76,11 @@ public sealed class GiftItemButtonHelper : HoldToUse, IController
 
     protected override void OnDestroy() => SaveAll();
 
-    private static void SaveAll()
+    private static void SaveAll() => Grants.Give(null, () =>
     {
         ItemHelper.SaveData();
         QuenArchitecture.Interface.GetModel<PartnerModel>().SaveData();
-    }
+    });
 
     private void RefreshCount(PartnerView screen)
     {
