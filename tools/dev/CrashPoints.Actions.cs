@@ -92,6 +92,7 @@ public sealed record GrantAction(string Name, Action<HeadlessGame>? Prepare, Act
             new("welkin level", StockWelkin, game => Dismissed(game, () => Welkin.UpLevelById(Welkin.GetCurId()))),
             new("artifact levels", StockPieces, game => Dismissed(game, () => QuenArchitecture.Interface.GetSystem<GeneralSoulSystem>().UpAllLeve())),
             new("spirit level", StockEssence, game => Dismissed(game, RaiseSpirit)),
+            new("elixir", OpenElixirs, game => Dismissed(game, () => ElixirRow().OnUseItemClick(true))),
             new("life account", ReachSixty, EndLife,
                 () => new() { ["life in progress"] = QuenArchitecture.Interface.GetSystem<GameStorageSystem>().IsHasData() ? 1 : 0 }),
         ];
@@ -107,6 +108,9 @@ public sealed record GrantAction(string Name, Action<HeadlessGame>? Prepare, Act
 
     /// <summary>A talent material that is exchanged for insight, and a partner gift that is exchanged for points.</summary>
     private const int TalentMaterial = 12101, PartnerGift = 11101;
+
+    /// <summary>The least of the elixirs of vital experience.</summary>
+    private const int Elixir = 10021;
 
     private static Action<HeadlessGame> Stock(int id, int count) => game =>
     {
@@ -205,6 +209,18 @@ public sealed record GrantAction(string Name, Action<HeadlessGame>? Prepare, Act
             spirit.UseExp();
         spirit.SaveLevel();
     }
+
+    /// <summary>Elixirs held, and their list open on the home screen.</summary>
+    private static void OpenElixirs(HeadlessGame game)
+    {
+        Stock(Elixir, 3)(game);
+        Pilot.Open<VitalSpiritView>()!.OnOpenElixirClick();
+        game.Run(0.5f);
+    }
+
+    private static ElixirButtonHelper ElixirRow() =>
+        ((VitalSpiritViewController)Pilot.Open<VitalSpiritView>()!.Controller).elixirScrollView.Node.GetAllInChildren<ElixirButtonHelper>()
+            .First(row => row.itemID == Elixir);
 
     /// <summary>A month card bought a day ago, with today's ad skips all left.</summary>
     private static void RunMonthCard(HeadlessGame game)
