@@ -93,6 +93,8 @@ public sealed record GrantAction(string Name, Action<HeadlessGame>? Prepare, Act
             new("artifact levels", StockPieces, game => Dismissed(game, () => QuenArchitecture.Interface.GetSystem<GeneralSoulSystem>().UpAllLeve())),
             new("spirit level", StockEssence, game => Dismissed(game, RaiseSpirit)),
             new("elixir", OpenElixirs, game => Dismissed(game, () => ElixirRow().OnUseItemClick(true))),
+            new("partner gift", OpenPartners, GiveToPartner,
+                () => new() { ["favour"] = QuenArchitecture.Interface.GetModel<PartnerModel>().partnerFavorability.Values.Sum() }),
             new("life account", ReachSixty, EndLife,
                 () => new() { ["life in progress"] = QuenArchitecture.Interface.GetSystem<GameStorageSystem>().IsHasData() ? 1 : 0 }),
         ];
@@ -221,6 +223,25 @@ public sealed record GrantAction(string Name, Action<HeadlessGame>? Prepare, Act
     private static ElixirButtonHelper ElixirRow() =>
         ((VitalSpiritViewController)Pilot.Open<VitalSpiritView>()!.Controller).elixirScrollView.Node.GetAllInChildren<ElixirButtonHelper>()
             .First(row => row.itemID == Elixir);
+
+    /// <summary>Gifts held, and the partners' screen open on the first partner.</summary>
+    private static void OpenPartners(HeadlessGame game)
+    {
+        Stock(PartnerGift, 3)(game);
+        UIManager.Instance.OpenView<PartnerView>().Forget();
+        game.RunUntil(() => Pilot.Open<PartnerView>() != null, what: "the partners are open");
+        game.Run(0.5f);
+    }
+
+    /// <summary>One gift tapped, then the screen closed.</summary>
+    private static void GiveToPartner(HeadlessGame game)
+    {
+        var screen = (PartnerViewController)Pilot.Open<PartnerView>()!.Controller;
+        screen.giftsList.Node.GetAllInChildren<GiftItemButtonHelper>().First(row => row.itemID == PartnerGift).OnUseItemClick(true);
+        Close(game);
+        UIManager.Instance.CloseView<PartnerView>();
+        game.Run(1);
+    }
 
     /// <summary>A month card bought a day ago, with today's ad skips all left.</summary>
     private static void RunMonthCard(HeadlessGame game)
