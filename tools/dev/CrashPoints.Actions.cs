@@ -93,8 +93,8 @@ public sealed record GrantAction(string Name, Action<HeadlessGame>? Prepare, Act
             new("artifact levels", StockPieces, game => Dismissed(game, () => QuenArchitecture.Interface.GetSystem<GeneralSoulSystem>().UpAllLeve())),
             new("spirit level", StockEssence, game => Dismissed(game, RaiseSpirit)),
             new("elixir", OpenElixirs, game => Dismissed(game, () => ElixirRow().OnUseItemClick(true))),
-            new("partner gift", OpenPartners, GiveToPartner,
-                () => new() { ["favour"] = QuenArchitecture.Interface.GetModel<PartnerModel>().partnerFavorability.Values.Sum() }),
+            new("partner gift", OpenPartners(3), game => GiveToPartner(game, tap: true), Favour),
+            new("last partner gift held", OpenPartners(1), game => GiveToPartner(game, tap: false), Favour),
             new("life account", ReachSixty, EndLife,
                 () => new() { ["life in progress"] = QuenArchitecture.Interface.GetSystem<GameStorageSystem>().IsHasData() ? 1 : 0 }),
         ];
@@ -224,20 +224,23 @@ public sealed record GrantAction(string Name, Action<HeadlessGame>? Prepare, Act
         ((VitalSpiritViewController)Pilot.Open<VitalSpiritView>()!.Controller).elixirScrollView.Node.GetAllInChildren<ElixirButtonHelper>()
             .First(row => row.itemID == Elixir);
 
+    private static Dictionary<string, long> Favour() =>
+        new() { ["favour"] = QuenArchitecture.Interface.GetModel<PartnerModel>().partnerFavorability.Values.Sum() };
+
     /// <summary>Gifts held, and the partners' screen open on the first partner.</summary>
-    private static void OpenPartners(HeadlessGame game)
+    private static Action<HeadlessGame> OpenPartners(int gifts) => game =>
     {
-        Stock(PartnerGift, 3)(game);
+        Stock(PartnerGift, gifts)(game);
         UIManager.Instance.OpenView<PartnerView>().Forget();
         game.RunUntil(() => Pilot.Open<PartnerView>() != null, what: "the partners are open");
         game.Run(0.5f);
-    }
+    };
 
-    /// <summary>One gift tapped, then the screen closed.</summary>
-    private static void GiveToPartner(HeadlessGame game)
+    /// <summary>One gift tapped, or given by a held button, which saves at its release; then the screen closed.</summary>
+    private static void GiveToPartner(HeadlessGame game, bool tap)
     {
         var screen = (PartnerViewController)Pilot.Open<PartnerView>()!.Controller;
-        screen.giftsList.Node.GetAllInChildren<GiftItemButtonHelper>().First(row => row.itemID == PartnerGift).OnUseItemClick(true);
+        screen.giftsList.Node.GetAllInChildren<GiftItemButtonHelper>().First(row => row.itemID == PartnerGift).OnUseItemClick(tap);
         Close(game);
         UIManager.Instance.CloseView<PartnerView>();
         game.Run(1);

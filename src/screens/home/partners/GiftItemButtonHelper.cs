@@ -50,11 +50,13 @@ public sealed class GiftItemButtonHelper : HoldToUse, IController
         screen.ShowGiving();
         if (Loot.Held(itemID) < 1)
             return;
-        // The favour and the gift it costs are one grant, so that no kill keeps both.
+        // The favour and the gift it costs are one grant, so that no kill keeps both. The last gift leaves the bag with a save
+        // of its own, which takes the favour along.
+        bool save = isSave || Loot.Held(itemID) == 1;
         Grants.Give(null, () =>
         {
-            Partners.AddFavorability(itemID, isDouble, isSave);
-            ItemHelper.UseItem(itemID, 1, isSave);
+            Partners.AddFavorability(itemID, isDouble, save);
+            ItemHelper.UseItem(itemID, 1, save);
         });
         time += Clock.DeltaTime;
         if (time > 0.5f)
