@@ -84,9 +84,13 @@ public sealed class VitalSpiritSystem : ProgressSystem
     {
         if (Model.Exp <= 0)
             return;
-        ItemHelper.AddItem(ExpItemId, Model.Exp, true);
-        Model.Exp = 0;
-        Model.SaveData();
+        // The items and the emptied record are one unit: a kill between them would move the experience again at the next start.
+        Grants.Give(null, () =>
+        {
+            ItemHelper.AddItem(ExpItemId, Model.Exp, true);
+            Model.Exp = 0;
+            Model.SaveData();
+        });
     }
 
     protected override void OnInit() { }
