@@ -19,6 +19,8 @@ public sealed record GrantAction(string Name, Action<HeadlessGame>? Prepare, Act
     private static MysteryModel Realm => QuenArchitecture.Interface.GetModel<MysteryModel>();
     private static PushGiftModel Pushes => QuenArchitecture.Interface.GetModel<PushGiftModel>();
     private static UserModel Users => QuenArchitecture.Interface.GetModel<UserModel>();
+    private static TalentTreeModel Trees => QuenArchitecture.Interface.GetModel<TalentTreeModel>();
+    private static TalentTreeSystem Talents => QuenArchitecture.Interface.GetSystem<TalentTreeSystem>();
 
     /// <summary>
     /// What the player holds, what was paid, which codes are spent and how far the save has come. Stamina is left out: it comes
@@ -36,6 +38,9 @@ public sealed record GrantAction(string Name, Action<HeadlessGame>? Prepare, Act
         figures["spirit level"] = QuenArchitecture.Interface.GetModel<VitalSpiritModel>().Level;
         figures["realm floor"] = Realm.CurDifficult;
         figures["top-ups of all packages"] = Mall.RechargeDict.Values.Sum();
+        figures["talent levels"] = CfgHelper.GetTables().TalentTree.DataList.Sum(row => Trees.GetLevel(row.ID));
+        figures["welkin levels"] = QuenArchitecture.Interface.GetModel<WelkinModel>().WelkinNodeLevelDict.Values.Sum();
+        figures["artifact levels"] = QuenArchitecture.Interface.GetModel<GeneralSoulModel>().SoulLevelDict.Values.Sum();
         foreach (var (key, value) in Figures?.Invoke() ?? [])
             figures[key] = value;
         return figures;
@@ -80,6 +85,16 @@ public sealed record GrantAction(string Name, Action<HeadlessGame>? Prepare, Act
                 () => new() { ["ad skips"] = Mall.MonthTodayWatchAdLeftCount, ["box views"] = Mall.GetBoxADLeftNum(box) }),
             new("mystery income", GatherIncome, TakeIncome,
                 () => new() { ["pending income"] = Realm.CurRewardDict.Values.Sum() }),
+            new("material exchange", Stock(TalentMaterial, 5), game => Dismissed(game, () => ItemHelper.ExChangeItem(TalentMaterial, 5))),
+            new("gift exchange", Stock(PartnerGift, 3), game => Dismissed(game, () => ItemHelper.ExChangeItem2(PartnerGift, 3))),
+            new("talent level", StockTalent, game => Dismissed(game, () => UpgradableTalent().Upgrade())),
+            new("talent reset", RaiseTalent, game => Dismissed(game, () => Talents.Reset((int)RaisedTalent().NodeCfg.Type))),
+            new("welkin level", StockWelkin, game => Dismissed(game, () => Welkin.UpLevelById(Welkin.GetCurId()))),
+            new("artifact levels", StockPieces, game => Dismissed(game, () => QuenArchitecture.Interface.GetSystem<GeneralSoulSystem>().UpAllLeve())),
+            new("spirit level", StockEssence, game => Dismissed(game, RaiseSpirit)),
+            new("elixir", OpenElixirs, game => Dismissed(game, () => ElixirRow().OnUseItemClick(true))),
+            new("partner gift", OpenPartners(3), game => GiveToPartner(game, tap: true), Favour),
+            new("last partner gift held", OpenPartners(1), game => GiveToPartner(game, tap: false), Favour),
             new("life account", ReachSixty, EndLife,
                 () => new() { ["life in progress"] = QuenArchitecture.Interface.GetSystem<GameStorageSystem>().IsHasData() ? 1 : 0 }),
         ];
@@ -92,6 +107,18 @@ public sealed record GrantAction(string Name, Action<HeadlessGame>? Prepare, Act
         game.Restart();
         Pilot.WaitForHome(game);
     }
+
+    /// <summary>A talent material that is exchanged for insight, and a partner gift that is exchanged for points.</summary>
+    private const int TalentMaterial = 12101, PartnerGift = 11101;
+
+    /// <summary>The least of the elixirs of vital experience.</summary>
+    private const int Elixir = 10021;
+
+    private static Action<HeadlessGame> Stock(int id, int count) => game =>
+    {
+        ItemHelper.AddItem(id, count - Loot.Held(id));
+        game.Step();
+    };
 
     private static Action<HeadlessGame> Hold(string flag, int count) => game =>
     {
@@ -125,6 +152,97 @@ public sealed record GrantAction(string Name, Action<HeadlessGame>? Prepare, Act
             game.Step();
         }
 
+        game.Run(1);
+    }
+
+    private static WelkinSystem Welkin => QuenArchitecture.Interface.GetSystem<WelkinSystem>();
+
+    /// <summary>The first talent that can rise a level, as the talent screen lists them.</summary>
+    private static TalentNode UpgradableTalent() => Enum.GetValues<cfg.TalentTreeType>()
+        .SelectMany(type => Talents.GetTalentNodeListByType((int)type) ?? [])
+        .First(node => node.NextLvlCfg?.UpgradeCost is not null && node.IsFitPreCondition());
+
+    private static TalentNode RaisedTalent() => Enum.GetValues<cfg.TalentTreeType>()
+        .SelectMany(type => Talents.GetTalentNodeListByType((int)type) ?? [])
+        .First(node => node.Lvl > 0);
+
+    private static void StockTalent(HeadlessGame game)
+    {
+        cfg.item.Simple cost = UpgradableTalent().NextLvlCfg!.UpgradeCost!;
+        Stock(cost.Id, cost.Num)(game);
+    }
+
+    /// <summary>A talent raised a level, whose cost a reset gives back.</summary>
+    private static void RaiseTalent(HeadlessGame game)
+    {
+        StockTalent(game);
+        UpgradableTalent().Upgrade();
+        game.Step();
+    }
+
+    private static void StockWelkin(HeadlessGame game)
+    {
+        foreach (cfg.item.Simple cost in Welkin.GetWelkinNodeById(Welkin.GetCurId())!.Cfg.Expend)
+            Stock(cost.Id, cost.Num)(game);
+    }
+
+    /// <summary>The pieces of the first artifact for one level.</summary>
+    private static void StockPieces(HeadlessGame game)
+    {
+        var souls = QuenArchitecture.Interface.GetModel<GeneralSoulModel>();
+        var row = CfgHelper.GetTables().SoulBase.DataList[0];
+        Stock(row.PieceID, QuenArchitecture.Interface.GetSystem<GeneralSoulSystem>().getCurLevelNeedNum(souls.getSoulLevel(row.ID)))(game);
+    }
+
+    /// <summary>Essence for a level of the vital spirit and a little over.</summary>
+    private static void StockEssence(HeadlessGame game)
+    {
+        var spirit = QuenArchitecture.Interface.GetSystem<VitalSpiritSystem>();
+        ItemHelper.AddItemByFlag(ItemFlag.Soul, spirit.GetTotalExp() * 2 - Loot.Held(ItemFlag.Soul));
+        game.Step();
+    }
+
+    /// <summary>The level button held until the spirit rises once, then let go, which saves.</summary>
+    private static void RaiseSpirit()
+    {
+        var spirit = QuenArchitecture.Interface.GetSystem<VitalSpiritSystem>();
+        int level = QuenArchitecture.Interface.GetModel<VitalSpiritModel>().Level;
+        while (QuenArchitecture.Interface.GetModel<VitalSpiritModel>().Level == level)
+            spirit.UseExp();
+        spirit.SaveLevel();
+    }
+
+    /// <summary>Elixirs held, and their list open on the home screen.</summary>
+    private static void OpenElixirs(HeadlessGame game)
+    {
+        Stock(Elixir, 3)(game);
+        Pilot.Open<VitalSpiritView>()!.OnOpenElixirClick();
+        game.Run(0.5f);
+    }
+
+    private static ElixirButtonHelper ElixirRow() =>
+        ((VitalSpiritViewController)Pilot.Open<VitalSpiritView>()!.Controller).elixirScrollView.Node.GetAllInChildren<ElixirButtonHelper>()
+            .First(row => row.itemID == Elixir);
+
+    private static Dictionary<string, long> Favour() =>
+        new() { ["favour"] = QuenArchitecture.Interface.GetModel<PartnerModel>().partnerFavorability.Values.Sum() };
+
+    /// <summary>Gifts held, and the partners' screen open on the first partner.</summary>
+    private static Action<HeadlessGame> OpenPartners(int gifts) => game =>
+    {
+        Stock(PartnerGift, gifts)(game);
+        UIManager.Instance.OpenView<PartnerView>().Forget();
+        game.RunUntil(() => Pilot.Open<PartnerView>() != null, what: "the partners are open");
+        game.Run(0.5f);
+    };
+
+    /// <summary>One gift tapped, or given by a held button, which saves at its release; then the screen closed.</summary>
+    private static void GiveToPartner(HeadlessGame game, bool tap)
+    {
+        var screen = (PartnerViewController)Pilot.Open<PartnerView>()!.Controller;
+        screen.giftsList.Node.GetAllInChildren<GiftItemButtonHelper>().First(row => row.itemID == PartnerGift).OnUseItemClick(tap);
+        Close(game);
+        UIManager.Instance.CloseView<PartnerView>();
         game.Run(1);
     }
 

@@ -43,16 +43,26 @@ public sealed class CrashPoints(HeadlessGame game)
                 points.Add(Copy($"point{points.Count}"));
         }
 
+        // A record handed to the writer is on the disk before its point, so that a save of the game's thread shows at the
+        // point where it was made, whatever the writer's speed.
+        void TakeWritten(string path)
+        {
+            AtomicFile.Settle();
+            Take(path);
+        }
+
         AtomicFile.Hook.Changed += Take;
-        GrantSaves.Hook.Written += Take;
+        GrantSaves.Hook.Written += TakeWritten;
         try
         {
             action.Take(game);
+            // What the grant handed to the writer behind the game is still steps of the grant.
+            AtomicFile.Settle();
         }
         finally
         {
             AtomicFile.Hook.Changed -= Take;
-            GrantSaves.Hook.Written -= Take;
+            GrantSaves.Hook.Written -= TakeWritten;
         }
 
         AtomicFile.Settle();

@@ -30,7 +30,7 @@ public sealed class GrantKillTests : IDisposable
 
         CrashPoints.Outcome outcome = new CrashPoints(_game).Try(GrantAction.All().Single(action => action.Name == name));
 
-        Assert.Empty(outcome.Faults);
+        Assert.True(outcome.Faults.Count == 0, string.Join("\n", outcome.Faults));
         Assert.True(outcome.Of(CrashPoints.Verdict.Whole) > 0 && outcome.Of(CrashPoints.Verdict.None) > 0);
     }
 

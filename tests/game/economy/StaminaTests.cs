@@ -30,6 +30,38 @@ public sealed class StaminaTests : EconomyTest
         });
 
         Assert.Equal(2 * Rules.RecoverPowerNum, Power);
+        AssertWrittenAsOne(writes);
+    }
+
+    /// <summary>The home screen's countdown and a stamina pill give stamina in one unit with the due time or the pill they spend.</summary>
+    [Theory]
+    [InlineData("countdown")]
+    [InlineData("pill")]
+    public void StaminaOfTheCountdownAndOfAPillIsWrittenAsOne(string source)
+    {
+        const int pill = 10031;
+        Start();
+        User.ChangePower(-30);
+        ItemHelper.AddItem(pill, 1);
+        Game.Step();
+        AtomicFile.Settle();
+        int power = Power;
+        List<string> writes = WritesDuring(() =>
+        {
+            if (source == "pill")
+                Assert.True(Get<ItemBagSystem>().UseOneItem(ItemHelper.GetItem(pill)!));
+            else
+                Game.Step(Rules.RecoverPowerTime + 1, secondsEach: 1);
+            AtomicFile.Settle();
+        });
+
+        Assert.True(Power > power);
+        AssertWrittenAsOne(writes);
+    }
+
+    /// <summary>The journal of a unit reaches the disk before any of the records that it carries.</summary>
+    private static void AssertWrittenAsOne(List<string> writes)
+    {
         int journal = writes.IndexOf(GrantSaves.JournalName);
         Assert.True(journal >= 0, string.Join(", ", writes));
         Assert.DoesNotContain(writes.Take(journal), name => name is "ItemSaveData" or "UserBaseData");

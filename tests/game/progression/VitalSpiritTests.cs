@@ -22,7 +22,22 @@ public sealed class VitalSpiritTests : ProgressionTest
     public void ExperienceInTheRecordIsMovedOnlyOnce()
     {
         Model<VitalSpiritModel>().Exp = 40;
-        Rules<VitalSpiritSystem>().ChanageData();
+        AtomicFile.Settle();
+        List<string> writes = [];
+        void Note(string path) => writes.Add(Path.GetFileName(path));
+        AtomicFile.Hook.Changed += Note;
+        try
+        {
+            Rules<VitalSpiritSystem>().ChanageData();
+            AtomicFile.Settle();
+        }
+        finally
+        {
+            AtomicFile.Hook.Changed -= Note;
+        }
+
+        // The items and the record it leaves go as one unit: a kill between the two files would move it again.
+        Assert.Equal(GrantSaves.JournalName, writes.FirstOrDefault());
         Game.Restart();
         Rules<VitalSpiritSystem>().ChanageData();
 

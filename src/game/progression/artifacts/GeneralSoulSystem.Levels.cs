@@ -39,21 +39,27 @@ public sealed partial class GeneralSoulSystem
     public bool UpAllLeve()
     {
         var anyCouldRise = false;
-        foreach (var row in Tables.SoulBase.DataList)
+        // The levels and the pieces they cost are one grant, so that no kill keeps both: pieces used up leave the bag with a
+        // save of their own.
+        Grants.Give(null, () =>
         {
-            var current = Model.getSoulLevel(row.ID);
-            var (level, pieces) = GetCanUpMaxLevel(row.PieceID, current);
-            if (level > 0)
+            foreach (var row in Tables.SoulBase.DataList)
             {
-                // The level first: the red dots look at it while the pieces are spent.
-                UpSoulLevel(row.ID, level, current);
-                Model.setSoulLevel(row.ID, level, false);
-                ItemHelper.UseItem(row.PieceID, pieces, false);
-                anyCouldRise = true;
+                var current = Model.getSoulLevel(row.ID);
+                var (level, pieces) = GetCanUpMaxLevel(row.PieceID, current);
+                if (level > 0)
+                {
+                    // The level first: the red dots look at it while the pieces are spent.
+                    UpSoulLevel(row.ID, level, current);
+                    Model.setSoulLevel(row.ID, level, false);
+                    ItemHelper.UseItem(row.PieceID, pieces, false);
+                    anyCouldRise = true;
+                }
             }
-        }
-        ItemHelper.SaveData();
-        Model.SaveData();
+
+            ItemHelper.SaveData();
+            Model.SaveData();
+        });
         TypeEventSystem.Global.Send(new SoulRefreshEvent());
         return anyCouldRise;
     }

@@ -36,8 +36,12 @@ public sealed partial class ItemBagSystem
         var id = item.ID;
         if (item.Cfg.ChildSign != StaminaSign || Held(id) < 1 || !this.GetSystem<UserSystem>().IsCanUsePowerItem())
             return false;
-        this.GetModel<UserModel>().ChangePower(Tables.ItemPower[id].PowerNum);
-        ItemHelper.UseItem(id, 1, true);
+        // The stamina and the pill it costs are one grant, so that no kill keeps both.
+        Grants.Give(null, () =>
+        {
+            this.GetModel<UserModel>().ChangePower(Tables.ItemPower[id].PowerNum);
+            ItemHelper.UseItem(id, 1, true);
+        });
         TypeEventSystem.Global.Send(new BagRefreshEvent());
         return true;
     }

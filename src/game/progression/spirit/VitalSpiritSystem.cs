@@ -32,6 +32,13 @@ public sealed class VitalSpiritSystem : ProgressSystem
         return GetTotalExp();
     }
 
+    /// <summary>Saves the level with the essence it used up, as one grant, so that no kill keeps the essence and the level both.</summary>
+    public void SaveLevel() => Grants.Give(null, () =>
+    {
+        ItemHelper.SaveData();
+        Model.SaveData();
+    });
+
     public void UpLevel(int useExp, int totalExp)
     {
         if (useExp < totalExp)
@@ -77,9 +84,13 @@ public sealed class VitalSpiritSystem : ProgressSystem
     {
         if (Model.Exp <= 0)
             return;
-        ItemHelper.AddItem(ExpItemId, Model.Exp, true);
-        Model.Exp = 0;
-        Model.SaveData();
+        // The items and the emptied record are one unit: a kill between them would move the experience again at the next start.
+        Grants.Give(null, () =>
+        {
+            ItemHelper.AddItem(ExpItemId, Model.Exp, true);
+            Model.Exp = 0;
+            Model.SaveData();
+        });
     }
 
     protected override void OnInit() { }

@@ -39,11 +39,15 @@ public abstract class TalentNode(cfg.TalentTreeCfg row) : IController
     {
         if (NextLvlCfg?.UpgradeCost is not { } cost || !IsFitPreCondition() || !ItemHelper.IsEnough(cost.Id, cost.Num))
             return false;
-        Model.SetLevel(row.ID, Lvl + 1);
-        Model.SaveData();
-        this.GetSystem<TalentTreeSystem>().TalentUpdate.Trigger();
-        RefreshEffect();
-        ItemHelper.UseItem(cost.Id, cost.Num, true);
+        // The level and its cost are one grant, so that no kill keeps both.
+        Grants.Give(null, () =>
+        {
+            Model.SetLevel(row.ID, Lvl + 1);
+            Model.SaveData();
+            this.GetSystem<TalentTreeSystem>().TalentUpdate.Trigger();
+            RefreshEffect();
+            ItemHelper.UseItem(cost.Id, cost.Num, true);
+        });
         return true;
     }
 

@@ -40,14 +40,19 @@ public sealed class TalentTreeSystem : ProgressSystem
         if (nodes.Count == 0)
             return;
         var refund = nodes.SelectMany(node => node.CostsPaid()).ToLookup(cost => cost.Id, cost => cost.Num);
-        foreach (var node in nodes)
+        // The levels given back and the refund are one grant, so that no kill keeps both.
+        Grants.Give(null, () =>
         {
-            Model.SetLevel(node.NodeCfg.ID, 0);
-            node.RefreshEffect();
-        }
-        foreach (var amounts in refund)
-            ItemHelper.AddItem(amounts.Key, amounts.Sum(), true);
-        Model.SaveData();
+            foreach (var node in nodes)
+            {
+                Model.SetLevel(node.NodeCfg.ID, 0);
+                node.RefreshEffect();
+            }
+            foreach (var amounts in refund)
+                ItemHelper.AddItem(amounts.Key, amounts.Sum(), false);
+            ItemHelper.SaveData();
+            Model.SaveData();
+        });
         TalentUpdate.Trigger();
     }
 

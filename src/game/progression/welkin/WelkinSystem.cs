@@ -53,23 +53,28 @@ public sealed class WelkinSystem : ProgressSystem
             return;
         }
 
-        Model.WelkinNodeLevelDict[id]++;
-        // A node still locked stays locked when raised, and then neither moves the map on nor plays the effect.
-        var activated = node.WelkinLevelStatus == WelkinLevelStatus.MaxLeve;
-        TypeEventSystem.Global.Send(
-            new WelkinNoedRefreshEvent
-            {
-                IsNeedCreate = activated && IsGate(row),
-                IsPlayEffect = activated && !IsGate(row),
-                NodeId = id,
-                Str = $"{(IsGate(row) ? "突破" : "修炼")}成功{row.AddAttrDesc}",
-            }
-        );
-        WelkinNodeInit();
-        foreach (var cost in row.Expend)
-            ItemHelper.UseItem(cost.Id, cost.Num, false);
-        ItemHelper.SaveData();
-        Model.SaveData();
+        // The level and its cost are one grant, so that no kill keeps both: materials used up leave the bag with a save of
+        // their own.
+        Grants.Give(null, () =>
+        {
+            Model.WelkinNodeLevelDict[id]++;
+            // A node still locked stays locked when raised, and then neither moves the map on nor plays the effect.
+            var activated = node.WelkinLevelStatus == WelkinLevelStatus.MaxLeve;
+            TypeEventSystem.Global.Send(
+                new WelkinNoedRefreshEvent
+                {
+                    IsNeedCreate = activated && IsGate(row),
+                    IsPlayEffect = activated && !IsGate(row),
+                    NodeId = id,
+                    Str = $"{(IsGate(row) ? "突破" : "修炼")}成功{row.AddAttrDesc}",
+                }
+            );
+            WelkinNodeInit();
+            foreach (var cost in row.Expend)
+                ItemHelper.UseItem(cost.Id, cost.Num, false);
+            ItemHelper.SaveData();
+            Model.SaveData();
+        });
     }
 
     public Dictionary<AttrType, int> GetCurActivateAttrDict() =>

@@ -4,11 +4,15 @@ namespace Quen;
 public static partial class ItemHelper
 {
     /// <summary>The price is paid once, however many are bought.</summary>
+    /// <remarks>
+    /// Here and in the exchanges the goods and their price are saved together, in the price's save: saved apart, a kill between
+    /// the two would keep the goods and the price both.
+    /// </remarks>
     public static Item? BuyItem(int id, int num)
     {
         if (GetItemCfg(id)?.BuyPrice is not { Id: > 0, Num: > 0 } price || !IsEnough(price.Id, price.Num))
             return null;
-        Item? item = AddItem(id, num);
+        Item? item = AddItem(id, num, isSave: false);
         UseItem(price.Id, price.Num);
         return item;
     }
@@ -20,9 +24,11 @@ public static partial class ItemHelper
     {
         if (Holding(id, num) is not { } item || Batches(item, num) is not (> 0 and var batches))
             return false;
-        if (AddItem(item.Cfg.ExChange.Id, item.Cfg.ExChange.Num * batches) is null)
+        if (AddItem(item.Cfg.ExChange.Id, item.Cfg.ExChange.Num * batches, isSave: false) is null)
             return false;
         Spend(item, batches * item.Cfg.ExChangeRadio, isSave, saveRemoval: true);
+        if (isSave)
+            AskForUpload(item.Cfg);
         return true;
     }
 
@@ -31,9 +37,11 @@ public static partial class ItemHelper
     /// <summary>Converts piece by piece into the row's second product.</summary>
     public static bool ExChangeItem2(int id, int num, bool isSave = true)
     {
-        if (Holding(id, num) is not { } item || AddItem(item.Cfg.ExChange2.Id, num * item.Cfg.ExChange2.Num, isSave) is null)
+        if (Holding(id, num) is not { } item || AddItem(item.Cfg.ExChange2.Id, num * item.Cfg.ExChange2.Num, isSave: false) is null)
             return false;
         Spend(item, num, isSave, saveRemoval: isSave);
+        if (isSave)
+            AskForUpload(item.Cfg);
         return true;
     }
 

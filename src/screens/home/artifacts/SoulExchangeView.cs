@@ -119,7 +119,8 @@ public sealed class SoulExchangeView : UIView<SoulExchangeViewController>, ICont
         }
 
         int n = Math.Min(missing, universal);
-        ItemHelper.AddItem(pieceId, n, true);
+        // One save for the pieces and the shards they cost.
+        ItemHelper.AddItem(pieceId, n, isSave: false);
         ItemHelper.UseItem(universalId, n, true);
         UIManager.Instance.ShowToast("兑换成功");
         TypeEventSystem.Global.Send(new SoulRefreshEvent());

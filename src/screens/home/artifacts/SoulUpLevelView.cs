@@ -78,13 +78,22 @@ public sealed partial class SoulUpLevelView : UIView<SoulUpLevelViewController>,
         }
 
         SoulItemData data = param.Data;
-        if (cfg == null || !ItemHelper.UseItem(cfg.PieceID, param.NeedNum, true))
+        if (cfg == null)
             return;
         List<AddAttr> live = Souls.getSoulCurBaseAttrs(data.SoulID);
         var before = new Dictionary<AttrType, int>();
         foreach (AddAttr attr in live)
             before[attr.Type] = attr.Value;
-        Levels.setSoulLevel(data.SoulID, data.Level + 1, true);
+        // The level and the pieces it costs are one grant, so that no kill keeps both.
+        bool isPaid = false;
+        Grants.Give(null, () =>
+        {
+            isPaid = ItemHelper.UseItem(cfg.PieceID, param.NeedNum, true);
+            if (isPaid)
+                Levels.setSoulLevel(data.SoulID, data.Level + 1, true);
+        });
+        if (!isPaid)
+            return;
         Souls.UpSoulLevel(data.SoulID, data.Level + 1, data.Level);
         data.Level++;
         TypeEventSystem.Global.Send(new SoulRefreshEvent());

@@ -23,7 +23,7 @@ public sealed class ElixirButtonHelper : HoldToUse
     {
         if (Home is not { } home || Loot.Held(itemID) < 1 || SpentThisPress)
             return;
-        VitalSpiritSystem.AddExp(CfgHelper.GetTables().Elixir.GetOrDefault(itemID)?.AddSpirit ?? 0, save);
+        VitalSpiritSystem.AddExp(CfgHelper.GetTables().Elixir.GetOrDefault(itemID)?.AddSpirit ?? 0, save: false);
         // Saved with the experience, so that a file never holds both the experience and the elixir it came from.
         ItemHelper.UseItem(itemID, 1, save);
         home.PlayFlow(Node);

@@ -94,10 +94,14 @@ public sealed partial class VitalSpiritView
     private void OnPowerTimerEnd()
     {
         var rules = Rules;
-        Users.NextPowerRefreshTime = Math.Floor(TimeUtil.CurrentUnixTime) + rules.RecoverPowerTime;
-        // Never lowers stamina bought above the cap; adding nothing still has the user model re-plan.
-        int gain = Math.Max(0, Math.Min(rules.RecoverPowerNum, rules.UserMaxPowerNum - Loot.Held(ItemFlag.Power)));
-        ItemHelper.AddItemByFlag(ItemFlag.Power, gain);
+        // The tick and its next due time are two records: written apart, a kill between them would lose the tick.
+        Grants.Give(null, () =>
+        {
+            Users.NextPowerRefreshTime = Math.Floor(TimeUtil.CurrentUnixTime) + rules.RecoverPowerTime;
+            // Never lowers stamina bought above the cap; adding nothing still has the user model re-plan.
+            int gain = Math.Max(0, Math.Min(rules.RecoverPowerNum, rules.UserMaxPowerNum - Loot.Held(ItemFlag.Power)));
+            ItemHelper.AddItemByFlag(ItemFlag.Power, gain);
+        });
     }
 
     private void OnRefreshPushGift(RefreshPushGiftEvent _)

@@ -100,10 +100,8 @@ public sealed partial class VitalSpiritView
         ShowProgress(total);
         RefreshAttributes();
         uping = false;
-        if (!save)
-            return;
-        ItemHelper.SaveData();
-        _vitalSpiritModel.SaveData();
+        if (save)
+            _vitalSpiritSystem.SaveLevel();
     }
 
     /// <summary>A held level-up button repeats at most once a frame and saves once, at its release.</summary>
@@ -122,10 +120,7 @@ public sealed partial class VitalSpiritView
         }
 
         if (lastTriggerTime != 0)
-        {
-            ItemHelper.SaveData();
-            _vitalSpiritModel.SaveData();
-        }
+            _vitalSpiritSystem.SaveLevel();
 
         lastTriggerTime = 0;
     }

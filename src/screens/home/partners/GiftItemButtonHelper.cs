@@ -50,8 +50,14 @@ public sealed class GiftItemButtonHelper : HoldToUse, IController
         screen.ShowGiving();
         if (Loot.Held(itemID) < 1)
             return;
-        Partners.AddFavorability(itemID, isDouble, isSave);
-        ItemHelper.UseItem(itemID, 1, isSave);
+        // The favour and the gift it costs are one grant, so that no kill keeps both. The last gift leaves the bag with a save
+        // of its own, which takes the favour along.
+        bool save = isSave || Loot.Held(itemID) == 1;
+        Grants.Give(null, () =>
+        {
+            Partners.AddFavorability(itemID, isDouble, save);
+            ItemHelper.UseItem(itemID, 1, save);
+        });
         time += Clock.DeltaTime;
         if (time > 0.5f)
             screen.ShowHolding(both: true);
@@ -72,11 +78,11 @@ public sealed class GiftItemButtonHelper : HoldToUse, IController
 
     protected override void OnDestroy() => SaveAll();
 
-    private static void SaveAll()
+    private static void SaveAll() => Grants.Give(null, () =>
     {
         ItemHelper.SaveData();
         QuenArchitecture.Interface.GetModel<PartnerModel>().SaveData();
-    }
+    });
 
     private void RefreshCount(PartnerView screen)
     {
