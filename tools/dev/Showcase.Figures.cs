@@ -30,6 +30,7 @@ internal static partial class Showcase
         yield return Sheet("Partner_tinglan", 0.9f, 0f);
         yield return Sheet("Immortal_crane", 0.9f, 0f);
         yield return Sheet("Immortal_fox", 0.6f, 0f);
+        yield return Sheet("Gift_crane", 0.9f, 0.3f);
         yield return Sheet("JiBan-Love_SkeletonData", 0.8f, 0.5f, dark: true);
         yield return Sheet("JiBan-Love1_SkeletonData", 0.8f, 0.5f, dark: true);
         yield return new("Figure-Heroes-Xian-skins", () => FigureSheets.Show("Heroes/Xian", 1f, 0, skins: true, animation: "1walk"));

@@ -20,6 +20,7 @@ internal static partial class Showcase
             QuenArchitecture.Interface.GetModel<MallModel>().SetOverFlowGiftStatus(CfgHelper.GetTables().OverflowGift.DataList[0].ID, true);
             return null;
         }),
+        new(nameof(ActivityMainView) + ".Crane", () => OpenUncovered<ActivityMainView>(() => null).Forget()),
         View<OverChargeView>(() =>
         {
             var users = QuenArchitecture.Interface.GetModel<UserModel>();
