@@ -45,6 +45,9 @@ public sealed class ScrollView : Component, IDragHandler, IWheelHandler, ILayout
 
     public void JumpTo(Vector2 offset) => (Offset, _velocity) = (offset, default);
 
+    /// <summary>Glides the content about this far, rightwards and downwards, as a flick would; the ends still stop it.</summary>
+    public void GlideBy(Vector2 distance) => _velocity += distance * Friction;
+
     public bool AcceptsDrag(Vector2 movement) =>
         (MathF.Abs(movement.X) > MathF.Abs(movement.Y) ? Range.X : Range.Y) > 0;
 
@@ -77,8 +80,11 @@ public sealed class ScrollView : Component, IDragHandler, IWheelHandler, ILayout
     protected internal override void Update()
     {
         Vector2 slowed = _velocity * MathF.Exp(-Friction * Clock.UnscaledDeltaTime);
+        // A glide that is too slow to go on covers its last bit at once, so that it goes as far as it was sent in all.
+        if (slowed.LengthSquared() < 25)
+            slowed = default;
         if (!_dragging && _velocity != default)
             Offset += (_velocity - slowed) / Friction;
-        _velocity = slowed.LengthSquared() < 25 ? default : slowed;
+        _velocity = slowed;
     }
 }

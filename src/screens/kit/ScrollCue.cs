@@ -22,6 +22,21 @@ public sealed class ScrollCue : Component
         return (at > Slack, at < end - Slack);
     }
 
+    protected override void Start()
+    {
+        Bind(Before, -1);
+        Bind(After, 1);
+    }
+
+    /// <summary>A tap on a mark scrolls a frame's length that way, so that what lay beyond it comes into sight.</summary>
+    private void Bind(Node? mark, float towards)
+    {
+        if (mark?.GetInChildren<Button>() is not { } button)
+            return;
+        bool across = View.Horizontal && !View.Vertical;
+        button.SetListener(() => View.GlideBy((across ? Vector2.UnitX : Vector2.UnitY) * towards * (across ? View.Node.Width : View.Node.Height)));
+    }
+
     protected override void LateUpdate()
     {
         (bool before, bool after) = Beyond(View);

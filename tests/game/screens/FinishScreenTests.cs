@@ -121,6 +121,24 @@ public sealed class FinishScreenTests : RunScreenTest
         Assert.Equal(ends.Length, marks.Distinct().Count());
     }
 
+    [Fact]
+    public void The_mark_under_the_goods_scrolls_them_on_a_tap()
+    {
+        FinishViewController screen = Die();
+        List<SVec2> goods = [.. screen.finishGoodsScrollView.Items];
+        screen.finishGoodsScrollView.SetItems([.. Enumerable.Repeat(goods, 30 / goods.Count + 1).SelectMany(stacks => stacks)]);
+        Game.Run(0.2f);
+        ScrollCue cue = screen.finishGoodsScrollView.Node.GetInParents<ScrollCue>()!;
+        Assert.Equal(0, cue.View.Offset.Y);
+
+        Game.Tap(cue.After!.GetInChildren<Button>()!);
+        Game.Run(1);
+        Assert.True(cue.View.Offset.Y > 0, "the goods scrolled down");
+        Game.Tap(cue.Before!.GetInChildren<Button>()!);
+        Game.Run(1);
+        Assert.Equal(0, cue.View.Offset.Y, 0.5f);
+    }
+
     /// <summary>The inventory as the life ended, before its end screen stored anything.</summary>
     private Dictionary<int, int> _heldAtTheEnd = [];
 

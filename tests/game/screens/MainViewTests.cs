@@ -33,7 +33,7 @@ public sealed class MainViewTests : IDisposable
         """;
 
     private static readonly TableSources Tables = TableSources.Shipped()
-        .With("plot_plot1_1", Plots).With("plot_plot1_2", Plots).With("fuben1", "[]").With("fuben2", "[]")
+        .With("plot_plot1_1", Plots).With("plot_plot1_2", Plots).With("fuben1", "[{ID: 1, Type: FL, ReqAge: 10, BeginPlotID: 1}]").With("fuben2", "[]")
         .With("plot_plotmystery_1", Floor).With("fubenmystery", "[{ID: 1, Difficulty: 1, Type: DJ, ReqAge: 1, BeginPlotID: 1}]")
         .With("plot_plotfubenmystery", "[{ID: 1, Content: [雷落下来。], Effects: [1]}]")
         .With("plot_ploteffect", "[{ID: 1, Type: ADDSTONE, Para: [50]}]");
@@ -92,6 +92,27 @@ public sealed class MainViewTests : IDisposable
         age = Character.LifeCurr;
         _game.Run(CfgHelper.GetVertical().AutoQuickPlayPlotDelay * 3 + 0.2f);
         Assert.True(Character.LifeCurr >= age + 2);
+    }
+
+    [Fact]
+    public void A_press_on_an_open_dungeon_holds_auto_play_back_and_its_release_asks_before_the_year_goes_on()
+    {
+        MainViewController screen = Begin();
+        StaticHelper.BFreeAD = true;
+        _game.Tap(screen.AutoBtn);
+        _game.Answer(sure: true);
+        TapUntil(screen, () => Shown().plotDefine?.ID == 11);
+        Assert.True(TestGame.CanTap(screen.FLFuben.BtnFuben), "the talisman dungeon opens at ten");
+
+        // Held past the delay, the press would otherwise see the year step into a fight under it and come to nothing.
+        float delay = CfgHelper.GetVertical().AutoPlayPlotDelay;
+        _game.Hold(screen.FLFuben.BtnFuben, delay + 0.5f);
+        _game.Step(2);
+        Assert.Equal(11, Shown().plotDefine?.ID);
+        Assert.Equal("是否进入挑战?", _game.Answer(sure: false));
+
+        _game.Run(delay + 0.2f);
+        Assert.Equal(12, Shown().plotDefine?.ID);
     }
 
     [Theory]

@@ -77,6 +77,28 @@ public sealed class TalentTreeScreenTests : IDisposable
     }
 
     [Fact]
+    public void A_node_opens_its_dialog_beside_itself_and_leaves_itself_in_sight()
+    {
+        TalentTreeViewController tree = OpenTree(1);
+        _game.Run(0.5f);
+        List<ItemTalentNode> shown = [.. tree.GridView.NodeCells.Where(cell => HeadlessGame.CanTap(cell.btn)).OrderByDescending(cell => cell.Root.ScreenCenter.Y)];
+        foreach (ItemTalentNode cell in (ItemTalentNode[])[shown[0], shown[^1]])
+        {
+            TalentNodeViewController node = OpenNode(tree, cell.TalentNode!.NodeCfg.ID);
+            _game.Run(0.5f);
+            (float top, float bottom) = Edges(node.panel);
+            (float cellTop, float cellBottom) = Edges(cell.Root);
+            Assert.True((top <= cellBottom + 1 && cellBottom - top < 40) || (bottom >= cellTop - 1 && bottom - cellTop < 40),
+                $"The dialog spans {bottom:0}..{top:0}, its node {cellBottom:0}..{cellTop:0}");
+            Assert.True(bottom >= 0 && top <= Screen.Height, "The dialog lies within the screen");
+            _game.Tap(node.closeBtn);
+            _game.RunUntil(() => TestGame.Open<TalentNodeView>() is null);
+        }
+
+        static (float Top, float Bottom) Edges(Node node) => (node.ScreenCenter.Y + node.Rect.Height / 2, node.ScreenCenter.Y - node.Rect.Height / 2);
+    }
+
+    [Fact]
     public void A_reset_locks_the_tree_again_and_pays_back_every_level()
     {
         ItemHelper.AddItem(TechniqueExp, 30, true);

@@ -8,6 +8,7 @@ public sealed partial class UIManager : MonoSingleton<UIManager>, IView
 {
     private static readonly Dictionary<Type, List<UIView>> _openedViewsByType = [];
     private static readonly Dictionary<Type, UIView> _openingSingletonViews = [];
+    private static int _viewsBeingCreated;
 
     /// <summary>Oldest first.</summary>
     private static readonly List<UIView> _closedViews = [];
@@ -77,6 +78,9 @@ public sealed partial class UIManager : MonoSingleton<UIManager>, IView
     public T? GetSingletonView<T>() where T : UIView => (T?)GetSingletonView(typeof(T));
     public UIView? GetTopView() => _sortedViews.Count > 0 ? _sortedViews[0] : null;
 
+    /// <summary>A view is being created: asked for, and not yet the top one, which takes a frame or more.</summary>
+    public bool IsCreatingView => _viewsBeingCreated > 0;
+
     void IView.AddView(UIView view)
     {
         _openedViewsByType.TryAdd(view.GetType(), []);
@@ -140,6 +144,7 @@ public sealed partial class UIManager : MonoSingleton<UIManager>, IView
             _openingSingletonViews[type] = view;
         Prepare(view, param);
         view.FirstParent = parentInfo;
+        _viewsBeingCreated++;
         try
         {
             await view.Init(info.Name, info.Path);
@@ -152,6 +157,7 @@ public sealed partial class UIManager : MonoSingleton<UIManager>, IView
         }
         finally
         {
+            _viewsBeingCreated--;
             _openingSingletonViews.Remove(type);
         }
     }

@@ -69,7 +69,7 @@ public sealed class ItemTalentNode : ListCell<TalentNode?>, IController
     public void OnBtnClick()
     {
         if (_talentNode is not null)
-            UIManager.Instance.OpenView<TalentNodeView>(new TalentNodeViewParam { talentNode = _talentNode }).Forget();
+            UIManager.Instance.OpenView<TalentNodeView>(new TalentNodeViewParam { talentNode = _talentNode, cell = Root }).Forget();
     }
 
     protected override Node Build() => Kit.TalentCell(out btn);

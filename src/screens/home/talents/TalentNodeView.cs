@@ -19,6 +19,8 @@ public sealed class TalentNodeView : UIView<TalentNodeViewController>
     {
         base.OnShow();
         _param = (TalentNodeViewParam)Param!;
+        if (_param.cell is { } cell)
+            _controller.PlaceBeside(cell);
         _controller.btnSkeleton.SetActive(false);
         _controller.iconSkeleton.SetActive(false);
         RefreshUI();

@@ -13,6 +13,20 @@ public sealed class TalentNodeViewController : DialogController
     public Button upgradeBtn = null!, closeBtn = null!;
     public Figure btnSkeleton = null!, iconSkeleton = null!;
 
+    /// <summary>The dialog's panel, which opens beside the node it shows.</summary>
+    public Node panel = null!;
+
+    /// <summary>Puts the panel under the cell that was tapped, or over it when there is more room there, and keeps it on the screen,
+    /// so that it reads as that node's answer and the node stays in sight.</summary>
+    public void PlaceBeside(Node cell)
+    {
+        float middle = cell.ScreenCenter.Y - Screen.Center.Y, reach = cell.Rect.Height / 2 + Height / 2;
+        float limit = Screen.Height / 2f - Theme.Margin - Height / 2;
+        (float below, float above) = (middle - reach, middle + reach);
+        float y = MathF.Max(0, -limit - below) <= MathF.Max(0, above - limit) ? below : above;
+        panel.At(0, Math.Clamp(y, -limit, limit));
+    }
+
     protected override Node Build() =>
         Kit.Panel(
                 Kit.CloseButton(out closeBtn),
@@ -38,7 +52,7 @@ public sealed class TalentNodeViewController : DialogController
                             .With(Effect(out btnSkeleton, nameof(btnSkeleton), 480, 240)))
                     .Fill(0, 460, 0, 0).Hidden().Out(out objNextParent),
                 Kit.Text(out infoText, Theme.BodyText, Theme.Paper, Align.Center).Named(nameof(infoText)).Fill(Theme.Margin, 690, Theme.Margin, Height - 780).Hidden())
-            .Sized(Width, Height);
+            .Sized(Width, Height).Out(out panel);
 
     private static Node Effect(out Figure figure, string name, float width, float height) =>
         new Node(name).Sized(width, height).Attach(new Figure { Data = Content.Figure(UpgradeFigure) }, out figure).Hidden();

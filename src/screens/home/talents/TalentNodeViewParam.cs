@@ -4,4 +4,7 @@ namespace Quen;
 public sealed class TalentNodeViewParam : UIViewParam
 {
     public TalentNode talentNode = null!;
+
+    /// <summary>The grid cell that was tapped, beside which the dialog opens; without one it opens in the middle.</summary>
+    public Node? cell;
 }

@@ -6,6 +6,7 @@ public abstract class BattleReportController : DialogController
     protected const float PanelWidth = Theme.DialogWidth;
     private const float ExplanationWidth = 860;
     private const float ExplanationChrome = 200;
+    private const float ExplanationGap = 8;
 
     public Label textWuHurt = null!, textFashuHurt = null!, textSpeHurt = null!, textTotalHurt = null!, textTZBearHurt = null!;
     public Button btnSure = null!, btnWuLiHurt = null!, btnFashuHurt = null!, btnTeshuHurt = null!, btnFinalHurt = null!, btnMask = null!;
@@ -22,6 +23,17 @@ public abstract class BattleReportController : DialogController
         float text = MathF.Max(Theme.StoryText, txtContent.PreferredHeight);
         txtContent.Node.Height = text;
         contentSizeFitter.Height = ExplanationChrome + text;
+    }
+
+    /// <summary>Puts the explanation just above the damage row that it explains, or just below it when there is no room above, so
+    /// that it reads as that row's answer and leaves the row in sight.</summary>
+    public void PlaceExplanation(Node row)
+    {
+        Vector2 middle = objParent.ScreenToLocal(row.ScreenCenter) - objParent.Rect.Center;
+        float half = contentSizeFitter.Height / 2, reach = row.Rect.Height / 2 + ExplanationGap + half;
+        float limit = objParent.Rect.Height / 2 - Theme.Margin - half;
+        float y = middle.Y + reach <= limit ? middle.Y + reach : middle.Y - reach;
+        contentSizeFitter.At(0, Math.Clamp(y, -limit, limit));
     }
 
     protected Node Figures(string[] captions) =>

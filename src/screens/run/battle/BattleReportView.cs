@@ -26,10 +26,10 @@ public abstract class BattleReportView<TController> : UIView<TController>, ICont
     {
         base.OnCreate();
         controller.btnSure.SetListener(OnSure);
-        controller.btnWuLiHurt.SetListener(() => Explain(Damage.Wuli));
-        controller.btnFashuHurt.SetListener(() => Explain(Damage.Fashu));
-        controller.btnTeshuHurt.SetListener(() => Explain(Damage.Teshu));
-        controller.btnFinalHurt.SetListener(() => Explain(Damage.Final));
+        controller.btnWuLiHurt.SetListener(() => Explain(Damage.Wuli, controller.btnWuLiHurt));
+        controller.btnFashuHurt.SetListener(() => Explain(Damage.Fashu, controller.btnFashuHurt));
+        controller.btnTeshuHurt.SetListener(() => Explain(Damage.Teshu, controller.btnTeshuHurt));
+        controller.btnFinalHurt.SetListener(() => Explain(Damage.Final, controller.btnFinalHurt));
         controller.btnMask.SetListener(() => controller.objParent.Active = false);
     }
 
@@ -46,12 +46,13 @@ public abstract class BattleReportView<TController> : UIView<TController>, ICont
         controller.objParent.Active = false;
     }
 
-    private void Explain(Damage damage)
+    private void Explain(Damage damage, Button row)
     {
         controller.objParent.Active = true;
         controller.txtTitle.Text = Titles[(int)damage];
         controller.txtContent.Text = ExplainsSeries ? SeriesText(damage) : RoundText(damage);
         controller.FitExplanation();
+        controller.PlaceExplanation(row.Node);
     }
 
     private static string SeriesText(Damage damage)

@@ -79,11 +79,17 @@ public sealed partial class MainView
             return;
         if (_curAutoTime < _plotAutoDelay)
             _curAutoTime += Clock.DeltaTime;
-        if (_curAutoTime >= _plotAutoDelay && CanStep())
+        if (_curAutoTime >= _plotAutoDelay && !IsTapPending() && CanStep())
         {
             _curAutoTime = 0;
             isCanClick = false;
             GetNextPlot();
         }
     }
+
+    /// <summary>A step under a held press would change what the press is on: a plot with an event locks the dungeons, and the tap on
+    /// one that was open came to nothing. The step also waits for a view that a tap asked for, such as the question before a
+    /// dungeon, which pauses auto-play once it is on top.</summary>
+    private bool IsTapPending() =>
+        (Input.Pressed is { } pressed && pressed.IsInside(controller.Node)) || UIManager.Instance.IsCreatingView;
 }

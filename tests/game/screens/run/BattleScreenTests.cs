@@ -48,13 +48,24 @@ public sealed class BattleScreenTests : ShippedLifeTest
         Game.Tap(result.btnWuLiHurt);
         Assert.Equal("受到的总物理伤害", result.txtTitle.Text);
         Assert.StartsWith(opening, result.txtContent.Text);
+        AssertBeside(result, result.btnWuLiHurt);
         foreach (Button row in (Button[])[result.btnFashuHurt, result.btnTeshuHurt, result.btnFinalHurt])
         {
             Game.Tap(result.btnMask);
             Assert.False(result.objParent.Active);
             Game.Tap(row);
             Assert.DoesNotContain("{", result.txtContent.Text);
+            AssertBeside(result, row);
         }
+    }
+
+    /// <summary>The explanation touches the row that was tapped, above or below it, and leaves it in sight.</summary>
+    private static void AssertBeside(BattleReportController screen, Button row)
+    {
+        static (float Top, float Bottom) Edges(Node node) => (node.ScreenCenter.Y + node.Rect.Height / 2, node.ScreenCenter.Y - node.Rect.Height / 2);
+        ((float rowTop, float rowBottom), (float top, float bottom)) = (Edges(row.Node), Edges(screen.contentSizeFitter));
+        bool above = bottom >= rowTop && bottom - rowTop < 20, below = top <= rowBottom && rowBottom - top < 20;
+        Assert.True(above || below, $"The explanation spans {bottom:0}..{top:0}, the row {rowBottom:0}..{rowTop:0}");
     }
 
     [Fact]
