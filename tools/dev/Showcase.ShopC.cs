@@ -20,6 +20,14 @@ internal static partial class Showcase
             QuenArchitecture.Interface.GetModel<MallModel>().SetOverFlowGiftStatus(CfgHelper.GetTables().OverflowGift.DataList[0].ID, true);
             return null;
         }),
+        // The last page, whose figure is the tallest under the title plate.
+        new("ActivityMainView.Last", () => OpenUncovered<ActivityMainView>(() =>
+        {
+            var mall = QuenArchitecture.Interface.GetModel<MallModel>();
+            foreach (var row in CfgHelper.GetTables().OverflowGift.DataList.SkipLast(1))
+                mall.SetOverFlowGiftStatus(row.ID, true);
+            return null;
+        }).Forget()),
         View<OverChargeView>(() =>
         {
             var users = QuenArchitecture.Interface.GetModel<UserModel>();
