@@ -17,6 +17,16 @@ public static partial class Kit
 
     public static Node ButtonRow(params ReadOnlySpan<Node> buttons) => Row(Theme.Margin * 1.5f, buttons).Tall(Theme.ButtonHeight);
 
+    /// <summary>
+    /// Shows a button as of no use just now, its plate greyed and darkened so that a light caption on it reads as on
+    /// lacquer; it stays tappable, for a tap may still say why nothing happens.
+    /// </summary>
+    public static void ShowUsable(Button button, bool usable)
+    {
+        if (button.Node.Get<Image>() is { } plate)
+            (plate.Grey, plate.Color) = (!usable, usable ? Color.White : Theme.UnusableShade);
+    }
+
     private static Node Plate(out Button button, string sprite, string caption, Color color) =>
         Picture(sprite).Sized(Theme.ButtonWidth, Theme.ButtonHeight).Attach(new Button(), out button)
             .With(Text(caption, Theme.StoryText, color).Fill(Theme.Gap, 0, Theme.Gap, 0).Set<Label>(label => label.Wrap = false));
