@@ -10,7 +10,8 @@ public static partial class Kit
     public static Node GoldButton(out Button button, string caption) => Plate(out button, "Kit/button_gold", caption, Theme.Ink);
 
     /// <summary>The cross in the top right corner of its parent.</summary>
-    public static Node CloseButton(out Button button) => Picture("Kit/close").Pin(Align.TopRight, Theme.Gap, Theme.Gap).Attach(new Button(), out button);
+    public static Node CloseButton(out Button button) =>
+        Picture("Kit/close").Pin(Align.TopRight, Theme.Gap, Theme.Gap).Attach(new Button(), out button).Attach(new ToastShelter());
 
     /// <summary>An invisible target that fills its parent.</summary>
     public static Node TapArea(out Button button) => Group().Named("TapArea").Attach(new Button { Feedback = false }, out button);
