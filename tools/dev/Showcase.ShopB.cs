@@ -20,6 +20,8 @@ internal static partial class Showcase
             LuckyItemCfgs = QuenArchitecture.Interface.GetModel<LuckyModel>().GetLuckyPoolData(LuckyModel.MainPoolId)!.LuckyItemCfgs,
         }).Forget()),
         new(nameof(MysteryView), () => OpenOverHome<MysteryView>(() => AwayFor(hours: 3)).Forget()),
+        // Just back: nothing gathered yet, so there is nothing to claim.
+        new($"{nameof(MysteryView)}.Empty", () => OpenOverHome<MysteryView>(() => AwayFor(hours: 0)).Forget()),
         new($"{nameof(MysteryView)}.Rules", () => ShowMysteryRules().Forget()),
         new(nameof(MysteryCardView), () => OpenOverHome<MysteryCardView>(() => LightCards(1)).Forget()),
         new($"{nameof(MysteryCardView)}.All", () => OpenOverHome<MysteryCardView>(() => LightCards(3)).Forget()),

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Quen;
 
 public static partial class Kit
@@ -26,7 +28,15 @@ public static partial class Kit
     {
         if (button.Node.Get<Image>() is { } plate)
             (plate.Grey, plate.Color) = (!usable, usable ? Color.White : Theme.UnusableShade);
+        // A caption in ink, as on gold, would sink into the dark plate: it turns to paper until the button is of use again.
+        if (button.Node.GetInChildren<Label>() is not { } caption)
+            return;
+        if (!usable)
+            UsableCaptions.TryAdd(caption, new StrongBox<Color>(caption.Color));
+        caption.Color = usable ? UsableCaptions.TryGetValue(caption, out StrongBox<Color>? own) ? own.Value : caption.Color : Theme.Paper;
     }
+
+    private static readonly ConditionalWeakTable<Label, StrongBox<Color>> UsableCaptions = [];
 
     private static Node Plate(out Button button, string sprite, string caption, Color color) =>
         Picture(sprite).Sized(Theme.ButtonWidth, Theme.ButtonHeight).Attach(new Button(), out button)
