@@ -19,6 +19,8 @@ internal static partial class Showcase
             life.ShowFlutter(new EffectNotice("智慧", 1));
             life.ShowFlutter(new EffectNotice("体质", -2));
         }).Forget()),
+        // Playing on its own, which lights the auto-play button.
+        new("MainView.AutoPlay", () => ShowLifeThen(_ => UIManager.Instance.GetSingletonView<MainView>()!.SetPlotPlayStatus(true, false, false).Forget()).Forget()),
         new("MainView.EndQuestion", () => ShowLifeThen(screen => screen.RebirthBtn.OnClick(default)).Forget()),
         new("ImmortalDetailView.AllStages", () => OpenInLife<ImmortalDetailView>(() =>
         {

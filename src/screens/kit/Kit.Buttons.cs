@@ -36,6 +36,15 @@ public static partial class Kit
         caption.Color = usable ? UsableCaptions.TryGetValue(caption, out StrongBox<Color>? own) ? own.Value : caption.Color : Theme.Paper;
     }
 
+    /// <summary>Shows a gold button that switches something on as lit while it is on: cinnabar, with a paper caption.</summary>
+    public static void ShowLit(Button button, bool lit)
+    {
+        if (button.Node.Get<Image>() is { } plate)
+            plate.Sprite = Content.Sprite(lit ? "Kit/button_main" : "Kit/button_gold");
+        if (button.Node.GetInChildren<Label>() is { } caption)
+            caption.Color = lit ? Theme.Paper : Theme.Ink;
+    }
+
     private static readonly ConditionalWeakTable<Label, StrongBox<Color>> UsableCaptions = [];
 
     private static Node Plate(out Button button, string sprite, string caption, Color color) =>
