@@ -8,6 +8,8 @@ internal static partial class Showcase
     private static IEnumerable<KeyValuePair<string, Action>> GiftScreens() =>
     [
         View<PushGiftView>(() => new PushGiftViewParam { Data = PushPack(CfgHelper.GetTables().PushGift.DataList[0]) }),
+        // A partner's pack, whose figure stands taller in the disc than the fox.
+        new("PushGiftView.Partner", () => OpenUncovered<PushGiftView>(() => new PushGiftViewParam { Data = PushPack(CfgHelper.GetTables().PushGift.DataList[^1]) }).Forget()),
         View<PushGiftListView>(() =>
         {
             var packs = QuenArchitecture.Interface.GetModel<PushGiftModel>();
