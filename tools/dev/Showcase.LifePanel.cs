@@ -15,9 +15,9 @@ internal static partial class Showcase
         new("MainView.Notices", () => ShowLifeThen(_ =>
         {
             MainView life = UIManager.Instance.GetSingletonView<MainView>()!;
-            life.ShowFlutter(new EffectNotice("物抗", 9));
-            life.ShowFlutter(new EffectNotice("智慧", 1));
-            life.ShowFlutter(new EffectNotice("体质", -2));
+            life.AddNeedShowInfo(new EffectNotice("物抗", 9));
+            life.AddNeedShowInfo(new EffectNotice("智慧", 1));
+            life.AddNeedShowInfo(new EffectNotice("体质", -2));
         }).Forget()),
         // Playing on its own, which lights the auto-play button.
         new("MainView.AutoPlay", () => ShowLifeThen(_ => UIManager.Instance.GetSingletonView<MainView>()!.SetPlotPlayStatus(true, false, false).Forget()).Forget()),
