@@ -13,6 +13,9 @@ internal static partial class Showcase
             () => OpenOverHome<ItemBagView>(() => FilledBagAt(tab)).Forget())),
         new($"{nameof(ItemBagView)}.Empty", () => OpenOverHome<ItemBagView>(() => new ItemBagViewParam { iType = 1, TabTexts = [.. PermanentTabs] }).Forget()),
         new($"{nameof(ItemBagView)}.Life", () => OpenInLife<ItemBagView>(FilledRunBag).Forget()),
+        new($"{nameof(ItemBagView)}.LifeEmpty", () => OpenInLife<ItemBagView>(() => RunBagOf(0)).Forget()),
+        // One talisman and nothing else: only its kind has a heading.
+        new($"{nameof(ItemBagView)}.LifeOne", () => OpenInLife<ItemBagView>(() => RunBagOf(CfgHelper.GetTables().ItemFuLu.DataList[0].ID)).Forget()),
         Tip("Both", item => item.JumpType != cfg.item.JumpType.JumpToNU && item.ExChange2.Id != 0),
         Tip("Go", item => item.JumpType != cfg.item.JumpType.JumpToNU && item.ExChange2.Id == 0),
         Tip("Neither", item => item.JumpType == cfg.item.JumpType.JumpToNU && item.ExChange2.Id == 0),
@@ -32,6 +35,13 @@ internal static partial class Showcase
         ItemBagViewParam bag = FilledBag();
         bag.iTab = tab;
         return bag;
+    }
+
+    private static UIViewParam RunBagOf(int item)
+    {
+        if (item != 0)
+            ItemHelper.AddItem(item, 1, false);
+        return new ItemBagViewParam { iType = (int)ItemBagSystem.ItemBagType.InsideBag, TabTexts = [.. LifeTabs] };
     }
 
     private static UIViewParam FilledRunBag()

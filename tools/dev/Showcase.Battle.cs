@@ -43,6 +43,12 @@ internal static partial class Showcase
             cfg.PeriodDefine realm = CfgHelper.GetTables().Period[102];
             return new RobberyEventViewParam { animName = realm.RobberyName, soundName = realm.SoundName };
         }),
+        // Over the life, where it falls on the hero.
+        new("RobberyEventView.InLife", () => ShowLifeThen(_ =>
+        {
+            cfg.PeriodDefine realm = CfgHelper.GetTables().Period[102];
+            UIManager.Instance.OpenView<RobberyEventView>(new RobberyEventViewParam { animName = realm.RobberyName, soundName = realm.SoundName }).Forget();
+        }).Forget()),
         View<SoulDetailedView>(() =>
         {
             EnterRealm(period: 103);

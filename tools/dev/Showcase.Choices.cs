@@ -10,6 +10,12 @@ internal static partial class Showcase
     private static IEnumerable<KeyValuePair<string, Action>> Choices() =>
     [
         LifeView<BuyItemView>(() => new BuyItemViewParam { title = "法宝购买", itemType = "Soul", plots = [0, 0] }),
+        // Too few stones for the goods and for a refresh.
+        new($"{nameof(BuyItemView)}.Poor", () => OpenInLife<BuyItemView>(() =>
+        {
+            UserDataManager.Character.stone = 40;
+            return new BuyItemViewParam { title = "法宝购买", itemType = "Soul", plots = [0, 0] };
+        }).Forget()),
         new(nameof(ConfirmGiveUpView), () => GiveUpOverElixirShop().Forget()),
         LifeView<SelectEventView>(() => new SelectEventViewParam { idPlotCurr = ChoicePlot() }),
         LifeView<ImmortalSelectTalentView>(TalentOffer),

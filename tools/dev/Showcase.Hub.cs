@@ -9,6 +9,7 @@ internal static partial class Showcase
     [
         new("VitalSpiritView.Seasoned", () => ShowSeasonedHome().Forget()),
         new("VitalSpiritView.Elixirs", () => ShowElixirs().Forget()),
+        new("VitalSpiritView.NoElixirs", () => ShowElixirs(held: false).Forget()),
     ];
 
     private static async Task ShowSeasonedHome()
@@ -25,10 +26,10 @@ internal static partial class Showcase
         await UIManager.Instance.OpenView<VitalSpiritView>();
     }
 
-    private static async Task ShowElixirs()
+    private static async Task ShowElixirs(bool held = true)
     {
         await ShowSeasonedHome();
-        foreach (var (elixir, count) in CfgHelper.GetTables().Elixir.DataList.Select((row, index) => (row.ID, 3 + index * 4)))
+        foreach (var (elixir, count) in CfgHelper.GetTables().Elixir.DataList.Select((row, index) => (row.ID, 3 + index * 4)).Where(_ => held))
             ItemHelper.AddItem(elixir, count);
         await Wait.Seconds(0.5f);
         UIManager.Instance.GetSingletonView<VitalSpiritView>()?.OnOpenElixirClick();

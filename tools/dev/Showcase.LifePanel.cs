@@ -11,6 +11,16 @@ internal static partial class Showcase
         new("MainView.TitlePopup", () => ShowLifeThen(screen => screen.buttonAchieve.OnClick(default)).Forget()),
         new("MainView.DungeonPopup", () => ShowLifeThen(screen => screen.GFFubenLockBtn.OnClick(default)).Forget()),
         new("MainView.TribulationPopup", () => ShowLifeThen(screen => screen.DJLockBtn.OnClick(default)).Forget()),
+        // Rises floating over the sky and the sun.
+        new("MainView.Notices", () => ShowLifeThen(_ =>
+        {
+            MainView life = UIManager.Instance.GetSingletonView<MainView>()!;
+            life.AddNeedShowInfo(new EffectNotice("物抗", 9));
+            life.AddNeedShowInfo(new EffectNotice("智慧", 1));
+            life.AddNeedShowInfo(new EffectNotice("体质", -2));
+        }).Forget()),
+        // Playing on its own, which lights the auto-play button.
+        new("MainView.AutoPlay", () => ShowLifeThen(_ => UIManager.Instance.GetSingletonView<MainView>()!.SetPlotPlayStatus(true, false, false).Forget()).Forget()),
         new("MainView.EndQuestion", () => ShowLifeThen(screen => screen.RebirthBtn.OnClick(default)).Forget()),
         new("ImmortalDetailView.AllStages", () => OpenInLife<ImmortalDetailView>(() =>
         {

@@ -27,6 +27,12 @@ internal static partial class Showcase
         }).Forget()),
         View<StoreMainView>(() => WithCurrencies(null)),
         new("StoreMainView.LingYu", () => OpenOverHome<StoreMainView>(() => WithCurrencies(new StoreMainViewParam { TabType = 1 })).Forget()),
+        // Too few points for most of the goods and for a refresh, whose prices then stand on greyed plates.
+        new("StoreMainView.Short", () => OpenOverHome<StoreMainView>(() =>
+        {
+            ItemHelper.AddItemByFlag("JiFen", 8);
+            return null;
+        }).Forget()),
         new("StoreMainView.Daily", () => OpenOverHome<StoreMainView>(() => WithCurrencies(new StoreMainViewParam { TabType = 2 })).Forget()),
         View<MallBuyTipsView>(() => new MallBuyTipsViewParam { ItemData = Bundle() }),
         View<LimitedMallView>(() => new LimitedMallViewParam { CurIndex = 1 }),

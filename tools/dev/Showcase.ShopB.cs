@@ -10,6 +10,8 @@ internal static partial class Showcase
     [
         new(nameof(LuckyView), () => OpenOverHome<LuckyView>(() => WithTickets(3)).Forget()),
         new($"{nameof(LuckyView)}.Countdown", () => ShowDrawCountdown().Forget()),
+        // The free draw used and too little jade for any draw: every cost on a greyed plate.
+        new($"{nameof(LuckyView)}.Short", () => ShowShortDraws().Forget()),
         new($"{nameof(LuckyView)}.Rules", () => ShowDrawRules().Forget()),
         new($"{nameof(LuckyView)}.Ten", () => ShowTenDraw().Forget()),
         new(nameof(LuckyResultView), () => ShowDrawResult<LuckyResultView>(system => system.TenLuckyDraw(LuckyModel.MainPoolId)).Forget()),
@@ -20,6 +22,8 @@ internal static partial class Showcase
             LuckyItemCfgs = QuenArchitecture.Interface.GetModel<LuckyModel>().GetLuckyPoolData(LuckyModel.MainPoolId)!.LuckyItemCfgs,
         }).Forget()),
         new(nameof(MysteryView), () => OpenOverHome<MysteryView>(() => AwayFor(hours: 3)).Forget()),
+        // Just back: nothing gathered yet, so there is nothing to claim.
+        new($"{nameof(MysteryView)}.Empty", () => OpenOverHome<MysteryView>(() => AwayFor(hours: 0)).Forget()),
         new($"{nameof(MysteryView)}.Rules", () => ShowMysteryRules().Forget()),
         new(nameof(MysteryCardView), () => OpenOverHome<MysteryCardView>(() => LightCards(1)).Forget()),
         new($"{nameof(MysteryCardView)}.All", () => OpenOverHome<MysteryCardView>(() => LightCards(3)).Forget()),
@@ -43,6 +47,17 @@ internal static partial class Showcase
         await OpenOverHome<LuckyView>(() => WithTickets(12));
         var pool = QuenArchitecture.Interface.GetModel<LuckyModel>().GetLuckyPoolData(LuckyModel.MainPoolId)!;
         pool.LastFreeUseTime = (int)TimeUtil.CurrentUnixTime - 3600;
+    }
+
+    private static async Task ShowShortDraws()
+    {
+        await OpenOverHome<LuckyView>(() =>
+        {
+            var pool = QuenArchitecture.Interface.GetModel<LuckyModel>().GetLuckyPoolData(LuckyModel.MainPoolId)!;
+            pool.LastFreeUseTime = (int)TimeUtil.CurrentUnixTime - 3600;
+            ItemHelper.AddItemByFlag(ItemFlag.LingYu, 100);
+            return null;
+        });
     }
 
     private static async Task ShowDrawRules()

@@ -8,6 +8,8 @@ internal static partial class Showcase
     private static IEnumerable<KeyValuePair<string, Action>> GiftScreens() =>
     [
         View<PushGiftView>(() => new PushGiftViewParam { Data = PushPack(CfgHelper.GetTables().PushGift.DataList[0]) }),
+        // A partner's pack, whose figure stands taller in the disc than the fox.
+        new("PushGiftView.Partner", () => OpenUncovered<PushGiftView>(() => new PushGiftViewParam { Data = PushPack(CfgHelper.GetTables().PushGift.DataList[^1]) }).Forget()),
         View<PushGiftListView>(() =>
         {
             var packs = QuenArchitecture.Interface.GetModel<PushGiftModel>();
@@ -21,6 +23,14 @@ internal static partial class Showcase
             return null;
         }),
         new(nameof(ActivityMainView) + ".Crane", () => OpenUncovered<ActivityMainView>(() => null).Forget()),
+        // The last page, whose figure is the tallest under the title plate.
+        new("ActivityMainView.Last", () => OpenUncovered<ActivityMainView>(() =>
+        {
+            var mall = QuenArchitecture.Interface.GetModel<MallModel>();
+            foreach (var row in CfgHelper.GetTables().OverflowGift.DataList.SkipLast(1))
+                mall.SetOverFlowGiftStatus(row.ID, true);
+            return null;
+        }).Forget()),
         View<OverChargeView>(() =>
         {
             var users = QuenArchitecture.Interface.GetModel<UserModel>();

@@ -10,6 +10,8 @@ internal static partial class Showcase
         new(nameof(TalentTreeView), () => OpenOverHome<TalentTreeView>(() => new TalentTreeViewParam { type = 1 }).Forget()),
         new($"{nameof(TalentTreeView)}.Growing", () => ShowTalentMaterials(withMaterials: true).Forget()),
         new($"{nameof(TalentTreeView)}.NoMaterials", () => ShowTalentMaterials(withMaterials: false).Forget()),
+        // A toast while the materials are open stands clear of their title and their close button.
+        new($"{nameof(TalentTreeView)}.Toast", () => ShowTalentMaterials(withMaterials: true, toast: "使用道具成功").Forget()),
         new($"{nameof(TalentTreeView)}.Maxed", () => OpenOverHome<TalentTreeView>(() => RaiseTalents(_ => int.MaxValue, type: 4)).Forget()),
         new(nameof(TalentNodeView), () => ShowTalentNode(101, _ => 0).Forget()),
         new($"{nameof(TalentNodeView)}.Locked", () => ShowTalentNode(102, _ => 0).Forget()),
@@ -38,7 +40,7 @@ internal static partial class Showcase
         return new TalentTreeViewParam { type = type };
     }
 
-    private static async Task ShowTalentMaterials(bool withMaterials)
+    private static async Task ShowTalentMaterials(bool withMaterials, string? toast = null)
     {
         QuenGame.Launch();
         await Wait.Until(() => UIManager.Instance.GetSingletonView<VitalSpiritView>() != null);
@@ -48,6 +50,10 @@ internal static partial class Showcase
         TalentTreeView? view = await UIManager.Instance.OpenView<TalentTreeView>(param);
         await Wait.Until(() => view?.CurrentTree is not null);
         view?.OnGoodsClick();
+        if (toast is null)
+            return;
+        await Wait.Seconds(0.5f);
+        UIManager.Instance.ShowToast(toast);
     }
 
     private static async Task ShowTalentNode(int id, Func<cfg.TalentTreeCfg, int> level)

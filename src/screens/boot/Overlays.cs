@@ -6,7 +6,10 @@ public static class Overlays
     public static void Register()
     {
         Catalogue.AddLayout("UIToast", Toast);
-        Catalogue.AddLayout("UIFlutter", () => Kit.Text("").Sized(600, 60).Set<Label>(label => (label.OutlineWidth, label.OutlineColor) = (3, Theme.Lacquer)));
+        // A floating text crosses the sky, the sun and the hills as the scene scrolls: a broad lacquer rim keeps its lacquer
+        // tone reading on all of them.
+        Catalogue.AddLayout("UIFlutter", () => Kit.Text("").Sized(600, 60)
+            .Set<Label>(label => (label.OutlineWidth, label.OutlineColor, label.Bold) = (8, Theme.Lacquer, true)));
 
         Node? notice = null;
         SimulatedAd.ShowingChanged += showing =>

@@ -23,10 +23,13 @@ public static partial class Kit
                 Text("详情", Theme.SmallText, Theme.Gold, Align.Right).Fill(0, 0, Theme.Gap, 0).Named("Hint"))
             .Attach(new Button(), out button);
 
-    /// <summary>A gold heading with a rule under it.</summary>
+    /// <summary>
+    /// A gold heading in line with the rows under it, and a rule from its end across the rest of the width, so that the
+    /// rule never runs under its words.
+    /// </summary>
     public static Node Heading(string caption) =>
         Group(
-            Text(caption, Theme.BodyText, Theme.BrightGold, Align.Left).Fill(Theme.Gap, 0, 0, 12),
-            Picture("Kit/rule").Pin(Align.Bottom))
+            Text(caption, Theme.BodyText, Theme.BrightGold, Align.Left).Fill(),
+            Picture("Kit/rule").Fill(caption.Length * Theme.BodyText + Theme.Gap, 20, 0, 20))
         .Tall(64).Named("Heading");
 }

@@ -23,8 +23,12 @@ public static partial class Kit
     public static Node Icon(out Image image, float size) => new Node("Icon").Sized(size, size).Attach(new Image { Sprite = null, KeepAspect = true }, out image);
 
     /// <summary>Light text, for a lacquer ground, that fills its parent until it is placed.</summary>
-    public static Node Text(string text, float size = Theme.BodyText, Color? color = null, Align align = Align.Center) =>
-        new Node("Text").Fill().Attach(new Label { Text = text, FontSize = size, Color = color ?? Theme.Paper, Align = align });
+    /// <summary>A text; one of a title's size or more is a heading, which toasts leave uncovered.</summary>
+    public static Node Text(string text, float size = Theme.BodyText, Color? color = null, Align align = Align.Center)
+    {
+        Node node = new Node("Text").Fill().Attach(new Label { Text = text, FontSize = size, Color = color ?? Theme.Paper, Align = align });
+        return size >= Theme.TitleText ? node.Attach(new ToastShelter()) : node;
+    }
 
     public static Node Text(out Label label, float size = Theme.BodyText, Color? color = null, Align align = Align.Center) =>
         Text("", size, color, align).Out(out label);

@@ -33,6 +33,9 @@ public static partial class Theme
     /// <summary>A grade word or name in gold, as on the titles of panels.</summary>
     public static readonly Tone GoldText = new("#7D5A1C", "#C9A45C");
 
+    /// <summary>The shade of a greyed plate of no use just now, dark enough for captions in their lacquer tones.</summary>
+    public static readonly Color UnusableShade = Color.Parse("#8A8A8A");
+
     /// <summary>A caption high on a button, where its picture is lightest.</summary>
     public static readonly Color OnButton = Color.White;
 

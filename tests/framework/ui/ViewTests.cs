@@ -192,6 +192,41 @@ public class ViewTests : UiTest
         Assert.Equal(["二", "三"], Manager.UIRoot.GetAllInChildren<Label>().Select(label => label.Text));
     }
 
+    [Theory]
+    [InlineData(0, true, true)] // across the course: the toast starts clear of it
+    [InlineData(0, false, false)] // hidden: it does not count
+    [InlineData(900, true, false)] // beside the course: the toast keeps its point
+    public void AToastCoversNoShownHeadingAnywhereOnItsCourse(float headingX, bool shown, bool moves)
+    {
+        Catalogue.AddLayout("UIToast", () => new Node("Toast", new Node().Attach(new Label())).Attach(new Image()).Sized(800, 120));
+        Node heading = new Node("Heading").Sized(900, 80).Attach(new ToastShelter());
+        heading.SetParent(Manager.SafeAreaRT);
+        heading.LocalPosition = new Vector3(headingX, 150, 0);
+        heading.Active = shown;
+        Game.Step();
+
+        Manager.ShowToast("一");
+        Game.Step();
+        Node toast = Manager.SafeAreaRT.Find("UIToast")!.Children.Single();
+        // One frame into its rise, a toast that kept its point is still within a few units of it.
+        Assert.Equal(moves, Vector2.Distance(Screen.Center, toast.ScreenCenter) > 30);
+        for (int frame = 0; frame < 120; frame++)
+        {
+            if (shown)
+                Assert.False(Overlap(Bounds(toast), Bounds(heading)), $"frame {frame}");
+            Game.Step();
+        }
+    }
+
+    private static Rect Bounds(Node node)
+    {
+        Vector2[] corners = [.. node.WorldCorners().Select(corner => corner.XY())];
+        Vector2 min = corners.Aggregate(Vector2.Min), max = corners.Aggregate(Vector2.Max);
+        return new Rect(min, max - min);
+    }
+
+    private static bool Overlap(Rect a, Rect b) => a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;
+
     private Task<T?> Begin<T>(Action<UIView>? create = null, Probe? parent = null) where T : UIView =>
         Manager.OpenView<T>(new ProbeParam(_hooks, create), new ParentViewInfo { parentView = parent, parentNode = parent?.Button.Node });
 

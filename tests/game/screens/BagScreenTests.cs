@@ -88,5 +88,7 @@ public sealed class BagScreenTests : IDisposable
         _game.Step(2);
         Assert.False(bag.EmptyText.Node.ActiveInTree);
         Assert.True(bag.GridView.Node.ActiveInTree);
+        // Only the kind that now holds something has a heading.
+        Assert.Single(bag.GridView.Node.GetAllInChildren<Label>(), label => label.Node is { Name: "title", ActiveInTree: true } && label.Text.Length > 0);
     }
 }

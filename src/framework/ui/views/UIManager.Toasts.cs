@@ -54,10 +54,58 @@ public sealed partial class UIManager
         PlayToast(group, param, () => pool.Enqueue(group));
     }
 
+    /// <summary>Toasts fit their text after this frame's layout; one too new to have a height counts as this tall.</summary>
+    private const float LeastToastHeight = 120;
+
+    /// <summary>
+    /// The start point, moved down or up as little as needed so that the toast's whole course, from below its start to the
+    /// top of its rise, covers no shown <see cref="ToastShelter"/>. Where neither way stays on the screen it keeps its point.
+    /// </summary>
+    private Vector2 ClearOfShelters(Node toast, Vector2 start, UIToastParam param)
+    {
+        Rect own = toast.Rect;
+        float height = Math.Max(own.Height, LeastToastHeight);
+        float below = height / 2 - Math.Min(0, Math.Min(param.fadeinOffset, param.fadeoutOffset));
+        float above = height / 2 + Math.Max(0, Math.Max(param.fadeinOffset, param.fadeoutOffset));
+        (float left, float right) = (start.X + own.Min.X, start.X + own.Max.X);
+        Rect[] shelters = [.. ToastShelter.All.Where(shelter => shelter.IsRunning).Select(shelter => BoundsIn(_uiToastRoot, shelter.Node))
+            .Where(bounds => bounds.Max.X > left && bounds.Min.X < right)];
+        Rect screen = _uiToastRoot.Rect;
+
+        float? down = Clear(start.Y, step: -1), up = Clear(start.Y, step: 1);
+        float? best = (down, up) switch
+        {
+            ({ } d, { } u) => start.Y - d <= u - start.Y ? d : u,
+            _ => down ?? up,
+        };
+        return start with { Y = best ?? start.Y };
+
+        // Moves the course past each shelter that it crosses, in one direction, until it crosses none or leaves the screen.
+        float? Clear(float y, int step)
+        {
+            for (int tries = 0; tries <= shelters.Length; tries++)
+            {
+                Rect? hit = shelters.Where(bounds => bounds.Max.Y > y - below && bounds.Min.Y < y + above).Cast<Rect?>().FirstOrDefault();
+                if (hit is not { } crossed)
+                    return y - below >= screen.Min.Y && y + above <= screen.Max.Y ? y : null;
+                y = step < 0 ? crossed.Min.Y - above : crossed.Max.Y + below;
+            }
+            return null;
+        }
+    }
+
+    /// <summary>The box round a node's rectangle, in the space of another node.</summary>
+    private static Rect BoundsIn(Node space, Node node)
+    {
+        Vector2[] corners = [.. node.WorldCorners().Select(corner => space.ToLocal(corner).XY())];
+        Vector2 min = corners.Aggregate(Vector2.Min), max = corners.Aggregate(Vector2.Max);
+        return new Rect(min, max - min);
+    }
+
     private void PlayToast(CanvasGroup group, UIToastParam param, Action callback)
     {
         Node toast = group.Node;
-        Vector2 start = _uiToastRoot.ScreenToLocal(param.screenPoint);
+        Vector2 start = ClearOfShelters(toast, _uiToastRoot.ScreenToLocal(param.screenPoint), param);
         toast.LocalPosition = start.WithZ(0);
         Tween.Sequence(toast)
             .Append(toast.TweenLocalY(start.Y + param.fadeinOffset, param.fadeinDuration))

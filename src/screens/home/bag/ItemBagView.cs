@@ -30,22 +30,24 @@ public sealed class ItemBagView : UIView<ItemBagViewController>, IController
             Theme.PaintTab(tab, index == iTabType);
         controller.ChangeBtn.SetActive(_param.iType == (int)ItemBagSystem.ItemBagType.OutsideBag && iTabType > 0);
         List<string> names = iTabType > 0 ? [_param.TabTexts.ElementAtOrDefault(iTabType) ?? ""] : [.. _param.TabTexts.Skip(1)];
-        List<CategoryModel> categories = Bags.GetBagItemCategories(iTabType, _param.iType, names);
+        // Only the kinds that hold something get a heading; a tab with nothing in it says so instead.
+        List<CategoryModel> categories = [.. Bags.GetBagItemCategories(iTabType, _param.iType, names).Where(category => category.Count > 0)];
         if (categories.Count > 0)
             controller.GridView.ResetData(categories);
 
-        // A tab with nothing in it says so, in place of headings over nothing.
-        bool empty = categories.All(category => category.Count == 0);
+        bool empty = categories.Count == 0;
         controller.GridView.Node.SetActive(!empty);
         controller.EmptyText.Node.SetActive(empty);
         if (empty)
             controller.EmptyText.Text = EmptyWords(iTabType > 0 ? names[0] : null);
     }
 
+    // What a life gains goes into its slots where it can; the bag keeps the rest. The lines are broken by hand, so that
+    // none ends with a lone word.
     private string EmptyWords(string? tab) =>
         _param.iType == (int)ItemBagSystem.ItemBagType.OutsideBag
-            ? $"{(tab == null ? "背包里还没有东西" : $"「{tab}」一栏还空着")}\n每一世带回的碎片、礼物与心得都收在这里"
-            : $"{(tab == null ? "这一世还没有收起东西" : $"「{tab}」一栏还空着")}\n买下或卸下的法宝、功法、阵法与符箓都收在这里";
+            ? $"{(tab == null ? "背包里还没有东西" : $"「{tab}」一栏还空着")}\n每一世带回的碎片、礼物与心得\n都收在这里"
+            : tab == null ? "这一世还没有收起东西\n没装上的法宝、功法、阵法与符箓\n都会收在这里" : $"「{tab}」一栏还空着\n没装上的{tab}都会收在这里";
 
     public void onTabClick(int index)
     {

@@ -27,6 +27,8 @@ public sealed partial class VitalSpiritView
 
         list.SetItems(elixirs);
         list.EmptyText.SetActive(elixirs.Count == 0);
+        // With nothing to take, a tap only says so.
+        Kit.ShowUsable(controller.ElixirOneUseBtn, elixirs.Count > 0);
         list.Node.Parent!.SetActive(true);
     }
 

@@ -30,6 +30,7 @@ public sealed partial class TalentTreeView
 
         _controller.elixirScrollView.SetItems(_templList);
         _controller.elixirScrollView.EmptyNote?.SetActive(_templList.Count == 0);
+        Kit.ShowUsable(_controller.OneKeyBtn, _templList.Count > 0);
         _controller.elixirScrollView.Node.Parent?.SetActive(true);
     }
 

@@ -44,8 +44,17 @@ public class RobberyEventView : UIView<RobberyEventViewController>
         if (!effect.IsAlive())
             yield break;
         effect.Node.Active = true;
+        StandOnHero(effect.Node);
         effect.Completed += OnEffectEnded;
         effect.Play(_param?.animName ?? "");
+    }
+
+    // The tribulation falls on the hero, whose feet are the figure's origin; the view alone would centre it on the screen,
+    // over the stats and the slots.
+    private static void StandOnHero(Node effect)
+    {
+        if (UIManager.Instance.GetSingletonView(typeof(MainView))?.Controller is MainViewController { kSkeletonRect: { Active: true } hero })
+            effect.WorldPosition = hero.WorldPosition;
     }
 
     private void OnEffectEnded()

@@ -12,14 +12,16 @@ public sealed partial class MainView
         (_isAuto, _isQuick) = (isAuto, isQuick);
         var constants = CfgHelper.GetVertical();
         _plotAutoDelay = isQuick ? constants.AutoQuickPlayPlotDelay : constants.AutoPlayPlotDelay;
+        // The caption names what the next tap does, and a playing life lights the button in cinnabar.
         (string icon, string tip, string caption) = (isAuto, isQuick) switch
         {
-            (true, false) => ("Ty_Icon_Bofang_2", "自动播放已开启", "自动播放"),
-            (true, true) => ("Ty_Icon_Bofang_3", "自动播放已加速", "加速播放"),
+            (true, false) => ("Ty_Icon_Bofang_2", "自动播放已开启", "加速播放"),
+            (true, true) => ("Ty_Icon_Bofang_3", "自动播放已加速", "停止播放"),
             _ when _isWatch => ("Ty_Icon_Bofang_4", "自动播放已关闭", "自动播放"),
             _ => ("Ty_Icon_Bofang_1", "自动播放已关闭", "自动播放"),
         };
         controller.AutoText.Text = caption;
+        Kit.ShowLit(controller.AutoBtn, isAuto);
         await LoadSpriteHelper.LoadSpriteByRes(controller.AutoImage, _needResTwoKey, icon);
         if (showTips)
             UIManager.Instance.ShowToast(tip);

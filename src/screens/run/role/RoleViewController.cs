@@ -27,7 +27,7 @@ public sealed class RoleViewController : DialogController
                             Kit.Heading("属性加成"),
                             Grid(9, textNameAttrPers, textAttrPers),
                             Kit.Heading("法宝加成"),
-                            Grid(["修为加成", "体质加成", "物抗加成", "法抗加成", "智慧加成", "气运加成", "家境加成", "魅力加成"], textEquPers))
+                            Grid(["修为加成：", "体质加成：", "物抗加成：", "法抗加成：", "智慧加成：", "气运加成：", "家境加成：", "魅力加成："], textEquPers))
                         .Fill(Theme.Margin, 140, Theme.Margin, 180),
                     Kit.ButtonRow(Kit.MainButton(out buttonRebirth, "轮回")).Bottom(Theme.Margin, Theme.ButtonHeight, Theme.Margin))
                 .Sized(Width, 1780)

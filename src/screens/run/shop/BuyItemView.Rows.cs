@@ -161,8 +161,13 @@ public sealed partial class BuyItemView
         row.Require<Label>("price/num").Text = $"{price}";
     }
 
-    private void ShowRefreshPrice() =>
-        controller.priceRefresh.Text = $"<color={(Character.stone < pricerefresh ? TooDear : Affordable)}>{pricerefresh}</color> 灵石";
+    private void ShowRefreshPrice()
+    {
+        bool tooDear = Character.stone < pricerefresh;
+        controller.priceRefresh.Text = $"<color={(tooDear ? TooDear : Affordable)}>{pricerefresh}</color> 灵石";
+        // On the jade plate no cinnabar reads: a refresh that cannot be paid stands on the greyed plate.
+        Kit.ShowUsable(controller.buttonRefreshGeneral, !tooDear);
+    }
 
     private void ClearRows()
     {

@@ -57,6 +57,8 @@ public sealed class BoxAdCtrl : Component, IController
         TextTime.Node.SetActive(time > 0);
         if (time > 0)
             TextTime.Text = string.Format(CultureInfo.InvariantCulture, "冷却中：{0}s", time);
+        // Cooling down, or with no views left, a tap does nothing, and the button looks it.
+        Kit.ShowUsable(Btn, this.GetSystem<MallSystem>().CheckIsCanWatchBoxAd(BindADBoxType));
     }
 
     protected override void Start() => Init();

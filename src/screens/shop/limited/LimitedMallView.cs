@@ -118,6 +118,9 @@ public sealed class LimitedMallView : UIView<LimitedMallViewController>, IContro
             box.SetLeftNum();
             box.UpdateBtnInfo(coolDown);
         }
+
+        // With every view of the page used, the one-tap claim would find nothing, and a tap only says so.
+        Kit.ShowUsable(controller.BoxGetAllBtn, Shop.CanClaimAllBoxes());
     }
 
     public void OnBoxGetAllBtn() => UIManager.Instance.ShowToast(Shop.BoxOneKeyGetReward() ? "领取成功" : "无任何物品领取");

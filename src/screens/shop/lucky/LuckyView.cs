@@ -116,8 +116,8 @@ public sealed partial class LuckyView : UIView<LuckyViewController>
         RefreshOneLine();
         if (Pool == null)
             return;
-        ShowCost(controller.tenInfoIcon, controller.tenText, Cheaper(Pool.TenCost, Pool.TenCost2));
-        ShowCost(controller.hundredInfoIcon, controller.hundredText, Cheaper(Pool.HundredCost, Pool.HundredCost2));
+        ShowCost(controller.tenBtn, controller.tenInfoIcon, controller.tenText, Cheaper(Pool.TenCost, Pool.TenCost2));
+        ShowCost(controller.hundredBtn, controller.hundredInfoIcon, controller.hundredText, Cheaper(Pool.HundredCost, Pool.HundredCost2));
     }
 
     private void RefreshOneLine()
@@ -129,6 +129,7 @@ public sealed partial class LuckyView : UIView<LuckyViewController>
             ShowIcon(controller.oneInfoIcon, Pool.OneCost.Id);
             controller.oneText.Text = "免费";
             controller.oneText.Color = Affordable;
+            Kit.ShowUsable(controller.oneBtn, true);
             controller.timeParent.Active = false;
             return;
         }
@@ -136,19 +137,22 @@ public sealed partial class LuckyView : UIView<LuckyViewController>
         controller.timeParent.Active = true;
         long left = Pool.FreeRecoverTime + curLuckyPoolData!.LastFreeUseTime - (long)TimeUtil.CurrentUnixTime;
         controller.txtTime.Text = StaticHelper.SecondsToCD(left, "后免费");
-        ShowCost(controller.oneInfoIcon, controller.oneText, Cheaper(Pool.OneCost, Pool.OneCost2));
+        ShowCost(controller.oneBtn, controller.oneInfoIcon, controller.oneText, Cheaper(Pool.OneCost, Pool.OneCost2));
     }
 
     /// <summary>The first cost while the player can pay it, else the second.</summary>
     private static Simple Cheaper(Simple first, Simple second) => ItemHelper.IsEnough(first.Id, first.Num) ? first : second;
 
-    private static void ShowCost(Image? icon, Label text, Simple cost)
+    private static void ShowCost(Button button, Image? icon, Label text, Simple cost)
     {
         if (icon == null || ItemHelper.GetItemCfg(cost.Id) == null)
             return;
         ShowIcon(icon, cost.Id);
         text.Text = $"{cost.Num}";
-        text.Color = (ItemHelper.GetItem(cost.Id)?.LeftNum ?? 0) < cost.Num ? Unaffordable : Affordable;
+        bool lacking = (ItemHelper.GetItem(cost.Id)?.LeftNum ?? 0) < cost.Num;
+        // No cinnabar reads on the jade or cinnabar plates: a cost that cannot be paid stands on the greyed plate.
+        Kit.ShowUsable(button, !lacking);
+        text.Color = lacking ? Unaffordable : Affordable;
     }
 
     private static void ShowIcon(Image icon, int itemId)

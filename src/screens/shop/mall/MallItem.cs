@@ -54,7 +54,10 @@ public sealed partial class MallItem : ListCell<MallItemData>
             return;
         int price = ShownPrice;
         bool discounted = _model.DiscountRes != "" && _model.DiscountPrice != 0;
-        _price.Text = !discounted && _model.Price == 0 ? "免费" : price.ToString(CultureInfo.InvariantCulture).Coloring(count < price ? Theme.Short.LacquerHex : Theme.Plain.LacquerHex);
+        bool free = !discounted && _model.Price == 0, lacking = !free && count < price;
+        _price.Text = free ? "免费" : price.ToString(CultureInfo.InvariantCulture).Coloring(lacking ? Theme.Short.LacquerHex : Theme.Plain.LacquerHex);
+        // On the jade plate no red reads; a price that cannot be paid stands on the greyed plate of a button of no use.
+        Kit.ShowUsable(_priceBtn, !lacking);
     }
 
     protected override void Bind(MallItemData item) => UpdateViews(item);

@@ -79,6 +79,8 @@ public sealed class MysteryView : UIView<MysteryViewController>
         controller.storeyNum.Text = floor.Name;
         controller.tipsText.Text = $"离线持续累计修炼奖励，当前最长累计不超过{System.GetExtraTime() + floor.LimitTime / 60}分钟";
         controller.quickClaimText.Text = $"立即获得{Vertical.MysteryQuickDrawTime}分钟修炼收益\n今日剩余：{Vertical.MysteryPromptlyNum - Model.Count}";
+        // Before a whole minute has gathered there is nothing to claim, and a tap only says so.
+        Kit.ShowUsable(controller.drawBtn, curMinNum > 0);
     }
 
     private void OnClickDrawBtn()
@@ -149,5 +151,6 @@ public sealed class MysteryView : UIView<MysteryViewController>
         });
         UIManager.Instance.OpenView<GainsDialogView>(new GainsDialogViewParam { RewardList = income, IsSort = false, CallBack = then }).Forget();
         curMinNum = 0;
+        Kit.ShowUsable(controller.drawBtn, false);
     }
 }
