@@ -76,10 +76,7 @@ public sealed class MainViewTests : IDisposable
     [Fact]
     public void Auto_play_once_unlocked_steps_by_itself_and_speeds_up()
     {
-        MainViewController screen = Begin();
-        StaticHelper.BFreeAD = true;
-        _game.Tap(screen.AutoBtn);
-        _game.Answer(sure: true);
+        MainViewController screen = BeginWithAutoPlay();
         _game.Run(0.5f);
         Assert.True(Character.IsWatchAutoPlayPlotAd);
 
@@ -94,13 +91,20 @@ public sealed class MainViewTests : IDisposable
         Assert.True(Character.LifeCurr >= age + 2);
     }
 
-    [Fact]
-    public void A_press_on_an_open_dungeon_holds_auto_play_back_and_its_release_asks_before_the_year_goes_on()
+    /// <summary>A life begun, with auto-play unlocked by its free video and switched on.</summary>
+    private MainViewController BeginWithAutoPlay()
     {
         MainViewController screen = Begin();
         StaticHelper.BFreeAD = true;
         _game.Tap(screen.AutoBtn);
         _game.Answer(sure: true);
+        return screen;
+    }
+
+    [Fact]
+    public void A_press_on_an_open_dungeon_holds_auto_play_back_and_its_release_asks_before_the_year_goes_on()
+    {
+        MainViewController screen = BeginWithAutoPlay();
         TapUntil(screen, () => Shown().plotDefine?.ID == 11);
         Assert.True(TestGame.CanTap(screen.FLFuben.BtnFuben), "the talisman dungeon opens at ten");
 
