@@ -22,6 +22,18 @@ public sealed class MysteryTests : EconomyTest
         Assert.Equal(0, RollEssence());
     }
 
+    /// <summary>A clock moved back pays nothing, and putting it right pays only the time that truly passed.</summary>
+    [Fact]
+    public void AClockMovedBackAndPutRightPaysOnlyTheTimeThatPassed()
+    {
+        var floor = Realm.GetCfgByDifficult(1);
+        Restart(-TimeSpan.FromDays(365));
+        Assert.Equal(0, RollEssence());
+
+        Restart(TimeSpan.FromDays(365) + TimeSpan.FromMinutes(10.5));
+        Assert.Equal(10 * floor.GetSoul, RollEssence());
+    }
+
     [Fact]
     public void CardsAreOfferedInOrderAndRaiseTheIncome()
     {

@@ -1,3 +1,5 @@
+using Tolva.Event;
+
 namespace Quen.Tests.Economy;
 
 public sealed class StaminaTests : EconomyTest
@@ -87,6 +89,49 @@ public sealed class StaminaTests : EconomyTest
         Game.Sleep(TimeSpan.FromDays(1));
         User.ChangePower(-25);
         Assert.Equal((Rules.UserMaxPowerNum - 5, Math.Floor(Now) + Rules.RecoverPowerTime), (Power, User.NextPowerRefreshTime));
+    }
+
+    /// <summary>
+    /// With the home screen open, the countdown credits what fell due while the machine slept, and the tick due at the very
+    /// second it looks, as a restart would.
+    /// </summary>
+    [Theory]
+    [InlineData(6 * 3600.0, 20)]
+    [InlineData(6 * 3600.0, 175)]
+    [InlineData(0.0, 20)]
+    public void TheOpenCountdownCreditsEveryTickThatFellDue(double asleep, int held)
+    {
+        Start();
+        Hold("power", held);
+        Game.Step();
+        double due = User.NextPowerRefreshTime;
+        Assert.True(due > Now);
+
+        Game.Sleep(TimeSpan.FromSeconds(due - Now + asleep));
+        Game.Step();
+
+        int ticks = (int)(asleep / Rules.RecoverPowerTime) + 1;
+        int expected = Math.Min(Rules.UserMaxPowerNum, held + ticks * Rules.RecoverPowerNum);
+        Assert.Equal(expected, Power);
+        Assert.Equal(expected == Rules.UserMaxPowerNum ? -1 : due + ticks * Rules.RecoverPowerTime, User.NextPowerRefreshTime);
+
+        Restart();
+        Assert.Equal(expected, Power);
+    }
+
+    /// <summary>A refresh of the countdown in the very second of a tick credits it rather than planning past it.</summary>
+    [Fact]
+    public void ARefreshAtTheDueSecondCreditsItsTick()
+    {
+        Start();
+        Hold("power", 20);
+        Game.Step();
+        double due = User.NextPowerRefreshTime;
+
+        Game.Host.RealTime += due - Now;
+        TypeEventSystem.Global.Send<RefreshPowerEvent>();
+
+        Assert.Equal((20 + Rules.RecoverPowerNum, due + Rules.RecoverPowerTime), (Power, User.NextPowerRefreshTime));
     }
 
     [Fact]

@@ -34,6 +34,9 @@ public static class TimeUtil
     public static double DateTimeToUnixTime(DateTime dateTime) => ToUnixTime(dateTime);
     public static double SecondsElapsed(double unixTime1, double unixTime2) => Math.Abs(unixTime1 - unixTime2);
     public static double SecondsElapsed(double unixTime) => SecondsElapsed(CurrentUnixTime, unixTime);
+
+    /// <summary>The time passed since <paramref name="unixTime"/>; a clock that went back counts as no time passed.</summary>
+    public static double SecondsSince(double unixTime) => Math.Max(0, CurrentUnixTime - unixTime);
     public static bool IsSameDay(DateTime dt1, DateTime dt2) => dt1.Date == dt2.Date;
     public static bool IsUtcSameDay(double unixTime1, double unixTime2) => IsSameDay(ToUtcDateTime(unixTime1), ToUtcDateTime(unixTime2));
     public static bool IsLocalSameDay(double unixTime1, double unixTime2) => IsSameDay(ToLocalDateTime(unixTime1), ToLocalDateTime(unixTime2));

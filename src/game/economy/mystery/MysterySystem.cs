@@ -25,7 +25,8 @@ public sealed class MysterySystem : AbstractSystem
     public (string Text, int Minutes) GetOnHookTime()
     {
         int cap = GetCfgByDifficult(Model.CurDifficult).LimitTime + 60 * GetExtraTime();
-        int seconds = (int)Math.Min(TimeUtil.SecondsElapsed(TimeUtil.CurrentUnixTime, Model.OnHookUnixTime), cap);
+        // Time that ran backwards pays nothing, so moving the clock back and then right cannot pay the cap twice.
+        int seconds = (int)Math.Min(TimeUtil.SecondsSince(Model.OnHookUnixTime), cap);
         return (StaticHelper.SecondsToCD(seconds, ""), seconds / 60);
     }
 

@@ -77,6 +77,33 @@ public sealed class UserModel() : ProgressModel<UserBaseData>("UserBaseData")
         });
     }
 
+    /// <summary>
+    /// Credits what the home screen's countdown found due: the tick it waited for, and every later one that fell due while the
+    /// machine slept, up to the cap and in the schedule's phase, as a restart would.
+    /// </summary>
+    public void CreditFoundTicks()
+    {
+        var rules = CfgHelper.GetVertical();
+        double now = TimeUtil.CurrentUnixTime;
+        // Unscheduled, or planned again since the countdown started: only the plan is brought up to date.
+        if (NextPowerRefreshTime <= 0 || now < NextPowerRefreshTime - 1)
+        {
+            ChangeValue(Loot.Held(PowerFlag));
+            return;
+        }
+
+        // The countdown may end a moment before its due second, and still stands for that tick.
+        double ticks = Math.Max(1, Math.Floor((now - NextPowerRefreshTime) / rules.RecoverPowerTime) + 1);
+        int gain = (int)Math.Max(0, Math.Min(ticks * rules.RecoverPowerNum, rules.UserMaxPowerNum - Loot.Held(PowerFlag)));
+        Grants.Give(null, () =>
+        {
+            NextPowerRefreshTime = Math.Floor(NextPowerRefreshTime + ticks * rules.RecoverPowerTime);
+            // Never lowers stamina bought above the cap; adding nothing still has the schedule planned again.
+            ChangePower(gain);
+            SaveData();
+        });
+    }
+
     public void ChangePower(int amount) => ItemHelper.AddItemByFlag(PowerFlag, amount);
 
     public void ChangeQuickRepetitionNum(int count)

@@ -77,10 +77,11 @@ public sealed partial class VitalSpiritView
         controller.PowerTimerText.SetActive(true);
         var users = Users;
         double ts = TimeUtil.CurrentUnixTime;
-        while (users.NextPowerRefreshTime - ts <= 0)
+        if (users.NextPowerRefreshTime <= ts)
         {
-            users.NextPowerRefreshTime = Math.Floor(TimeUtil.CurrentUnixTime) + rules.RecoverPowerTime;
-            ts = TimeUtil.CurrentUnixTime;
+            // Crediting what fell due sends this event again, with the next due time ahead.
+            users.CreditFoundTicks();
+            return;
         }
 
         _powerTimer?.Cancel();
@@ -91,18 +92,7 @@ public sealed partial class VitalSpiritView
     private void ShowPowerCountdown(Timer countdown) =>
         controller.PowerTimerText.Text = string.Format("{0}后恢复{1}点体力", StaticHelper.ToTimeFormat((long)countdown.Remaining, ""), Rules.RecoverPowerNum);
 
-    private void OnPowerTimerEnd()
-    {
-        var rules = Rules;
-        // The tick and its next due time are two records: written apart, a kill between them would lose the tick.
-        Grants.Give(null, () =>
-        {
-            Users.NextPowerRefreshTime = Math.Floor(TimeUtil.CurrentUnixTime) + rules.RecoverPowerTime;
-            // Never lowers stamina bought above the cap; adding nothing still has the user model re-plan.
-            int gain = Math.Max(0, Math.Min(rules.RecoverPowerNum, rules.UserMaxPowerNum - Loot.Held(ItemFlag.Power)));
-            ItemHelper.AddItemByFlag(ItemFlag.Power, gain);
-        });
-    }
+    private void OnPowerTimerEnd() => Users.CreditFoundTicks();
 
     private void OnRefreshPushGift(RefreshPushGiftEvent _)
     {
@@ -151,7 +141,7 @@ public sealed partial class VitalSpiritView
         controller.StoreyNum.Text = floor.Name;
         int perMinute = (int)((realm.GetExtraZhenYuanAddition() / 100f + 1) * floor.GetSoul);
         controller.ExpText.Text = "修炼速度: " + StaticHelper.ToShowNumber(perMinute) + "真元/分钟";
-        controller.ExpTipsObj.SetActive(Math.Abs(TimeUtil.CurrentUnixTime - mystery.OnHookUnixTime) > floor.LimitTime + realm.GetExtraTime() * 60);
+        controller.ExpTipsObj.SetActive(TimeUtil.SecondsSince(mystery.OnHookUnixTime) > floor.LimitTime + realm.GetExtraTime() * 60);
     }
 
     private void RefreshWelkin()
