@@ -4,7 +4,7 @@ namespace Quen.Dev;
 
 internal static class Program
 {
-    private static int Main(string[] args) => new RootCommand("The developers' tool of Quen.")
+    private static int Main(string[] args) => RootHelp.On(new RootCommand("The developers' tool of Quen.")
     {
         LintVerb.Create(),
         SoundVerb.Create(),
@@ -16,5 +16,5 @@ internal static class Program
         BenchVerb.Create(),
         KillVerb.Create(),
         CrashPointsVerb.Create(),
-    }.Parse(args).Invoke();
+    }).Parse(args).Invoke();
 }
