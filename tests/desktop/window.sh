@@ -77,9 +77,10 @@ record=${record#_Backup_}
 flip() { local old; old=$(od -An -tu1 -j "$2" -N1 "$1" | tr -d ' '); printf "\\x$(printf %02x $((old ^ 4)))" | dd of="$1" bs=1 seek="$2" conv=notrunc status=none; }
 flip "$records/$record" 60
 start "${game[@]}" --data-dir "$scratch/data"
+# A steady picture can come before the record is read, on a busy machine: the log is waited for.
+eventually grep -q "The record $records/$record is damaged; its backup" "$scratch/data/quen.log" || fail "the damaged $record did not give way to its backup"
 eventually picture_is_steady || fail "the game drew nothing over a damaged record"
 stop
-grep -q "The record $records/$record is damaged; its backup" "$scratch/data/quen.log" || fail "the damaged $record did not give way to its backup"
 echo "ok: a damaged record gives way to its backup"
 
 # An account folder that cannot be written says so and quits by its one button; on a full disk the records stay as they were.
