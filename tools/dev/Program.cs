@@ -10,6 +10,7 @@ internal static class Program
         SoundVerb.Create(),
         ScreenCommands.Screens(),
         ScreenCommands.Open(),
+        ScreenCommands.Docs(),
         LookVerb.Create(),
         SimulateVerb.Create(),
         MonkeyVerb.Create(),
