@@ -60,6 +60,8 @@ eventually picture_is_steady || fail "the game drew nothing"
 xdotool mousemove --window "$window" 270 935 sleep 0.2 click 1 sleep 0.2 mousemove --window "$window" 5 5 sleep 0.5
 eventually picture_changed || fail "the start button changed nothing"
 echo "ok: the start button opens the way into a life"
+# The records below are damaged through their backups, which a busy machine may write only after the clicks above.
+eventually compgen -G "$scratch/data/UserData/*/_Backup_*" >/dev/null || fail "no record was written with its backup"
 stop
 grep -q "has quit" "$scratch/data/quen.log" || fail "the quit hooks did not run"
 ! grep -E " (Error|Exception):" "$scratch/data/quen.log" || fail "the game logged an error"
