@@ -11,6 +11,9 @@ internal sealed class DesktopHost : IHost, IDisposable
     private readonly Stopwatch _watch = Stopwatch.StartNew();
     private readonly FileStream _lock;
     private readonly FileStream _log;
+
+    /// <summary>Debug lines go to the log only when QUEN_LOG=debug is set: a player's log holds what a report needs.</summary>
+    private readonly bool _debugLines = Environment.GetEnvironmentVariable("QUEN_LOG") == "debug";
     private DateTime _wallAtWatchStart = DateTime.UtcNow;
     private TimeSpan _slept;
 
@@ -60,6 +63,8 @@ internal sealed class DesktopHost : IHost, IDisposable
 
     public void WriteLog(LogKind kind, string message)
     {
+        if (kind == LogKind.Debug && !_debugLines)
+            return;
         try
         {
             _log.Write(System.Text.Encoding.UTF8.GetBytes($"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {kind}: {message}\n"));

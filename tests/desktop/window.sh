@@ -60,6 +60,8 @@ eventually picture_is_steady || fail "the game drew nothing"
 xdotool mousemove --window "$window" 270 935 sleep 0.2 click 1 sleep 0.2 mousemove --window "$window" 5 5 sleep 0.5
 eventually picture_changed || fail "the start button changed nothing"
 echo "ok: the start button opens the way into a life"
+# The records below are damaged through their backups, which a busy machine may write only after the clicks above.
+eventually compgen -G "$scratch/data/UserData/*/_Backup_*" >/dev/null || fail "no record was written with its backup"
 stop
 grep -q "has quit" "$scratch/data/quen.log" || fail "the quit hooks did not run"
 ! grep -E " (Error|Exception):" "$scratch/data/quen.log" || fail "the game logged an error"
@@ -77,9 +79,10 @@ record=${record#_Backup_}
 flip() { local old; old=$(od -An -tu1 -j "$2" -N1 "$1" | tr -d ' '); printf "\\x$(printf %02x $((old ^ 4)))" | dd of="$1" bs=1 seek="$2" conv=notrunc status=none; }
 flip "$records/$record" 60
 start "${game[@]}" --data-dir "$scratch/data"
+# A steady picture can come before the record is read, on a busy machine: the log is waited for.
+eventually grep -q "The record $records/$record is damaged; its backup" "$scratch/data/quen.log" || fail "the damaged $record did not give way to its backup"
 eventually picture_is_steady || fail "the game drew nothing over a damaged record"
 stop
-grep -q "The record $records/$record is damaged; its backup" "$scratch/data/quen.log" || fail "the damaged $record did not give way to its backup"
 echo "ok: a damaged record gives way to its backup"
 
 # An account folder that cannot be written says so and quits by its one button; on a full disk the records stay as they were.

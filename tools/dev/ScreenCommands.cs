@@ -25,6 +25,23 @@ internal static class ScreenCommands
         return command;
     }
 
+    /// <summary>The pictures of docs/screens, which the README shows, each under the state of the screens verb it is drawn from.</summary>
+    internal static readonly (string Picture, string State)[] DocPictures =
+        [("home", "VitalSpiritView"), ("choice", "SelectEventView.InLife"), ("battle", "BattleView.InLife"), ("artifacts", "GeneralSoulBagView")];
+
+    public static Command Docs()
+    {
+        var command = new Command("docs", "Draws the pictures of docs/screens again, from states of the screens verb.");
+        command.SetAction(_ =>
+        {
+            string packed = Content.Locate() ?? throw new DirectoryNotFoundException("The content is not packed: build first.");
+            string folder = Directory.CreateDirectory(Path.GetFullPath("../../docs/screens", packed)).FullName;
+            foreach (var (picture, state) in DocPictures)
+                Draw(state, Path.Combine(folder, picture + ".png"));
+        });
+        return command;
+    }
+
     public static Command Open()
     {
         var name = new Argument<string>("name") { HelpName = "name", Description = "The screen to open; a wrong name lists them." }

@@ -20,6 +20,16 @@ internal static partial class Showcase
                 realWuliHurt = 143, realFashuHurt = 88, realTeshuHurt = 61, realfinalHurt = 259, realwuliHDDerate = 40, realfashuHDDerate = 22,
             };
         }),
+        // The account over the years of the life that fought, as the README shows it.
+        new($"{nameof(BattleView)}.InLife", () => ShowLifeThen(_ =>
+        {
+            KeepQuietWhereSilent("SFX/Win.mp3", "SFX/Fail.mp3", "SFX/Interactive1.mp3");
+            BearToWin(finalHurt: 38);
+            UIManager.Instance.OpenView<BattleView>(new BattleViewParam
+            {
+                result = BattleSystem.Win, wuliEnemyHurt = 52, realWuliHurt = 38, realfinalHurt = 38, realwuliHDDerate = 14,
+            }).Forget();
+        }).Forget()),
         View<BattleStepView>(() =>
         {
             EnterRealm(period: 102);

@@ -18,6 +18,9 @@ internal static partial class Showcase
         }).Forget()),
         new(nameof(ConfirmGiveUpView), () => GiveUpOverElixirShop().Forget()),
         LifeView<SelectEventView>(() => new SelectEventViewParam { idPlotCurr = ChoicePlot() }),
+        // Over the years of a life, as the README shows it.
+        new($"{nameof(SelectEventView)}.InLife", () => ShowLifeThen(_ =>
+            UIManager.Instance.OpenView<SelectEventView>(new SelectEventViewParam { idPlotCurr = ChoicePlot() }).Forget()).Forget()),
         LifeView<ImmortalSelectTalentView>(TalentOffer),
         LifeView<ImmortalDetailView>(() => null),
         LifeView<FinishView>(() => new FinishViewParam { finishViewParam = [false, true] }),

@@ -1,11 +1,13 @@
 namespace Quen.Engine;
 
-public enum LogKind { Error, Assert, Warning, Info, Exception }
+/// <remarks>Debug lines are for whoever follows the code at work; a host keeps them out of the log unless asked.</remarks>
+public enum LogKind { Error, Assert, Warning, Info, Exception, Debug }
 
 /// <summary>The engine's log. The host decides where the lines go.</summary>
 public static class Log
 {
     public static void Info(object? message) => Write(LogKind.Info, message);
+    public static void Debug(object? message) => Write(LogKind.Debug, message);
     public static void Warning(object? message) => Write(LogKind.Warning, message);
     public static void Error(object? message) => Write(LogKind.Error, message);
     public static void Exception(Exception error) => Write(LogKind.Exception, error);
@@ -15,7 +17,7 @@ public static class Log
         string text = message?.ToString() ?? "null";
         if (App.IsPlaying)
             App.Host.WriteLog(kind, text);
-        else
+        else if (kind != LogKind.Debug)
             Console.Error.WriteLine($"{kind}: {text}");
     }
 

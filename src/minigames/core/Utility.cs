@@ -54,7 +54,7 @@ public static class Utility
     }
 
     /// <summary>A desktop has nothing to shake; a phone host would buzz here.</summary>
-    public static void Vibrate() => Log.Info("vibrate");
+    public static void Vibrate() => Log.Debug("vibrate");
 
     private static string Shorten(double value) => Math.Round(value, 1).ToString("0.#", CultureInfo.InvariantCulture);
 }

@@ -19,7 +19,7 @@ public sealed class WholeLifeTests : IDisposable
         for (int life = 0; life < 2; life++)
         {
             pilot.EnterLife(character: life);
-            screens.Add(Weakly(TestGame.Open<MainView>()));
+            screens.Add(LifeScreenWeakly());
             bool ended = pilot.Play();
             _ages.Add(UserDataManager.Character.LifeCurr);
             Assert.True(ended, $"age {UserDataManager.Character.LifeCurr}, top {Pilot.TopView()?.GetType().Name}, seen {string.Join(",", pilot.Seen)}");
@@ -43,8 +43,10 @@ public sealed class WholeLifeTests : IDisposable
         Assert.DoesNotContain(screens, screen => screen.IsAlive);
     }
 
+    // The screen is taken in a frame of its own: a Debug build keeps each temporary of the test's frame alive to its end,
+    // which would hold the last life's screen whatever the game does.
     [MethodImpl(MethodImplOptions.NoInlining)]
-    private static WeakReference Weakly(object? target) => new(target ?? throw new InvalidOperationException("no life screen"));
+    private static WeakReference LifeScreenWeakly() => new(TestGame.Open<MainView>() ?? throw new InvalidOperationException("no life screen"));
 
     [Fact]
     public void A_life_that_the_pilot_leaves_at_an_age_stays_open_there_for_other_hands()

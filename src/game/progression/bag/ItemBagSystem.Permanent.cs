@@ -60,7 +60,7 @@ public sealed partial class ItemBagSystem
         }
         else
         {
-            Log.Info("=================跳转错误类型界面===============");
+            Log.Debug("=================跳转错误类型界面===============");
         }
     }
 

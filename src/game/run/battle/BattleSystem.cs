@@ -111,7 +111,7 @@ public sealed partial class BattleSystem : AbstractSystem, IStorageOperation
     public void DebugInfo(string text)
     {
         if (IsDebug)
-            Log.Info(text);
+            Log.Debug(text);
     }
 
     public void MakeData(GlobalStorageSaveData record)

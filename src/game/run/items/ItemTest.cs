@@ -17,5 +17,5 @@ public sealed class ItemTest : Component
 
     protected override void OnDestroy() => ItemHelper.UnRegisterOnValueChanged(ItemFlag.Soul, LogValue);
 
-    private void LogValue(int value) => Log.Info($"ItemValue is {value}");
+    private void LogValue(int value) => Log.Debug($"ItemValue is {value}");
 }

@@ -9,7 +9,7 @@ public static partial class StaticHelper
     /// <summary>Pauses nest: game time runs again when each has been lifted.</summary>
     public static void SetPause(bool pause)
     {
-        Log.Info($"PauseManager : pause : {pause}, bPause :  {bPause}");
+        Log.Debug($"PauseManager : pause : {pause}, bPause :  {bPause}");
         bPause += pause ? 1 : -1;
         if (Clock.TimeScale == 1 && bPause >= (pause ? 2 : 1))
             return;

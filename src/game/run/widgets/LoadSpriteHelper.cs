@@ -16,7 +16,7 @@ public static class LoadSpriteHelper
             return true;
         }
 
-        Log.Info($"==============LoadSpriteByRes   : {(image.IsAlive() ? " Load sprite" : "image")} is null ==========================");
+        Log.Debug($"==============LoadSpriteByRes   : {(image.IsAlive() ? " Load sprite" : "image")} is null ==========================");
         return false;
     }
 

@@ -8,6 +8,7 @@ namespace Quen;
 public sealed class AchievementMainView : UIView<AchievementMainViewController>, IController
 {
     private const string Atlas = "AchievementAtlas";
+    private const string Music = "BGM/CJ_BGM.mp3";
 
     private static readonly Color NumDim = Theme.Muted.On(Ground.Lacquer);
 
@@ -70,7 +71,10 @@ public sealed class AchievementMainView : UIView<AchievementMainViewController>,
     protected override void OnClose()
     {
         base.OnClose();
-        ResManager.Unload("BGM/CJ_BGM.mp3");
+        // The hall's music is let go with it, but only when something loaded it: the shipped content plays none here, and
+        // letting go of a key never loaded is reported as a fault.
+        if (ResManager.IsLoaded(Music) || ResManager.IsLoading(Music))
+            ResManager.Unload(Music);
         ResManager.Unload(Atlas);
     }
 

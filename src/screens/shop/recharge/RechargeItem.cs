@@ -48,7 +48,7 @@ public sealed class RechargeItem : ListCell<RechargeItemData>
 
     private void Buy()
     {
-        Log.Info($"==========购买{Item.Desc}============");
+        Log.Debug($"==========购买{Item.Desc}============");
         QuenArchitecture.Interface.GetSystem<MallSystem>().BuyLingYuByRMB(Item.Id, Item.Price, Item.ProductId);
     }
 }
