@@ -64,6 +64,8 @@ internal static class LookVerb
             covered = Count(LookFault.Covered),
             clipped = Count(LookFault.Clipped),
             sharedPictures = Count(LookFault.SharedPicture),
+            emptyPanels = Count(LookFault.EmptyPanel),
+            asciiPunctuation = Count(LookFault.AsciiPunctuation),
         }));
         return found.Count == 0 ? 0 : 1;
     }
@@ -76,6 +78,8 @@ internal static class LookVerb
         LookFault.LowContrast => "lowContrast",
         LookFault.Covered => "covered",
         LookFault.Clipped => "clipped",
+        LookFault.EmptyPanel => "emptyPanels",
+        LookFault.AsciiPunctuation => "asciiPunctuation",
         _ => "sharedPicture",
     };
 
