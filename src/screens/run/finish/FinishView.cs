@@ -104,7 +104,7 @@ public sealed partial class FinishView : UIView<FinishViewController>
         controller.bgAttrObj.SetActive(true);
         controller.bgTextObj.SetActive(false);
         controller.buttonThreeTimes.SetActive(true);
-        controller.textDeadDesc.Text = string.Format(isDeadNatual ? "你已寿终正寝，享年: {0}" : "很不幸你已进入轮回！享年: {0}", Character.LifeCurr);
+        controller.textDeadDesc.Text = string.Format(isDeadNatual ? "你已寿终正寝，享年: {0}" : "很不幸你已进入轮回！享年: {0}", $"{Character.LifeCurr}岁");
         controller.txtTimes.Text = $"{Constants.ZhenYuanTimes}倍获得";
         ShowGoods();
         RestitutionPower();
