@@ -37,7 +37,7 @@ internal static class LookPanels
             if (!IsDialog(drawn[i]))
                 continue;
             Rect panel = drawn[i].ScreenBox(drawn[i].Node.Rect);
-            float share = EmptyShare(panel, drawn.Skip(i + 1).Where(node => Shows(node, panel)).Select(node => node.ScreenBox(node.Node.Rect)));
+            float share = EmptyShare(panel, drawn.Skip(i + 1).Where(node => Shows(node, panel)).SelectMany(Boxes));
             if (share > MostEmpty)
                 yield return new LookFinding(LookFault.EmptyPanel, drawn[i].Node.Path, $"{share:P0} of its height is empty");
         }
@@ -66,6 +66,15 @@ internal static class LookPanels
             _ => true, // a figure or a drawn shape
 
         };
+    }
+
+    /// <summary>The boxes that a node fills: a text's letters, which may take a small part of its box, or the box of a picture.</summary>
+    private static IEnumerable<Rect> Boxes(DrawnNode node)
+    {
+        if (node.Graphic is not Label label)
+            return [node.ScreenBox(node.Node.Rect)];
+        return Enumerable.Range(0, label.Shown.Letters.Count).Select(label.LetterCorners).OfType<Vector2[]>()
+            .Select(corners => node.ScreenBox(new Rect(corners[3], corners[1] - corners[3])));
     }
 
     /// <summary>The share of the panel's inner height in bands, edge to edge, that nothing on it reaches within the spacing.</summary>

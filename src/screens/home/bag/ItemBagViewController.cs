@@ -4,7 +4,7 @@ namespace Quen;
 public sealed class ItemBagViewController : DialogController
 {
     /// <summary>The panel grows with the bag's rows up to the tallest, in which they scroll; an empty bag keeps room for its word.</summary>
-    private const float Width = 1000, Height = 1760, Least = 960, ListTop = 350, ButtonRoom = 200;
+    private const float Width = 1000, Height = 1760, Least = 860, ListTop = 350, ButtonRoom = 200;
 
     public Button CloseBtn = null!, ChangeBtn = null!;
     public Label Title = null!, ConsumablesText = null!, EmptyText = null!;
@@ -26,7 +26,7 @@ public sealed class ItemBagViewController : DialogController
                         Kit.Text(out ConsumablesText, Theme.BodyText, Theme.BrightGold, Align.Right).Fill(76, 0, Theme.Gap, 0)),
                 Kit.TabStrip(out TabContent, 5, Width - 2 * Theme.Margin).Pin(Align.Top, 0, 240),
                 Kit.List(out GridView, new ItemBagGridView()).Fill(Theme.Margin, ListTop, Theme.Margin, ButtonRoom).Out(out _list),
-                Kit.Text(out EmptyText, Theme.BodyText).Named("Empty").Top(560, 200, margin: Theme.Margin * 2).Hidden(),
+                Kit.Text(out EmptyText, Theme.BodyText).Named("Empty").Top(440, 200, margin: Theme.Margin * 2).Hidden(),
                 Kit.MainButton(out ChangeBtn, "一键转化").Pin(Align.Bottom, 0, 56).Hidden())
             .Sized(Width, Height)
             .FitsList(_list.Get<ScrollView>()!, Least, Height);

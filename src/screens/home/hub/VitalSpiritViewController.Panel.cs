@@ -78,7 +78,8 @@ public sealed partial class VitalSpiritViewController
                 Kit.Text("还没有可服用的丹药。", Theme.BodyText, Theme.Paper.WithAlpha(0.7f)).Named("Empty").Fill(Theme.Margin, 140, Theme.Margin, 170),
                 Kit.ButtonRow(Kit.MainButton(out ElixirOneUseBtn, "一键服用")).Bottom(40, Theme.ButtonHeight),
                 Kit.CloseButton(out Button exit))
-            .Bottom(380, 1060, margin: 36).Named("elixirList").Hidden();
+            .Pivoted(Align.Bottom).Bottom(380, 1060, margin: 36).Named("elixirList").Hidden()
+            .FitsList(elixirScrollView.Node.Get<ScrollView>()!, least: 560, most: 1000);
         (elixirScrollView.exitButton, elixirScrollView.EmptyText) = (exit, list.Find("Empty")!);
         return list;
     }
