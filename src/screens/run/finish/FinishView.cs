@@ -6,7 +6,7 @@ namespace Quen;
 [UIViewInfo("FinishView")]
 public sealed partial class FinishView : UIView<FinishViewController>
 {
-    private const int MainFrameHeight = 1640, MysteryPassHeight = 1000, MysteryFailHeight = 784;
+    private const int MainFrameHeight = 1640, MysteryPassHeight = 1000, MysteryFailHeight = 700;
 
     /// <summary>A failed realm shows only its picture, a line and a button, so its frame is no wider than the picture wants.</summary>
     private const int FrameWidth = 1000, MysteryFailWidth = 760;
