@@ -21,7 +21,7 @@ internal static class LookVerb
         var names = new Argument<string[]>("names") { Arity = ArgumentArity.ZeroOrMore, HelpName = "names", Description = "The states to measure, all when none is named." }
             .AcceptOnlyFromAmong([.. Showcase.Screens.Keys]);
         var share = new Option<bool>("--share") { Description = "Measures the states named here, in this process, one finding a line as tab-separated fields.", Hidden = true };
-        var command = new Command("look", "Draws each state of the screens and measures contrast, covered and cut texts, and shared pictures.") { folder, names, share };
+        var command = new Command("look", "Draws each state of the screens and measures contrast, covered and cut texts, shared pictures, empty panels and ASCII marks beside Chinese.") { folder, names, share };
         command.SetAction(given =>
         {
             string path = Directory.CreateDirectory(given.GetRequiredValue(folder)).FullName;
