@@ -49,4 +49,21 @@ public class TextTests : EngineTest
         Game.Step();
         Assert.Equal("青崖百世", label.Text);
     }
+
+    [Theory]
+    [InlineData("拥有:5", "拥有：5")]
+    [InlineData("冷却中: 19s", "冷却中：19s")]
+    [InlineData("是否进入挑战?", "是否进入挑战？")]
+    [InlineData("天赋:破障发动,购买", "天赋：破障发动，购买")]
+    [InlineData("<color=red>碎片</color>:12", "碎片：12")]
+    [InlineData("01:59:58后刷新", "01:59:58后刷新")]
+    [InlineData("61 FPS 16.4ms, 3!", "61 FPS 16.4ms, 3!")]
+    public void Ascii_marks_beside_Chinese_are_set_full_width_and_others_stay(string text, string shown)
+    {
+        new Node().Sized(2000, 60).Attach(new Label { FontSize = 40, Text = text }, out Label label);
+        Assert.Equal(shown, string.Concat(label.Shown.Lines.Select(label.Shown.TextOf)));
+
+        label.ChineseMarks = false;
+        Assert.Equal(RichText.Strip(text), string.Concat(label.Shown.Lines.Select(label.Shown.TextOf)));
+    }
 }

@@ -21,7 +21,7 @@ internal static class LookVerb
         var names = new Argument<string[]>("names") { Arity = ArgumentArity.ZeroOrMore, HelpName = "names", Description = "The states to measure, all when none is named." }
             .AcceptOnlyFromAmong([.. Showcase.Screens.Keys]);
         var share = new Option<bool>("--share") { Description = "Measures the states named here, in this process, one finding a line as tab-separated fields.", Hidden = true };
-        var command = new Command("look", "Draws each state of the screens and measures contrast, covered and cut texts, and shared pictures.") { folder, names, share };
+        var command = new Command("look", "Draws each state of the screens and measures contrast, covered and cut texts, shared pictures, empty panels and ASCII marks beside Chinese.") { folder, names, share };
         command.SetAction(given =>
         {
             string path = Directory.CreateDirectory(given.GetRequiredValue(folder)).FullName;
@@ -64,6 +64,8 @@ internal static class LookVerb
             covered = Count(LookFault.Covered),
             clipped = Count(LookFault.Clipped),
             sharedPictures = Count(LookFault.SharedPicture),
+            emptyPanels = Count(LookFault.EmptyPanel),
+            asciiPunctuation = Count(LookFault.AsciiPunctuation),
         }));
         return found.Count == 0 ? 0 : 1;
     }
@@ -76,6 +78,8 @@ internal static class LookVerb
         LookFault.LowContrast => "lowContrast",
         LookFault.Covered => "covered",
         LookFault.Clipped => "clipped",
+        LookFault.EmptyPanel => "emptyPanels",
+        LookFault.AsciiPunctuation => "asciiPunctuation",
         _ => "sharedPicture",
     };
 

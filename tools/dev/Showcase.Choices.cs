@@ -99,10 +99,8 @@ internal static partial class Showcase
         Node page = Kit.Group(
             Kit.Backdrop(),
             Kit.LoadingBar(out UILoadingComponent loading).Sized(1080, 400).At(0, -500),
-            Kit.FrameOverlay(out _),
-            new Node("Radar").Sized(500, 500).At(0, 300).Attach(new Radar { pointCount = 8, Color = Theme.Jade.WithAlpha(0.8f) }, out Radar radar));
+            Kit.FrameOverlay(out _));
         new Node("Widgets", page).Attach(new Canvas()).SetParent(null);
-        radar.SetRatio(new List<float> { 0.9f, 0.7f, 0.8f, 0.6f, 0.9f, 0.7f, 0.8f, 0.6f });
         loading.ShowFill(0.6f, "山水");
     }
 }

@@ -14,5 +14,5 @@ need_packages() {
     "${sudo[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${missing[@]}" >/dev/null
 }
 
-drawing_packages=(libfontconfig1 fonts-lxgw-wenkai)
+drawing_packages=(libfontconfig1 fonts-lxgw-wenkai fonts-dejavu-core)
 window_packages=(libx11-6 libxext6 libxcursor1 libxi6 libxrandr2 libxfixes3)

@@ -20,9 +20,9 @@ internal readonly record struct GlyphRun(SKTextBlob Blob, Color? Color)
         }
 
         using var builder = new SKTextBlobBuilder();
-        return [.. placed.GroupBy(letter => (letter.Glyph.Font, letter.Color)).Select(run =>
+        return [.. placed.GroupBy(letter => (letter.Glyph.Font, letter.Glyph.Scale, letter.Color)).Select(run =>
         {
-            (run.Key.Font.Size, run.Key.Font.Embolden) = (block.Style.FontSize, bold);
+            (run.Key.Font.Size, run.Key.Font.Embolden) = (block.Style.FontSize * run.Key.Scale, bold);
             builder.AddPositionedRun([.. run.Select(letter => letter.Glyph.Id)], run.Key.Font, [.. run.Select(letter => letter.At)]);
             return new GlyphRun(builder.Build()!, run.Key.Color);
         })];

@@ -24,7 +24,7 @@ public sealed class Label : Graphic, ILayout
     private TextBlock? _shown;
     private GlyphRun[]? _runs;
 
-    private readonly record struct Request(string Text, bool Rich, TextStyle Style, float Width);
+    private readonly record struct Request(string Text, bool Rich, bool ChineseMarks, TextStyle Style, float Width);
 
     [System.Diagnostics.CodeAnalysis.AllowNull]
     public string Text
@@ -47,6 +47,9 @@ public sealed class Label : Graphic, ILayout
     public bool Wrap { get; set; } = true;
     public bool Rich { get; set; } = true;
     public bool Bold { get; set; }
+
+    /// <summary>Whether ASCII marks beside Chinese are set full-width; off for a text that is being typed, which shows what was typed.</summary>
+    public bool ChineseMarks { get; set; } = true;
 
     /// <summary>The distance between baselines, in units of the font size.</summary>
     public float LineSpacing { get; set; } = 1.35f;
@@ -84,9 +87,13 @@ public sealed class Label : Graphic, ILayout
     {
         get
         {
-            var request = new Request(Text, Rich, new TextStyle(FontSize, LineSpacing, LetterSpacing, FontFamily), WrapWidth);
+            var request = new Request(Text, Rich, ChineseMarks, new TextStyle(FontSize, LineSpacing, LetterSpacing, FontFamily), WrapWidth);
             if (_natural?.Request != request)
-                _natural = (request, new TextBlock(RichText.Parse(Text, Rich), request.Style, request.Width));
+            {
+                List<RichText.Letter> letters = RichText.Parse(Text, Rich);
+                _natural = (request, new TextBlock(ChineseMarks ? ChinesePunctuation.Set(letters) : letters, request.Style, request.Width));
+            }
+
             return _natural.Value.Block;
         }
     }

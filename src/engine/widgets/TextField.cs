@@ -68,7 +68,7 @@ public sealed class TextField : Component, IClickHandler
         const int MostVisible = 200;
         string shown = _text + _composing;
         Placeholder?.SetActive(shown.Length == 0);
-        Label.Rich = Label.Wrap = false;
+        Label.Rich = Label.Wrap = Label.ChineseMarks = false;
         Label.Text = shown[Math.Max(0, shown.Length - MostVisible)..];
         while (Label.Text.Length > 1 && Label.PreferredWidth > Label.Node.Width)
             Label.Text = Label.Text[1..];

@@ -17,7 +17,7 @@ public sealed class BootScreen : Component
             Kit.Title(),
             Kit.ProgressBar(out _bar).Bottom(190, 40, margin: 140),
             Kit.Text(out _status, color: Theme.Ink).Bottom(110, 60),
-            Kit.Dialog(title: "无法进入游戏", height: 760, Kit.Text(out _error, Theme.SmallText).Flexible(),
+            Kit.Dialog(title: "无法进入游戏", height: 560, Kit.Text(out _error, Theme.SmallText).Flexible(),
                     Kit.ButtonRow(Kit.MainButton(out Button quit, "退出游戏")))
                 .Hidden().Out(out _errorDialog));
         quit.SetListener(PluginBridgeService.ExitGame);

@@ -45,7 +45,8 @@ public static partial class Kit
                 Text("暂无可用的心得材料", Theme.StoryText, Theme.Paper.WithAlpha(0.6f)).Named("Empty").Top(300, 80).Hidden().Out(out Node empty),
                 GoldButton(out oneKey, "一键使用").Named("OneKeyBtn").Pin(Align.Bottom, 0, 48))
             .Sized(Theme.DialogWidth + 40, ElixirPanelHeight);
-        panel.With(CloseButton(out Button exit));
+        // A few materials, or none, stand in a lower panel that leaves more of the tree in sight.
+        panel.With(CloseButton(out Button exit)).FitsList(list.Node.Get<ScrollView>()!, 620, ElixirPanelHeight);
         (list.exitButton, list.EmptyNote) = (exit, empty);
         return panel;
     }

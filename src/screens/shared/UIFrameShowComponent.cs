@@ -16,14 +16,14 @@ public sealed class UIFrameShowComponent : Component
     public int TimesEachSeconds;
     public float currTime;
 
-    /// <summary>No measurement is taken.</summary>
-    public static int GetUseMemory() => -1;
+    /// <summary>The memory that the process holds, in whole megabytes.</summary>
+    public static int GetUseMemory() => (int)(Environment.WorkingSet / (1024 * 1024));
 
     protected override void Start()
     {
         (TimesEachSeconds, currTime) = (0, 0);
         TextShowFrame.Text = $"{App.TargetFrameRate} FPS";
-        TextShowMemory.Text = "已使用内存：";
+        TextShowMemory.Text = $"已使用内存：{GetUseMemory()}M";
         isClose = true;
         goPerformance.Active = true;
         ButtonOpen.SetListener(() =>

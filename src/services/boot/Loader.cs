@@ -47,7 +47,8 @@ public sealed class Loader : Component
         }
         catch (Exception error)
         {
-            Error = error.Message;
+            // The bar stops where the boot stopped, and no longer says that it is still at work.
+            (Status, Error) = ("启动失败", error.Message);
             Log.Exception(error);
         }
     }

@@ -67,6 +67,9 @@ public sealed class PartnerScreenTests : IDisposable
         Assert.Equal(["0%", "3%", "12%", "39%", "100%"], screen.stagePercentTexts.Take(5).Select(text => text.Text));
         Assert.Equal([0, 28.5714f, 123.8095f, 390.4762f, 1000], screen.scalelines.Take(5).Select(mark => MathF.Round(mark.AnchoredPosition.X, 4)));
         Assert.Equal(["同门", "对剑", "托剑", "并肩", "白首"], screen.stageDesTexts.Take(5).Select(text => text.Text));
+        // Only the stage that begins beside the first takes the second row, its name and percentage both.
+        Assert.Equal([44, 82, 44, 44, 44], screen.stageDesTexts.Take(5).Select(text => text.Node.AnchoredPosition.Y));
+        Assert.Equal([-44, -82, -44, -44, -44], screen.stagePercentTexts.Take(5).Select(text => text.Node.AnchoredPosition.Y));
         Assert.All(screen.scalelines.Skip(5), mark => Assert.False(mark.Active));
         Assert.Equal(("0/150", true), (screen.favorabilityText.Text, screen.favorabilityText.Node.Parent!.Find("favorabilitytitle")!.Active));
 

@@ -58,7 +58,7 @@ public sealed class WelkinScreenTests : IDisposable
         Assert.Equal((40f, true, "Qixingong_Icon_1_1"), (link.Node.Width, link.Node.Find("Effect")!.Active, star.Require<Image>("Bg").Sprite!.Name.Split('/')[^1]));
         Assert.Equal("天枢引光", screen.NameText.Text);
         Assert.Equal([$"<color={Theme.Short.PaperHex}>1/2</color>"], Costs(screen));
-        Assert.Contains("修炼成功修为+8%", Toasts());
+        Assert.Contains("修炼成功，修为+8%", Toasts());
 
         _game.Reboot();
         Assert.Equal((1, 0), (Levels[FirstStar], Levels[SecondStar]));

@@ -67,5 +67,21 @@ public sealed class WidgetTests : IDisposable
         (overlay.TimesEachSeconds, overlay.currTime) = (59, 0.99f);
         _game.Step();
         Assert.Equal("60 FPS 16.7ms", overlay.TextShowFrame.Text);
+        Assert.Matches(@"^已使用内存：[1-9]\d*M$", overlay.TextShowMemory.Text);
+    }
+
+    [Theory]
+    [InlineData(0, 2000, 400)]
+    [InlineData(300, 2000, 600)]
+    [InlineData(2000, 850, 850)]
+    [InlineData(2000, float.MaxValue, 900)]
+    public void A_panel_fitted_to_its_list_is_as_tall_as_its_rows_within_its_bounds_and_its_parent(float rows, float most, float height)
+    {
+        Node content = new Node("Content").Sized(300, rows);
+        Node panel = new Node("Panel", new Node("Scroll", content).Fill(0, 200, 0, 100).Attach(new ScrollView { Content = content }, out ScrollView list))
+            .Sized(400, 800).FitsList(list, least: 400, most);
+        new Node("Root", new Node("Room", panel).Sized(600, 900)).Attach(new Canvas()).SetParent(null);
+        _game.Step();
+        Assert.Equal((height, height - 300), (panel.Height, list.Node.Height));
     }
 }

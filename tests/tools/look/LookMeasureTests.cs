@@ -82,6 +82,24 @@ public sealed class LookMeasureTests : IDisposable
         Assert.Equal(["Items/sword"], Found(LookFault.SharedPicture));
     }
 
+    [Fact]
+    public void A_dialog_mostly_of_empty_ground_and_an_ascii_mark_drawn_beside_Chinese_are_found()
+    {
+        Sprite frame = Framed("Kit/panel");
+        Node empty = Place(_page, "empty", new Rect(40, 100, 1000, 900), new Image { Sprite = frame });
+        Place(empty, "title", new Rect(60, 800, 800, 60), new Label { Text = "只有一行", Color = Paper, FontSize = 36 });
+        Node full = Place(_page, "full", new Rect(40, 1100, 1000, 600), new Image { Sprite = frame });
+        for (int line = 0; line < 5; line++)
+            Place(full, $"line {line}", new Rect(60, 40 + line * 110, 800, 60), new Label { Text = "一行又一行", Color = Paper, FontSize = 36 });
+
+        // As drawn: a typed text keeps its marks, any other is set full-width.
+        foreach (var (index, (text, typed)) in (((string, bool)[])[("拥有:5", true), ("冷却中: 19s", true), ("01:59后刷新", true), ("限购:3", false)]).Index())
+            Place(_page, text, new Rect(40 + index * 260, 1800, 250, 60), new Label { Text = text, Color = Ink, FontSize = 36, ChineseMarks = !typed });
+
+        Assert.Equal(["Page/empty"], Found(LookFault.EmptyPanel));
+        Assert.Equal(["冷却中: 19s", "拥有:5"], Found(LookFault.AsciiPunctuation));
+    }
+
     private string[] Found(LookFault kind)
     {
         _game.Step();
@@ -100,6 +118,15 @@ public sealed class LookMeasureTests : IDisposable
         node.SetParent(parent);
         (node.AnchoredPosition, node.Size) = (rect.Min, rect.Size);
         return node;
+    }
+
+    /// <summary>A stretched frame, such as a dialog's panel.</summary>
+    private static Sprite Framed(string key)
+    {
+        using var bitmap = new SKBitmap(32, 32);
+        bitmap.Erase(SKColors.DarkSlateGray);
+        using SKData png = bitmap.Encode(SKEncodedImageFormat.Png, 100);
+        return Sprite.Unpack(key, Sprite.Pack(new Vector2(32, 32), new Insets(8, 8), png.AsSpan()));
     }
 
     private static Sprite Picture(string key, SKColor colour)

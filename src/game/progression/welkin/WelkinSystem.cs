@@ -66,7 +66,7 @@ public sealed class WelkinSystem : ProgressSystem
                     IsNeedCreate = activated && IsGate(row),
                     IsPlayEffect = activated && !IsGate(row),
                     NodeId = id,
-                    Str = $"{(IsGate(row) ? "突破" : "修炼")}成功{row.AddAttrDesc}",
+                    Str = $"{(IsGate(row) ? "突破" : "修炼")}成功{(string.IsNullOrEmpty(row.AddAttrDesc) ? "" : "，" + row.AddAttrDesc)}",
                 }
             );
             WelkinNodeInit();

@@ -62,7 +62,7 @@ public sealed partial class SoulUpLevelView
             return;
         controller.exchangeText.Text = (ItemHelper.GetItem(row.ItemID_Ref?.ExChange.Id ?? 0)?.LeftNum ?? 0).ToString(CultureInfo.InvariantCulture);
         controller.descInitAttr.Get<Label>()!.Text = string.Concat(Souls.getSoulCurBaseAttrs(param.Data.SoulID)
-            .Select(attr => string.Format(CultureInfo.InvariantCulture, "{0}+{1}\n", AttrName(attr.Type), attr.Value)));
+            .Select(attr => string.Format(CultureInfo.InvariantCulture, "{0}+{1}\n", AttrName(attr.Type), attr.Value))).TrimEnd('\n');
         ShowBonds(row);
         ShowTalents();
     }
@@ -81,7 +81,7 @@ public sealed partial class SoulUpLevelView
         var text = new StringBuilder();
         foreach (FettersCfg bond in bonds)
             text.Append(bond.Name).Append(':').Append(Bonds.getStrByFetterId(bond.ID, bond.Fetters, true)).Append("\n羁绊效果: ").Append(bond.DescEffect).Append("\n\n");
-        controller.descSoulFetter.Get<Label>()!.Text = text.ToString();
+        controller.descSoulFetter.Get<Label>()!.Text = text.ToString().TrimEnd('\n');
     }
 
     private void ShowTalents()
@@ -100,5 +100,7 @@ public sealed partial class SoulUpLevelView
             desc.Text = CfgHelper.GetTables().Talent.GetOrDefault(talent.TalentID)?.Desc ?? "";
             y += desc.PreferredHeight + 10;
         }
+
+        controller.FitTalents(y);
     }
 }

@@ -3,9 +3,11 @@ namespace Quen;
 /// <summary>The widgets of <see cref="SoulUpLevelView"/>: the artifact and its pieces on top, its attributes, bonds and star talents below.</summary>
 public sealed class SoulUpLevelViewController : DialogController
 {
-    public const float Width = 1000, Height = 1900, BarWidth = 232, BarHeight = 40, TalentWidth = 820;
+    public const float Width = 1000, BarWidth = 232, BarHeight = 40, TalentWidth = 820;
 
-    private const float Left = 64, TalentTop = 1430;
+    private const float Left = 64;
+
+    private Node talents = null!;
 
     private static readonly string[] TalentCaptions = ["当前", "5级", "10级", "15级", "20级"];
 
@@ -18,36 +20,45 @@ public sealed class SoulUpLevelViewController : DialogController
 
     protected override Node Build()
     {
-        Node panel = Kit.Panel(
-                Kit.Text(out heroName, Theme.TitleText, Theme.BrightGold).Top(30, 76, margin: 120),
-                Kit.Picture("Kit/rule").Pin(Align.Top, y: 112),
-                Kit.CloseButton(out closeBtn),
-                Kit.Icon(out heroBg, 250).Named("heroBg").Pin(Align.TopLeft, Left, 150)
-                    .With(
-                        Kit.Icon(out heroIcon, 206).Named("heroIcon"),
-                        Kit.Picture("Kit/well").Named("level").Sized(120, 52).Pin(Align.Bottom, 0, -18)
-                            .With(Kit.Text(out levelText, Theme.BodyText, Theme.BrightGold).Named("levelText")),
-                        Kit.FigureSpot(out skeletonEffect, 420, 420).Named("skeletonEffect").Hidden()),
-                Pieces().Pin(Align.TopLeft, 360, 150),
-                Buttons().Pin(Align.Top, 0, 440),
-                Kit.Heading("基础属性").Sized(Width - 2 * Left, 64).Pin(Align.Top, 0, 576),
-                Kit.Text("", Theme.BodyText, Theme.Paper, Align.TopLeft).Named("descInitAttr").Sized(Width - 2 * Left - 48, 270).Pin(Align.Top, 0, 652)
-                    .Out(out descInitAttr),
-                Kit.Heading("羁绊").Sized(Width - 2 * Left, 64).Pin(Align.Top, 0, 936),
+        // The panel is as tall as what the artifact has to show: its attributes, bonds and talents stand one under the other.
+        Node panel = Kit.Picture("Kit/panel").Sized(Width, 0)
+            .Attach(new StackLayout { Vertical = true, FitContent = true, Spacing = Theme.Gap / 2, Align = Align.Top, Padding = new Insets(0, 0, 0, Theme.Margin) })
+            .With(
+                new Node("Top",
+                        Kit.Text(out heroName, Theme.TitleText, Theme.BrightGold).Top(30, 76, margin: 120),
+                        Kit.Picture("Kit/rule").Pin(Align.Top, y: 112),
+                        Kit.CloseButton(out closeBtn),
+                        Kit.Icon(out heroBg, 250).Named("heroBg").Pin(Align.TopLeft, Left, 150)
+                            .With(
+                                Kit.Icon(out heroIcon, 206).Named("heroIcon"),
+                                Kit.Picture("Kit/well").Named("level").Sized(120, 52).Pin(Align.Bottom, 0, -18)
+                                    .With(Kit.Text(out levelText, Theme.BodyText, Theme.BrightGold).Named("levelText")),
+                                Kit.FigureSpot(out skeletonEffect, 420, 420).Named("skeletonEffect").Hidden()),
+                        Pieces().Pin(Align.TopLeft, 360, 150),
+                        Buttons().Pin(Align.Top, 0, 440))
+                    .Sized(Width, 560),
+                Kit.Heading("基础属性").Sized(Width - 2 * Left, 64),
+                Kit.Text("", Theme.BodyText, Theme.Paper, Align.TopLeft).Named("descInitAttr").Sized(Width - 2 * Left - 48, 0)
+                    .Set<Label>(label => label.Fit = LabelFit.Height).Out(out descInitAttr),
+                Kit.Heading("羁绊").Sized(Width - 2 * Left, 64),
                 new Node("FetterObj",
-                        Kit.Text("", Theme.SmallText, Theme.Paper, Align.TopLeft).Named("descSoulFetter").Fill().Out(out descSoulFetter),
-                        Kit.Text("暂无羁绊", Theme.BodyText, Theme.Gold).Named("label1").Hidden())
-                    .Sized(Width - 2 * Left - 48, 220).Pin(Align.Top, 0, 1012).Out(out FetterObj),
-                Kit.Heading("星级天赋").Sized(Width - 2 * Left, 64).Pin(Align.Top, 0, TalentTop - 184),
-                Kit.TabStrip(out TabTalentList, TalentCaptions.Length, Width - 2 * Left).Pin(Align.Top, 0, TalentTop - 108),
+                        Kit.Text("", Theme.SmallText, Theme.Paper, Align.TopLeft).Named("descSoulFetter").Sized(Width - 2 * Left - 48, 0)
+                            .Set<Label>(label => label.Fit = LabelFit.Height).Out(out descSoulFetter),
+                        Kit.Text("暂无羁绊", Theme.BodyText, Theme.Gold, Align.Left).Named("label1").Sized(Width - 2 * Left - 48, 60).Hidden())
+                    .Sized(Width - 2 * Left - 48, 0).Attach(new StackLayout { Vertical = true, FitContent = true, Align = Align.Top }).Out(out FetterObj),
+                Kit.Heading("星级天赋").Sized(Width - 2 * Left, 64),
+                Kit.TabStrip(out TabTalentList, TalentCaptions.Length, Width - 2 * Left),
                 // Rows hang at (102, 123 − y) from this point, so it sits that far from the top left of the talent area.
-                new Node("talentContent").Sized(0, 0).Pin(Align.TopLeft, Left + Theme.Gap - 102, TalentTop + 123).Out(out talentContent),
-                TalentRow().Hidden().Out(out descSoulTalent))
-            .Sized(Width, Height);
+                new Node("Talents", new Node("talentContent").Sized(0, 0).Pin(Align.TopLeft, Theme.Gap - 102, 123).Out(out talentContent))
+                    .Sized(Width - 2 * Left, 0).Out(out talents),
+                TalentRow().Hidden().Out(out descSoulTalent));
         foreach (var (tab, caption) in TabTalentList.Zip(TalentCaptions))
             tab.Node.Require<Label>("text").Text = caption;
         return panel;
     }
+
+    /// <summary>Gives the talent rows, which the screen hangs one under another, the height that they take.</summary>
+    public void FitTalents(float height) => talents.Height = height;
 
     /// <summary>One star talent: the stars that wake it, and what it does.</summary>
     public static Node TalentRow() =>

@@ -28,7 +28,7 @@ public sealed class ItemBagView : UIView<ItemBagViewController>, IController
     {
         foreach (var (index, tab) in controller.TabContent.Index())
             Theme.PaintTab(tab, index == iTabType);
-        controller.ChangeBtn.SetActive(_param.iType == (int)ItemBagSystem.ItemBagType.OutsideBag && iTabType > 0);
+        controller.ShowChange(_param.iType == (int)ItemBagSystem.ItemBagType.OutsideBag && iTabType > 0);
         List<string> names = iTabType > 0 ? [_param.TabTexts.ElementAtOrDefault(iTabType) ?? ""] : [.. _param.TabTexts.Skip(1)];
         // Only the kinds that hold something get a heading; a tab with nothing in it says so instead.
         List<CategoryModel> categories = [.. Bags.GetBagItemCategories(iTabType, _param.iType, names).Where(category => category.Count > 0)];
@@ -107,7 +107,7 @@ public sealed class ItemBagView : UIView<ItemBagViewController>, IController
     private async Task Show()
     {
         _param = (ItemBagViewParam)Param!;
-        controller.ChangeBtn.SetActive(false);
+        controller.ShowChange(false);
         if (_param.iType == (int)ItemBagSystem.ItemBagType.OutsideBag)
         {
             ItemHelper.RegisterOnValueChanged(Points, RefreshConsumbles!);

@@ -77,7 +77,7 @@ public sealed class MyCellViewsHolder : IController, ICategoryCellView<CellModel
             return;
         CellModel shown = _model;
         cfg.item.ItemCfg row = item.Cfg;
-        numText.Text = string.Format(CultureInfo.InvariantCulture, "X{0}", item.LeftNum);
+        numText.Text = string.Format(CultureInfo.InvariantCulture, "x{0}", item.LeftNum);
         nameText.Text = row.Name.Coloring(Theme.Quality(row.Quality).LacquerHex);
         LoadSpriteHelper.LoadSpriteByRes(goodsBg, await LoadSpriteHelper.LoadItemBGByQuality((int)row.Quality));
         if (!string.IsNullOrWhiteSpace(row.AltasName))

@@ -59,11 +59,12 @@ public sealed partial class VitalSpiritViewController
     /// next; the plus is drawn smaller than its target.
     /// </summary>
     private static Node Attribute(string name, out Label value, out Button add, out Figure effect) =>
-        new Node(name).Wide(AttributeWidth)
+        new Node(name).Wide(AttributeWidth).Attach(new StackLayout { Align = Align.Left, Spacing = 8 })
             .With(
-                Kit.Text(name, Theme.SmallText, Theme.Paper.WithAlpha(0.8f), Align.Left).Fill(0, 0, AttributeWidth - 64, 0),
-                Kit.Text(out value, Theme.StoryText, Theme.Paper).Fill(68, 0, AttributeWidth - 120, 0),
-                new Node("add").Sized(Theme.Target, Theme.Target).Pin(Align.Left, 114).Attach(new Button(), out add)
+                Kit.Text(name, Theme.SmallText, Theme.Paper.WithAlpha(0.8f), Align.Left).Wide(60),
+                // As wide as its figures, so that a value of two or three digits pushes the plus along rather than touching it.
+                Kit.Text(out value, Theme.StoryText, Theme.Paper).Wide(0).Set<Label>(label => (label.Wrap, label.Fit) = (false, LabelFit.Width)),
+                new Node("add").Sized(Theme.Target, Theme.Target).Attach(new Button(), out add)
                     .With(
                         Kit.Picture("VitalAtlas/add").Sized(64, 64),
                         new Node("anniu").Sized(120, 120).Pin(Align.Center).Attach(effect = Effect("Effects/SpiritAttri")).Hidden()));
@@ -77,7 +78,8 @@ public sealed partial class VitalSpiritViewController
                 Kit.Text("还没有可服用的丹药。", Theme.BodyText, Theme.Paper.WithAlpha(0.7f)).Named("Empty").Fill(Theme.Margin, 140, Theme.Margin, 170),
                 Kit.ButtonRow(Kit.MainButton(out ElixirOneUseBtn, "一键服用")).Bottom(40, Theme.ButtonHeight),
                 Kit.CloseButton(out Button exit))
-            .Bottom(380, 1060, margin: 36).Named("elixirList").Hidden();
+            .Pivoted(Align.Bottom).Bottom(380, 1060, margin: 36).Named("elixirList").Hidden()
+            .FitsList(elixirScrollView.Node.Get<ScrollView>()!, least: 560, most: 1000);
         (elixirScrollView.exitButton, elixirScrollView.EmptyText) = (exit, list.Find("Empty")!);
         return list;
     }

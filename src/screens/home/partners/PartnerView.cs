@@ -179,6 +179,38 @@ public sealed partial class PartnerView : UIView<PartnerViewController>, IContro
 
             start += row.PredicateFavorability;
         }
+
+        StaggerCaptions();
+    }
+
+    /// <summary>Gap, in screen units, that a caption keeps to the one before it on its row.</summary>
+    private const float CaptionGap = 12;
+
+    /// <summary>
+    /// Lays the shown captions on the first row, from the left, and moves one to the second row only when it would run into the
+    /// one before it there, so that stages far apart read on one line.
+    /// </summary>
+    private void StaggerCaptions()
+    {
+        float[] ends = [float.NegativeInfinity, float.NegativeInfinity];
+        var shown = controller.scalelines.Index().Where(line => line.Item.Active).OrderBy(line => line.Item.AnchoredPosition.X);
+        foreach (var (stage, line) in shown)
+        {
+            var (from, to) = Span(controller.stageDesTexts[stage], controller.stagePercentTexts[stage]);
+            int row = from >= ends[0] + CaptionGap ? 0 : from >= ends[1] + CaptionGap ? 1 : 0;
+            ends[row] = to;
+            controller.PlaceCaptions(stage, row);
+        }
+    }
+
+    /// <summary>Where along the bar the wider of a stage's two captions is drawn, from its box, its pivot and its alignment.</summary>
+    private static (float From, float To) Span(Label name, Label percent)
+    {
+        Node box = name.Node;
+        float width = MathF.Min(PartnerViewController.CaptionWidth, MathF.Max(name.PreferredWidth, percent.PreferredWidth));
+        float left = box.AnchoredPosition.X - box.Pivot.X * PartnerViewController.CaptionWidth;
+        float start = name.Align == Align.Left ? left : name.Align == Align.Right ? left + PartnerViewController.CaptionWidth - width : left + (PartnerViewController.CaptionWidth - width) / 2;
+        return (start, start + width);
     }
 
     /// <summary>

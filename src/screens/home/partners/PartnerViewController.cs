@@ -12,6 +12,9 @@ public sealed class PartnerViewController : UIController
     /// <summary>The most stages a partner may have.</summary>
     public const int StageSlots = 8;
 
+    /// <summary>A stage caption's box, and how far its first and second rows stand from the bar's middle.</summary>
+    public const float CaptionWidth = 170, CaptionRise = 44, CaptionRow = 38;
+
     private const float HeadRowWidth = NvZhuHeadListAdapter.HeadSize * 3 + 80;
 
     public Button exitButton = null!, nvZhuFigureButton = null!, left = null!, right = null!, giftButton = null!, closeGiftsButton = null!;
@@ -79,13 +82,11 @@ public sealed class PartnerViewController : UIController
         scalelines = new Node[StageSlots];
         for (int stage = 0; stage < StageSlots; stage++)
         {
-            // Neighbouring stages may begin close together, so their captions take turns on two rows.
-            float row = stage % 2 * 38;
             marks.With(
                 new Node("scaleline").Sized(6, 48).Pin(Align.Left).Attach(new Image { Color = Theme.BrightGold, CatchesHits = false }).Hidden()
                     .Out(out scalelines[stage]),
-                StageCaption(out stageDesTexts[stage], Theme.BrightGold).Pin(Align.Left, 0, 44 + row),
-                StageCaption(out stagePercentTexts[stage], Theme.Paper).Pin(Align.Left, 0, -44 - row));
+                StageCaption(out stageDesTexts[stage], Theme.BrightGold).Pin(Align.Left, 0, CaptionRise),
+                StageCaption(out stagePercentTexts[stage], Theme.Paper).Pin(Align.Left, 0, -CaptionRise));
         }
 
         return Kit.Panel().Named("Favour").Sized(1060, 280).With(
@@ -97,8 +98,19 @@ public sealed class PartnerViewController : UIController
                 .With(marks));
     }
 
+    /// <summary>
+    /// Puts a stage's name above the bar and its percentage below it, on the first row or, when a neighbour that begins close
+    /// by holds that row, on the second, a row further out; a name and its percentage keep to one row.
+    /// </summary>
+    public void PlaceCaptions(int stage, int row)
+    {
+        float away = CaptionRise + row * CaptionRow;
+        stageDesTexts[stage].Node.AnchoredPosition = stageDesTexts[stage].Node.AnchoredPosition with { Y = away };
+        stagePercentTexts[stage].Node.AnchoredPosition = stagePercentTexts[stage].Node.AnchoredPosition with { Y = -away };
+    }
+
     private static Node StageCaption(out Label label, Color color) =>
-        Kit.Text(out label, Theme.SmallText, color).Sized(170, 40).Hidden().Set<Label>(text => (text.Wrap, text.OutlineWidth) = (false, 3));
+        Kit.Text(out label, Theme.SmallText, color).Sized(CaptionWidth, 40).Hidden().Set<Label>(text => (text.Wrap, text.OutlineWidth) = (false, 3));
 
     private Node GiftBadge() =>
         new Node("GiftRedPoint").Sized(36, 36)

@@ -19,11 +19,12 @@ public sealed class TalentNodeView : UIView<TalentNodeViewController>
     {
         base.OnShow();
         _param = (TalentNodeViewParam)Param!;
-        if (_param.cell is { } cell)
-            _controller.PlaceBeside(cell);
         _controller.btnSkeleton.SetActive(false);
         _controller.iconSkeleton.SetActive(false);
         RefreshUI();
+        // Placed once its height is known, which follows what the node still has to show.
+        if (_param.cell is { } cell)
+            _controller.PlaceBeside(cell);
     }
 
     public void RefreshUI()
@@ -41,6 +42,12 @@ public sealed class TalentNodeView : UIView<TalentNodeViewController>
     }
 
     public void RefreshLvlInfo()
+    {
+        ShowLevel();
+        _controller.Fit(_controller.objNextParent.Active);
+    }
+
+    private void ShowLevel()
     {
         cfg.TalentTreeCfg row = Talent.NodeCfg;
         _controller.lvlText.Text = Talent.IsActive() ? string.Format(CultureInfo.InvariantCulture, "{0}/{1}", Talent.Lvl, row.MaxLvl) : "0";

@@ -3,7 +3,8 @@ namespace Quen;
 /// <summary>A button that asks for one video, and after it does its work for free.</summary>
 public sealed class ItemWatchAd : Component
 {
-    private static readonly Vector2 CaptionPlace = new(-28, -10);
+    /// <summary>Left of the middle, clear of the video sign; the caption's box fills the button's height, so it stays on the middle line.</summary>
+    private static readonly Vector2 CaptionPlace = new(-28, 0);
 
     public Node objAdSign = null!;
     public Button btnWacth = null!;

@@ -8,14 +8,18 @@ public sealed class TreasureBagViewController : DialogController
     public Button CloseBtn = null!;
     public Node Content = null!, Def = null!, ItemTreasure = null!;
 
+    /// <summary>The dialog grows with the techniques, up to a height in which seven rows scroll.</summary>
+    private const float Tallest = 1500;
+
     protected override Node Build() =>
-        Kit.Dialog(title: "功法", height: 1500,
+        Kit.Dialog(title: "功法", height: Tallest,
                 Kit.Scroll(new Node(nameof(Content)).Tall(0)
                         .Attach(new GridLayout { CellSize = new(Cell, Cell), Spacing = new(Theme.Gap), FitContent = true })
                         .Out(out Content))
-                    .Flexible(),
+                    .Flexible().Out(out Node list),
                 Kit.Text("还没有收起的功法", Theme.StoryText, Theme.Gold).Tall(120).Named(nameof(Def)).Hidden().Out(out Def))
-            .With(Kit.CloseButton(out CloseBtn), Row().Out(out ItemTreasure));
+            .With(Kit.CloseButton(out CloseBtn), Row().Out(out ItemTreasure))
+            .FitsList(list.Get<ScrollView>()!, 160 + Cell + Theme.Margin, Tallest);
 
     /// <summary>The template of one technique: its frame, its picture, its name and the mark of the one chosen.</summary>
     private static Node Row() =>

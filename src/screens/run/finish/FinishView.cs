@@ -6,7 +6,10 @@ namespace Quen;
 [UIViewInfo("FinishView")]
 public sealed partial class FinishView : UIView<FinishViewController>
 {
-    private const int MainFrameHeight = 1640, MysteryPassHeight = 1000, MysteryFailHeight = 784;
+    private const int MainFrameHeight = 1640, MysteryPassHeight = 1000, MysteryFailHeight = 700;
+
+    /// <summary>A failed realm shows only its picture, a line and a button, so its frame is no wider than the picture wants.</summary>
+    private const int FrameWidth = 1000, MysteryFailWidth = 760;
 
     private readonly string bindResKey = "Shijian_1_1";
     private Sprite? eventSprite;
@@ -96,12 +99,12 @@ public sealed partial class FinishView : UIView<FinishViewController>
     {
         CreateGoods();
         StoreGoods();
-        controller.bgFrame.Height = MainFrameHeight;
+        controller.bgFrame.Size = new Vector2(FrameWidth, MainFrameHeight);
         controller.bgRewardObj.SetActive(true);
         controller.bgAttrObj.SetActive(true);
         controller.bgTextObj.SetActive(false);
         controller.buttonThreeTimes.SetActive(true);
-        controller.textDeadDesc.Text = string.Format(isDeadNatual ? "你已寿终正寝，享年: {0}" : "很不幸你已进入轮回！享年: {0}", Character.LifeCurr);
+        controller.textDeadDesc.Text = string.Format(isDeadNatual ? "你已寿终正寝，享年: {0}" : "很不幸你已进入轮回！享年: {0}", $"{Character.LifeCurr}岁");
         controller.txtTimes.Text = $"{Constants.ZhenYuanTimes}倍获得";
         ShowGoods();
         RestitutionPower();
@@ -118,13 +121,13 @@ public sealed partial class FinishView : UIView<FinishViewController>
             controller.buttonThreeTimes.SetActive(false);
             controller.bgRewardObj.SetActive(false);
             controller.bgTextObj.SetActive(true);
-            controller.bgFrame.Height = MysteryFailHeight;
+            controller.bgFrame.Size = new Vector2(MysteryFailWidth, MysteryFailHeight);
             controller.buttonOnceText.Text = "确定";
             controller.buttonOnce.Node.LocalPosition = Vector3.Zero;
             return;
         }
 
-        controller.bgFrame.Height = MysteryPassHeight;
+        controller.bgFrame.Size = new Vector2(FrameWidth, MysteryPassHeight);
         controller.bgRewardObj.SetActive(true);
         var realm = Game.GetModel<MysteryModel>();
         if (realm.PassDifficultList.Contains(realm.CurDifficult))

@@ -21,7 +21,7 @@ public static class BoxContents
         if (rows.Select(row => row.ItemID).Distinct().Count() == 1)
         {
             (int least, int most) = (rows.Min(row => row.RewardNum) * draws, rows.Max(row => row.RewardNum) * draws);
-            string amount = least == most ? $"×{least}" : $"{least}～{most}";
+            string amount = least == most ? $"x{least}" : $"{least}～{most}";
             return $"可得{rows[0].ItemID_Ref.Name}{amount}";
         }
 

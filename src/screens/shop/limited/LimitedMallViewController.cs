@@ -33,7 +33,8 @@ public sealed class LimitedMallViewController : UIController
                     Kit.TapArea(out Button _),
                     Kit.Text(out TimeText, Theme.BodyText, Theme.BrightGold, Align.Right).Top(30, 60, margin: Theme.Margin),
                     Kit.List(out ScrollView, new LimitedMallScrollView()).Fill(20, 110, 20, 30))
-                .Named("LimitedPage").Fill(),
+                .Named("LimitedPage").Pivoted(Align.Top).Fill()
+                .FitsList(ScrollView.Node.Get<Quen.Engine.ScrollView>()!, least: 600),
             Kit.Group(
                     Kit.Text(out BoxResetTimeText, Theme.BodyText, Theme.BrightGold).Top(300, 60),
                     Kit.Column(30,

@@ -26,6 +26,7 @@ public sealed class LuckyResultView : UIView<LuckyResultViewController>
 
         (luckyTime, curIndex) = (luckyItemCfgs.Count, 0);
         controller.moreText.Text = luckyTime == 1 ? "再来1次" : "再来十次";
+        controller.FitPrizes(luckyTime);
         Reveal();
         if (luckyTime == 1)
             ReleaseInput();

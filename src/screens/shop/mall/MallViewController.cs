@@ -35,5 +35,6 @@ public sealed class MallViewController : UIController
                             Kit.Icon(out RefreshImage, 60),
                             Kit.Text(out RefreshNumText, Theme.StoryText, Theme.Ink).Wide(240).Set<Label>(label => (label.Wrap, label.Fit) = (false, LabelFit.Width)))
                         .Sized(320, 80)))
-            .Fill();
+            .Pivoted(Align.Top).Fill()
+            .FitsList(GridView.Node.Get<ScrollView>()!, least: 640);
 }

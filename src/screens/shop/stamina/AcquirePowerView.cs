@@ -29,11 +29,11 @@ public sealed class AcquirePowerView : UIView<AcquirePowerViewController>, ICont
 
     public void RefreshUI()
     {
-        controller.BuyText.Text = Format("X{0}", Rules.EveryDayBuyPowerConsumeLinYu);
+        controller.BuyText.Text = Format("x{0}", Rules.EveryDayBuyPowerConsumeLinYu);
         controller.DescribeText1.Text = Format("今天剩余次数{0}", Rules.EveryDayLinYuBuyPowerCount - Users.AcquirePowerCountToLinYu);
         controller.DescribeText2.Text = Format("今天剩余次数{0}", Rules.EveryDayWatchAdPowerCount - Users.AcquirePowerCountToWatchAd);
-        controller.LinYuExchangeText.Text = Format("X{0}", Rules.EveryDayBuyPowerNum);
-        controller.AdExchageText.Text = Format("X{0}", Rules.EveryDayWatchAdPowerNum);
+        controller.LinYuExchangeText.Text = Format("x{0}", Rules.EveryDayBuyPowerNum);
+        controller.AdExchageText.Text = Format("x{0}", Rules.EveryDayWatchAdPowerNum);
     }
 
     /// <summary>The stamina cap does not hold back what is bought.</summary>
