@@ -53,6 +53,7 @@ internal static class LookVerb
 
     private static int Report(string[] chosen, List<(string Name, LookFinding Finding)> found)
     {
+        found = [.. found.Where(entry => entry.Finding.Kind != LookFault.Sighting), .. LookArt.TwoPictures(found)];
         Dictionary<string, int> order = chosen.Index().ToDictionary(entry => entry.Item, entry => entry.Index);
         foreach (var (name, finding) in found.OrderBy(entry => order[entry.Name]))
             Console.WriteLine($"{name}  {Word(finding.Kind)}  {finding.Text}  ({finding.Detail})");
@@ -64,6 +65,8 @@ internal static class LookVerb
             covered = Count(LookFault.Covered),
             clipped = Count(LookFault.Clipped),
             sharedPictures = Count(LookFault.SharedPicture),
+            artCovered = Count(LookFault.ArtCovered),
+            twoPictures = Count(LookFault.TwoPictures),
         }));
         return found.Count == 0 ? 0 : 1;
     }
@@ -76,6 +79,8 @@ internal static class LookVerb
         LookFault.LowContrast => "lowContrast",
         LookFault.Covered => "covered",
         LookFault.Clipped => "clipped",
+        LookFault.ArtCovered => "artCovered",
+        LookFault.TwoPictures => "twoPictures",
         _ => "sharedPicture",
     };
 
