@@ -1,5 +1,6 @@
 using Quen.Dev;
 using SkiaSharp;
+using static Quen.Tools.Tests.Look.Placing;
 
 namespace Quen.Tools.Tests.Look;
 
@@ -77,17 +78,6 @@ public sealed class LookArtTests : IDisposable
     {
         _game.Step();
         return [.. LookMeasure.Of(_game, Screen.Width / 2).Where(finding => finding.Kind == LookFault.ArtCovered).Select(finding => (finding.Text, finding.Detail)).Order()];
-    }
-
-    /// <summary>A node at a rectangle of its parent, measured from the parent's bottom left corner.</summary>
-    private static Node Place(Node parent, string name, Rect rect, Graphic? graphic)
-    {
-        var node = new Node(name) { AnchorMin = Vector2.Zero, AnchorMax = Vector2.Zero, Pivot = Vector2.Zero };
-        if (graphic != null)
-            node.Add(graphic);
-        node.SetParent(parent);
-        (node.AnchoredPosition, node.Size) = (rect.Min, rect.Size);
-        return node;
     }
 
     private static Image Solid(string key, SKColor colour) => new() { Sprite = Picture(key, colour, default) };
