@@ -3,7 +3,13 @@ using Quen.Harness;
 
 namespace Quen.Dev;
 
-public enum LookFault { LowContrast, Covered, Clipped, SharedPicture, EmptyPanel, AsciiPunctuation }
+public enum LookFault
+{
+    LowContrast, Covered, Clipped, SharedPicture, EmptyPanel, AsciiPunctuation, ArtCovered, TwoPictures,
+
+    /// <summary>Not a fault: the picture that an item is drawn with, which the screens are compared by.</summary>
+    Sighting,
+}
 
 /// <summary>One fault of a drawn screen: its kind, the text or picture it is about, and what was found.</summary>
 public readonly record struct LookFinding(LookFault Kind, string Text, string Detail);
@@ -75,8 +81,11 @@ public static class LookMeasure
                 findings.Add(new(LookFault.Clipped, text.Text, $"leaves {edge}"));
         }
 
-        findings.AddRange(LookPictures.Shared(drawn[FirstTakingInput(drawn)..]));
-        findings.AddRange(LookPanels.Of(drawn[FirstTakingInput(drawn)..], texts));
+        int first = FirstTakingInput(drawn);
+        findings.AddRange(LookPictures.Shared(drawn[first..]));
+        findings.AddRange(LookPanels.Of(drawn[first..], texts));
+        findings.AddRange(LookArt.Covered(drawn, first, texts));
+        findings.AddRange(LookArt.Sightings(drawn[first..]));
         return findings;
     }
 

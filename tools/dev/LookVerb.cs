@@ -53,6 +53,7 @@ internal static class LookVerb
 
     private static int Report(string[] chosen, List<(string Name, LookFinding Finding)> found)
     {
+        found = [.. found.Where(entry => entry.Finding.Kind != LookFault.Sighting), .. LookArt.TwoPictures(found)];
         Dictionary<string, int> order = chosen.Index().ToDictionary(entry => entry.Item, entry => entry.Index);
         foreach (var (name, finding) in found.OrderBy(entry => order[entry.Name]))
             Console.WriteLine($"{name}  {Word(finding.Kind)}  {finding.Text}  ({finding.Detail})");
@@ -66,6 +67,8 @@ internal static class LookVerb
             sharedPictures = Count(LookFault.SharedPicture),
             emptyPanels = Count(LookFault.EmptyPanel),
             asciiPunctuation = Count(LookFault.AsciiPunctuation),
+            artCovered = Count(LookFault.ArtCovered),
+            twoPictures = Count(LookFault.TwoPictures),
         }));
         return found.Count == 0 ? 0 : 1;
     }
@@ -80,6 +83,8 @@ internal static class LookVerb
         LookFault.Clipped => "clipped",
         LookFault.EmptyPanel => "emptyPanels",
         LookFault.AsciiPunctuation => "asciiPunctuation",
+        LookFault.ArtCovered => "artCovered",
+        LookFault.TwoPictures => "twoPictures",
         _ => "sharedPicture",
     };
 

@@ -2,14 +2,14 @@ using Tolva.UI;
 
 namespace Quen.Dev;
 
-// The battle results, the tribulation, the run items' details and the character sheet, each in a life on the shipped tables.
+// The battle results, the tribulation, the run items' details and the character sheet, each over a life on the shipped tables.
 internal static partial class Showcase
 {
     private const int Raincoat = 20103, Pot = 20102, Breathing = 30102, Talisman = 50101;
 
     private static IEnumerable<KeyValuePair<string, Action>> BattleScreens() =>
     [
-        View<BattleView>(() =>
+        LifeDialog<BattleView>(() =>
         {
             EnterRealm(period: 103);
             BearToWin(finalHurt: 259);
@@ -30,7 +30,7 @@ internal static partial class Showcase
                 result = BattleSystem.Win, wuliEnemyHurt = 52, realWuliHurt = 38, realfinalHurt = 38, realwuliHDDerate = 14,
             }).Forget();
         }).Forget()),
-        View<BattleStepView>(() =>
+        LifeDialog<BattleStepView>(() =>
         {
             EnterRealm(period: 102);
             return new BattleStepViewParam
@@ -42,12 +42,12 @@ internal static partial class Showcase
                 },
             };
         }),
-        View<RobSureView>(() =>
+        LifeDialog<RobSureView>(() =>
         {
             EnterRealm(period: 102);
             return new RobSureViewParam();
         }),
-        View<RobberyEventView>(() =>
+        LifeDialog<RobberyEventView>(() =>
         {
             EnterRealm(period: 102);
             cfg.PeriodDefine realm = CfgHelper.GetTables().Period[102];
@@ -59,26 +59,26 @@ internal static partial class Showcase
             cfg.PeriodDefine realm = CfgHelper.GetTables().Period[102];
             UIManager.Instance.OpenView<RobberyEventView>(new RobberyEventViewParam { animName = realm.RobberyName, soundName = realm.SoundName }).Forget();
         }).Forget()),
-        View<SoulDetailedView>(() =>
+        LifeDialog<SoulDetailedView>(() =>
         {
             EnterRealm(period: 103);
             for (int star = 0; star < 3; star++)
                 Rules<GeneralSoulSystem>().AddSoulItem(Raincoat);
             return new SoulDetailedViewParam { ID = Raincoat, iType = SoulDetailedViewParam.Carried };
         }),
-        View<TreasureDetailedView>(() =>
+        LifeDialog<TreasureDetailedView>(() =>
         {
             EnterRealm(period: 102);
             ItemHelper.AddItem(Breathing, 1, true);
             return new TreasureDetailedViewParam { ID = Breathing, iType = TreasureDetailedViewParam.InBag };
         }),
-        View<TreasureBagView>(() =>
+        LifeDialog<TreasureBagView>(() =>
         {
             EnterRealm(period: 102);
             QuenArchitecture.Interface.GetModel<TreasureModel>().TreasureBagList.AddRange([30101, 30102, 30103, 30201, 30301]);
             return null;
         }),
-        View<RoleView>(() =>
+        LifeDialog<RoleView>(() =>
         {
             EnterRealm(period: 104);
             UserDataManager.Character.AllAttrsCtrl.AddValue(cfg.Role.AttrType.WuliI, 95, "showcase");
@@ -89,12 +89,14 @@ internal static partial class Showcase
             Rules<FuLuSystem>().AddFuLu(Talisman, 0);
             return null;
         }),
-        View<PromotionResultView>(() =>
+        LifeDialog<PromotionResultView>(() =>
         {
             EnterRealm(period: 104);
             return null;
         }),
     ];
+
+    private static KeyValuePair<string, Action> LifeDialog<T>(Func<UIViewParam?> param) where T : UIView => new(typeof(T).Name, () => OpenOverLife<T>(param).Forget());
 
     /// <summary>A character of the first path, born into a realm.</summary>
     private static void EnterRealm(int period)

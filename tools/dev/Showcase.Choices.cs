@@ -68,13 +68,15 @@ internal static partial class Showcase
     private static KeyValuePair<string, Action> LifeView<T>(Func<UIViewParam?> param) where T : UIView =>
         new(typeof(T).Name, () => OpenInLife<T>(param).Forget());
 
+    /// <summary>Opens a view of a life over the screen of the life, which it opens on, with the character set up as <see cref="SetUpLife"/> does.</summary>
     private static async Task OpenInLife<T>(Func<UIViewParam?> param) where T : UIView
     {
         QuietUnmadeSounds();
-        QuenGame.Launch();
-        await Wait.Until(() => UIManager.Instance.GetSingletonView<VitalSpiritView>() != null);
-        SetUpLife();
-        await UIManager.Instance.OpenView<T>(param());
+        await OpenOverLife<T>(() =>
+        {
+            SetUpLife();
+            return param();
+        });
     }
 
     private static async Task GiveUpOverElixirShop()

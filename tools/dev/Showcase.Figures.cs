@@ -10,7 +10,7 @@ internal static partial class Showcase
         yield return Sheet("Effects/Hurt", 1f, 0.5f, dark: true);
         yield return Sheet("Effects/HurtBig", 0.7f, 0.5f, dark: true);
         yield return Sheet("Effects/Robbery", 0.45f, 0.05f, dark: true);
-        yield return Sheet("Effects/Fulu", 0.8f, 0.45f, dark: true);
+        yield return Sheet("Effects/Fulu", 0.5f, 0.45f, dark: true);
         yield return Sheet("Effects/FLSkeleton", 0.6f, 0.5f, dark: true);
         yield return Sheet("Effects/PetRefresh", 0.6f, 0.5f, dark: true);
         yield return Sheet("Effects/Promotion", 0.35f, 0.5f, dark: true);

@@ -10,7 +10,20 @@ internal static partial class Showcase
         new("VitalSpiritView.Seasoned", () => ShowSeasonedHome().Forget()),
         new("VitalSpiritView.Elixirs", () => ShowElixirs().Forget()),
         new("VitalSpiritView.NoElixirs", () => ShowElixirs(held: false).Forget()),
+        new("VitalSpiritView.PushGift", () => ShowPushGiftButton().Forget()),
     ];
+
+    /// <summary>A passed difficulty has unlocked the push gifts: their button stands beside the recharge one, with its countdown.</summary>
+    private static async Task ShowPushGiftButton()
+    {
+        QuenGame.Launch();
+        await Wait.Until(() => UIManager.Instance.GetSingletonView<VitalSpiritView>() != null);
+        UIManager.Instance.CloseView<VitalSpiritView>();
+        UserDataManager.Instance.plotUserData.plots.AddRange([1111, 1900]);
+        await UIManager.Instance.OpenView<VitalSpiritView>();
+        await Wait.Frames(3);
+        UIManager.Instance.CloseView<PushGiftView>();
+    }
 
     private static async Task ShowSeasonedHome()
     {

@@ -44,7 +44,7 @@ internal static partial class Showcase
                 path.AddTalentToUserDataManager(earlier.AddTal[0]);
             return new ImmortalSelectTalentViewParam { immortalCfg = path.immortalCfgs[type][index], talentID = talent };
         }).Forget()),
-        new("BattleView.Series", () => OpenUncovered<BattleView>(() =>
+        new("BattleView.Series", () => OpenOverLife<BattleView>(() =>
         {
             EnterRealm(period: 103);
             BearToWin(finalHurt: 2921);
@@ -55,7 +55,7 @@ internal static partial class Showcase
                 realWuliHurt = 1429, realFashuHurt = 880, realTeshuHurt = 612, realfinalHurt = 2921, realwuliHDDerate = 40, realfashuHDDerate = 22,
             };
         }).Forget()),
-        new("BattleStepView.Round", () => OpenUncovered<BattleStepView>(() =>
+        new("BattleStepView.Round", () => OpenOverLife<BattleStepView>(() =>
         {
             // A round late in a higher realm: a heavier blow, of water, most of it turned aside.
             EnterRealm(period: 106);
@@ -68,7 +68,7 @@ internal static partial class Showcase
                 },
             };
         }).Forget()),
-        new("RobSureView.Realms", () => OpenUncovered<RobSureView>(() =>
+        new("RobSureView.Realms", () => OpenOverLife<RobSureView>(() =>
         {
             // The question before the last tribulation, into the highest realm, rather than the first.
             EnterRealm(period: CfgHelper.GetTables().Period.DataList.Where(realm => realm.Type == 1).OrderBy(realm => realm.ID).SkipLast(1).Last().ID);
@@ -206,6 +206,26 @@ internal static partial class Showcase
         UIViewParam? shown = param();
         await Wait.Seconds(0.5f);
         await CloseTitleNotices();
+        await UIManager.Instance.OpenView<T>(shown);
+    }
+
+    /// <summary>
+    /// Opens a dialog of a life where it opens in play: over the screen of a life just begun, once the setup of the state has
+    /// run and whatever that setup made the life open, such as the notice of a title or the question of a tribulation, is
+    /// closed again.
+    /// </summary>
+    private static async Task OpenOverLife<T>(Func<UIViewParam?> param) where T : UIView
+    {
+        MainView life = await StartLife();
+        await Wait.Frames(2);
+        UIViewParam? shown = param();
+        await Wait.Seconds(0.5f);
+        for (int closed = 0; closed < 10 && UIManager.Instance.GetTopView() is { } top && top != life; closed++)
+        {
+            UIManager.Instance.CloseView(top.GetType(), top);
+            await Wait.Frames(2);
+        }
+
         await UIManager.Instance.OpenView<T>(shown);
     }
 

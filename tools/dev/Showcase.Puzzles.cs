@@ -21,6 +21,7 @@ internal static partial class Showcase
         new($"{ClueGameManager.SceneOf(ClueGame_13.StoryGameId)}.Dragging", () => ShowStoryDragging().Forget()),
         new($"{ClueGameManager.SceneOf(ClueGame_13.GridGameId)}.Passed", () => ShowGridPassed().Forget()),
         new($"{ClueGameManager.SceneOf(ClueGame_13.StoryGameId)}.Failed", () => ShowStoryFailed().Forget()),
+        new($"{ClueGameManager.SceneOf(ClueGame_13.StoryGameId)}.Tended", () => ShowStoryTended().Forget()),
     ];
 
     /// <summary>The right end of the strip: the wall, the grass the snake hides in; in the storm, the wall knocked through.</summary>
@@ -116,6 +117,17 @@ internal static partial class Showcase
         manager.sequence?.Kill();
         Node panel = manager.resultPanel_Success;
         (panel.Active, panel.Find("Image_Next")!.Active, panel.Find("Content/Image_Dialog")!.Active) = (true, true, true);
+    }
+
+    /// <summary>The fire lit in its pit and her wound bound, as the herb, the bandage, the wood and the flint leave them.</summary>
+    private static async Task ShowStoryTended()
+    {
+        await EnterOverHome(ClueGame_13.StoryGameId);
+        await Wait.Until(() => Stage.FindAll<MiniGameLevel>().Any());
+        await Wait.NextFrame();
+        Node strip = Stage.FindAll<MiniGameLevel>().Single().bgScrollRectRTs;
+        strip.Find("Role")!.Get<Animator>()!.Play("bengdai");
+        strip.Find("Fire")!.Get<Animator>()!.Play("continue");
     }
 
     private static async Task ShowStoryFailed()

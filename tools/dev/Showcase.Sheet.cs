@@ -2,7 +2,7 @@ using Tolva.UI;
 
 namespace Quen.Dev;
 
-// The character sheet and the realm banner alone: the realm they show earns a title, whose notice would cover them.
+// The character sheet and the realm banner over a life: the realm they show earns a title, whose notice would cover them.
 internal static partial class Showcase
 {
     private static IEnumerable<KeyValuePair<string, Action>> SheetScreens() =>
@@ -13,8 +13,7 @@ internal static partial class Showcase
 
     private static async Task OpenBanner()
     {
-        QuenGame.Launch();
-        await Wait.Until(() => UIManager.Instance.GetSingletonView<VitalSpiritView>() != null);
+        await StartLife();
         EnterRealm(period: 104);
         await Wait.Frames(10);
         await CloseTitleNotices();
@@ -23,8 +22,7 @@ internal static partial class Showcase
 
     private static async Task OpenSheet()
     {
-        QuenGame.Launch();
-        await Wait.Until(() => UIManager.Instance.GetSingletonView<VitalSpiritView>() != null);
+        await StartLife();
         EnterRealm(period: 104);
         UserDataManager.Character.AllAttrsCtrl.AddValue(cfg.Role.AttrType.WuliI, 95, "showcase");
         UserDataManager.Character.AllAttrsCtrl.AddValue(cfg.Role.AttrType.Huo, 15, "showcase");

@@ -9,6 +9,7 @@ internal static partial class Showcase
     public static readonly IReadOnlyDictionary<string, Action> Screens = new Dictionary<string, Action>([
         new("Kit", KitSheet.Show),
         new(Loader.SceneName, ShowFailedBoot),
+        new($"{Loader.SceneName}.SigningIn", ShowSigningIn),
         .. AtlasSheetScreens(),
         View<VitalSpiritView>(() => null),
         .. HubScreens(),

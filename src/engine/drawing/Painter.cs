@@ -27,6 +27,9 @@ public sealed class Painter : IDisposable
 
     private bool Software { get; set; }
 
+    /// <summary>Leaves out the pictures that add light, when only what hides the things under it is wanted.</summary>
+    internal bool WithoutLight { get; set; }
+
     public void Fill(Rect rect, Color color) => Canvas.DrawRect(ToSkia(rect), Brush(color));
 
     /// <summary>Every three indices name one triangle.</summary>
@@ -42,7 +45,7 @@ public sealed class Painter : IDisposable
     public void DrawSprite(Sprite sprite, Rect rect, Color tint, bool grey = false, bool additive = false)
     {
         SKRect target = ToSkia(rect);
-        if (rect.Width <= 0 || rect.Height <= 0 || Canvas.QuickReject(target))
+        if (rect.Width <= 0 || rect.Height <= 0 || (additive && WithoutLight) || Canvas.QuickReject(target))
             return;
         SKColor shade = Shade(tint);
         SKPaint paint = Brush(Color.White);

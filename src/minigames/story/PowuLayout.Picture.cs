@@ -6,6 +6,7 @@ namespace ClueGames.Game;
 internal static partial class PowuLayout
 {
     private const float StripWidth = 2048, StartX = 230;
+    private const float WoundX = 50, WoundY = -70;
 
     private static Node Strip(Cast cast)
     {
@@ -31,7 +32,8 @@ internal static partial class PowuLayout
     private static void Fire(Node strip, Cast cast)
     {
         var fire = new FireBehaviour();
-        Node flame = Picture("ClueStory/flame", 0, 70).Named("Flame").Pivoted(Align.Bottom).Hidden();
+        // The flame stands on the wood in the pit, about 40 units under the hearth's middle, and grows up from there.
+        Node flame = Picture("ClueStory/flame", 0, -38).Named("Flame").Pivoted(Align.Bottom).Hidden();
         Node smoke = Picture("ClueStory/smoke_small", 0, 160).Named("Smoke").Hidden();
         Node node = Picture("ClueStory/hearth", -330, -330).Named("Fire").Attach(fire).With(flame, smoke);
         Animated(node, out cast.FireAnim, "off", "come", "continue", "explosion");
@@ -62,10 +64,11 @@ internal static partial class PowuLayout
     {
         var role = new RoleBehaviour { randChatArray = ClueSounds.Clips("Chat1", "Chat2", "Chat3") };
         (role.dieClip, role.changeClip, role.winClip) = (ClueSounds.Clip("Die"), ClueSounds.Clip("Change"), ClueSounds.Clip("Win"));
+        // The wound is on her right arm, below the shoulder, where the herb and then the bandage go; her face stays clear.
         Node body0 = Picture("ClueStory/role_hurt", 0, 0).Named("Body0").With(
-            Faded("ClueStory/injury", 40, 10).Named("injury"),
-            Picture("ClueStory/herb_on", 40, 10).Named("Herb").Hidden(),
-            Picture("ClueStory/bandage_on", 40, 10).Named("Bandage").Hidden());
+            Faded("ClueStory/injury", WoundX, WoundY).Named("injury"),
+            Picture("ClueStory/herb_on", WoundX, WoundY).Named("Herb").Hidden(),
+            Picture("ClueStory/bandage_on", WoundX, WoundY).Named("Bandage").Hidden());
         Node body1 = Picture("ClueStory/role_stand", 0, 0).Named("Body1").Hidden();
         Node body2 = Picture("ClueStory/role_robe", 0, 0).Named("Body2").Hidden().With(Faded("ClueStory/cloth", 0, -40).Named("Cloth"));
         Node node = new Node("Role").Sized(300, 520).At(-60, 20).Attach(role).With(

@@ -31,3 +31,18 @@ public static partial class Kit
             .With(Icon(out Image icon, size * 0.8f), Icon(out Image mark, size * 0.3f).Pin(Align.TopLeft, 6, 6))
             .Attach(new ItemTile { Frame = frame, Icon = icon, FragmentMark = mark }, out tile);
 }
+
+public static partial class Kit
+{
+    /// <summary>
+    /// Makes room on a tile for a count: the picture is drawn smaller in the upper part and the count stands in the band at the
+    /// tile's foot, under the art rather than over the corner of it.
+    /// </summary>
+    public static Node WithCount(this Node tile, Image icon, out Label count, Color? color = null)
+    {
+        float side = MathF.Min(tile.Size.X, tile.Size.Y), band = side * Theme.CountBand, inset = side * 0.05f;
+        icon.Node.Sized(side - band - inset, side - band - inset).Pin(Align.Top, 0, inset);
+        return tile.With(Text(out count, Theme.SmallText, color ?? Theme.Paper).Named("num").Bottom(inset / 2, band, margin: inset)
+            .Set<Label>(label => (label.OutlineWidth, label.OutlineColor, label.Wrap) = (3, Theme.Lacquer, false)));
+    }
+}

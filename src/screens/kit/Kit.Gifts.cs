@@ -3,10 +3,12 @@ namespace Quen;
 // The pieces of the gift-pack, top-up and recharge-gift screens.
 public static partial class Kit
 {
-    /// <summary>One item of a pack: its tile with the count in the corner. A tap explains the item.</summary>
-    public static Node GiftGoods(out ItemTile tile, out Label count, out Button tip, float size = 140) =>
-        ItemTile(out tile, size).Named("goods").Attach(new Button(), out tip)
-            .With(Text(out count, Theme.SmallText, align: Align.BottomRight).Named("num").Fill(8).Set<Label>(label => (label.OutlineWidth, label.Wrap) = (3, false)));
+    /// <summary>One item of a pack: its tile with the count under the picture. A tap explains the item.</summary>
+    public static Node GiftGoods(out ItemTile tile, out Label count, out Button tip, float size = 140)
+    {
+        Node goods = ItemTile(out tile, size).Named("goods").Attach(new Button(), out tip);
+        return goods.WithCount(tile.Icon, out count);
+    }
 
     /// <summary>A price in gold on the main plate, for something paid in money.</summary>
     public static Node PriceButton(out Button button, out Label price, float width = Theme.ButtonWidth) =>

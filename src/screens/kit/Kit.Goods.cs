@@ -10,9 +10,8 @@ public static partial class Kit
     public static Node GoodsCell(float size = 140) =>
         Icon(out Image _, size).Named("goods").Attach(new Button())
             .With(
-                Icon(out Image _, size * 0.8f).Named("goodsIcon"),
-                Icon(out Image _, size * 0.3f).Named("leftBottom").Pin(Align.TopLeft, 4, 4).Hidden(),
-                Text("", Theme.SmallText, Theme.Paper, Align.Right).Named("num").Bottom(2, 40, margin: 8)
-                    .Set<Label>(label => (label.Wrap, label.OutlineWidth, label.OutlineColor) = (false, 3, Theme.Lacquer)))
+                Icon(out Image icon, size * 0.8f).Named("goodsIcon"),
+                Icon(out Image _, size * 0.3f).Named("leftBottom").Pin(Align.TopLeft, 4, 4).Hidden())
+            .WithCount(icon, out _)
             .Hidden();
 }

@@ -26,10 +26,10 @@ public static partial class Kit
         return string.IsNullOrEmpty(path) ? dot : new Node("Badge").Sized(36, 36).Attach(new RedPointHelper { Path = path, RedPointObj = dot }).With(dot);
     }
 
-    /// <summary>A counter on a lacquer pill: its picture on the left and the figure in the middle.</summary>
-    public static Node Pill(string icon, out Label count, float rightInset = 32) =>
+    /// <summary>A counter on a lacquer pill: the mark of the item that the flag names on the left and the figure in the middle.</summary>
+    public static Node Pill(string flag, out Label count, float rightInset = 32) =>
         Picture("VitalAtlas/pill").Sized(Theme.HubPillWidth, Theme.Target)
             .With(
-                Picture($"VitalAtlas/{icon}").Pin(Align.Left, 6),
+                ItemMark(flag).Pin(Align.Left, 6),
                 Text(out count, Theme.BodyText, Theme.Paper, Align.Right).Fill(84, 0, rightInset, 0).Named("Count").Set<Label>(label => label.Wrap = false));
 }

@@ -1,5 +1,6 @@
 using Quen.Dev;
 using SkiaSharp;
+using static Quen.Tools.Tests.Look.Placing;
 
 namespace Quen.Tools.Tests.Look;
 
@@ -108,17 +109,6 @@ public sealed class LookMeasureTests : IDisposable
 
     private void Text(string text, Color color, float y, float size = 36, float left = 40) =>
         Place(_page, text, new Rect(left, y, 600, size * 1.5f), new Label { Text = text, Color = color, FontSize = size, Align = Align.Left });
-
-    /// <summary>A node at a rectangle of its parent, measured from the parent's bottom left corner.</summary>
-    private static Node Place(Node parent, string name, Rect rect, Graphic? graphic)
-    {
-        var node = new Node(name) { AnchorMin = Vector2.Zero, AnchorMax = Vector2.Zero, Pivot = Vector2.Zero };
-        if (graphic != null)
-            node.Add(graphic);
-        node.SetParent(parent);
-        (node.AnchoredPosition, node.Size) = (rect.Min, rect.Size);
-        return node;
-    }
 
     /// <summary>A stretched frame, such as a dialog's panel.</summary>
     private static Sprite Framed(string key)

@@ -34,12 +34,11 @@ public sealed class MyCellViewsHolder : IController, ICategoryCellView<CellModel
                         Kit.Icon(out goodsIcon, 124).Named("goodsIcon"),
                         Kit.Icon(out LeftBottomImage, 48).Named("leftBottom").Pin(Align.BottomLeft, 4, 4).Hidden(),
                         Kit.Icon(out leftTopImage, 56).Named("leftTopImage").Pin(Align.TopLeft, -6, -6).Hidden(),
-                        Kit.Text(out numText, Theme.SmallText, Theme.Paper, Align.Right).Named("num").Bottom(4, 40, margin: 10)
-                            .Set<Label>(label => (label.OutlineWidth, label.OutlineColor) = (3, Theme.Lacquer)),
                         Kit.Row(2, [.. Enumerable.Range(0, GeneralSoulModel.MaxStars).Select(_ => Kit.Icon(out Image _, 28))]).Named("RootStar")
                             .Sized(150, 28).Pin(Align.Top, 0, 6).Hidden().Out(out rootStarObj),
                         new Node("level", Kit.Text(out levelText, Theme.SmallText).Named("label")).Sized(60, 36).Pin(Align.TopRight, 6, 6).Hidden()
-                            .Out(out levelObj)),
+                            .Out(out levelObj))
+                    .WithCount(goodsIcon, out numText),
                 Kit.Text(out nameText, Theme.SmallText).Named("name").Bottom(0, 64).Set<Label>(label => (label.Wrap, label.Fit) = (false, LabelFit.Shrink)));
         leftTopImage.Sprite = Content.Sprite("Kit/bag_equipped");
         StarObjs = [.. rootStarObj.GetAllInChildren<Image>()];

@@ -158,7 +158,9 @@ public sealed partial class VitalSpiritView
         controller.OverChargeBtn.SetActive(shown && StaticHelper.IsPay);
         if (!shown)
             return;
-        controller.OverFlowGiftBtn.Node.AnchoredPosition = new Vector2(-259, -499);
+        // Beside the recharge button and a little higher, under the title's rule, so that it and its countdown stay clear of
+        // the gold ring round the figure.
+        controller.OverFlowGiftBtn.Node.AnchoredPosition = new Vector2(-259, -440);
         VitalSpiritViewController.Child(controller.OverFlowGiftBtn, "bg").SetActive(true);
     }
 }

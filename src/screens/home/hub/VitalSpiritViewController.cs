@@ -46,14 +46,14 @@ public sealed partial class VitalSpiritViewController : UIController
 
     private Node CounterBar() =>
         Kit.Group(
-            Kit.Pill("stamina", out PowerProgressText, rightInset: 76).Pin(Align.TopLeft, SideInset, 36).Attach(new Button(), out PowerBtn)
+            Kit.Pill(ItemFlag.Power, out PowerProgressText, rightInset: 76).Pin(Align.TopLeft, SideInset, 36).Attach(new Button(), out PowerBtn)
                 .With(
                     Kit.Picture("VitalAtlas/plus").Pin(Align.Right, 14),
                     Kit.Group(Kit.Picture("Kit/bar_fill").Fill().Out(out Node staminaFill)).Named("Bar").Fill(96, 70, 84, 10)
                         .Attach(new Slider { Fill = staminaFill, Value = 0 }, out PowerSlider)),
             Kit.Text(out PowerTimerText, Theme.SmallText, Theme.Mist, Align.Left).Sized(460, 44).Pin(Align.TopLeft, SideInset + 12, 132),
-            Kit.Pill("jade", out LingYuText).Pin(Align.Top, 0, 36),
-            Kit.Pill("coin", out JiFenText).Pin(Align.TopRight, SideInset, 36),
+            Kit.Pill(ItemFlag.LingYu, out LingYuText).Pin(Align.Top, 0, 36),
+            Kit.Pill(ItemFlag.JiFen, out JiFenText).Pin(Align.TopRight, SideInset, 36),
             SmallButton(out NoticeBtn, "notice").Pin(Align.TopRight, SideInset + 104, 138),
             SmallButton(out SettingBtn, "setting").Pin(Align.TopRight, SideInset, 138));
 

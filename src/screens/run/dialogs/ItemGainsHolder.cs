@@ -9,8 +9,7 @@ public sealed class ItemGainsHolder : ListCell<ItemGainsData>
 
     protected override Node Build() =>
         Kit.Group(
-            Kit.ItemTile(out _tile).Pin(Align.Top, y: 8).Attach(new Button(), out TipBtn)
-                .With(Kit.Text(out itemNum, Theme.SmallText, align: Align.BottomRight).Fill(12).Set<Label>(label => label.OutlineWidth = 3)),
+            Kit.ItemTile(out _tile).Pin(Align.Top, y: 8).Attach(new Button(), out TipBtn).WithCount(_tile.Icon, out itemNum),
             Kit.Text(out itemTitle, Theme.SmallText).Bottom(10, 44));
 
     protected override void OnCreate() =>

@@ -78,7 +78,7 @@ public sealed partial class MainViewController
 
     private Node StonePlate() =>
         Kit.Panel(
-            Kit.Picture("Kit/main_stone").Pin(Align.Left, 18),
+            Kit.ItemMark(ItemFlag.Stone, 60).Pin(Align.Left, 18),
             Kit.Text(out textStone, Theme.BodyText, Theme.BrightGold, Align.Right).Fill(90, 10, 24, 44),
             Kit.Text(out TxtYearAddMoney, Theme.SmallText, Theme.Paper, Align.Right).Fill(90, 56, 24, 6),
             Kit.Picture("Kit/main_glow").Pin(Align.Left, 0).Hidden().Out(out coinEff))

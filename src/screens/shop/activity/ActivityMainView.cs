@@ -43,7 +43,6 @@ public sealed class ActivityMainView : UIView<ActivityMainViewController>
         }
 
         controller.TabContent.Active = _storeConst.Count > 1;
-        controller.ConsumablesImage.Sprite = Content.Sprite("VitalAtlas/jade");
         controller.ConsumablesText.Text = StaticHelper.ToShowNumber(Loot.Held(ItemFlag.LingYu));
         controller.ConsumablesAddBtn.SetListener(() => UIManager.Instance.OpenView<RechargeView>().Forget());
     }

@@ -20,7 +20,7 @@ public sealed class ActivityMainViewController : UIController
                     Kit.CloseButton(out CloseBtn),
                     new Node("ConsumablesBar",
                             Kit.Picture("VitalAtlas/pill").Sized(Theme.HubPillWidth, Theme.Target).With(
-                                Kit.Icon(out ConsumablesImage, 64).Pin(Align.Left, 14),
+                                Kit.ItemMark(ItemFlag.LingYu, 64).Pin(Align.Left, 14).Set<Image>(image => ConsumablesImage = image),
                                 Kit.Text(out ConsumablesText, Theme.BodyText, Theme.Paper, Align.Right).Fill(90, 0, 100, 0)),
                             new Node("Add", Kit.Picture("VitalAtlas/plus")).Sized(Theme.Target, Theme.Target).Pin(Align.Right, -6)
                                 .Attach(new Button(), out ConsumablesAddBtn))

@@ -8,6 +8,8 @@ public sealed class LuckyPrizeCell
 {
     public const float Width = 190, Height = 256;
 
+    private const float FrameSide = 160, FrameTop = 4, Band = FrameSide * Theme.CountBand, Inset = 8;
+
     private readonly ItemTile _tile;
     private readonly Label _title, _num;
 
@@ -23,14 +25,14 @@ public sealed class LuckyPrizeCell
     public Button TipButton { get; }
     public Node FragmentMark { get; }
 
-    /// <summary>The rows' shape: frame, icon and fragment mark, the count over the frame's corner, the name below.</summary>
+    /// <summary>The rows' shape: frame, icon and fragment mark, the count in the band at the frame's foot under the icon, the name below.</summary>
     public static Node Build(float width = Width, float height = Height) =>
         new Node("Views").Sized(width, height).With(
-                Kit.Icon(out Image frame, 160).Named("BG").Pin(Align.Top, 0, 4),
-                Kit.Icon(out Image icon, 128).Named("Icon").Pin(Align.Top, 0, 20).Attach(new Button()),
-                Kit.Icon(out Image mark, 48).Named("XTag").Pin(Align.TopLeft, (width - 160) / 2 + 6, 10),
-                Kit.Text("", Theme.SmallText, align: Align.BottomRight).Named("Num").Sized(140, 50).Pin(Align.Top, 0, 110)
-                    .Set<Label>(label => label.OutlineWidth = 3),
+                Kit.Icon(out Image frame, FrameSide).Named("BG").Pin(Align.Top, 0, FrameTop),
+                Kit.Icon(out Image icon, FrameSide - Band - 2 * Inset).Named("Icon").Pin(Align.Top, 0, FrameTop + Inset).Attach(new Button()),
+                Kit.Icon(out Image mark, 48).Named("XTag").Pin(Align.TopLeft, (width - FrameSide) / 2 + 6, 10),
+                Kit.Text("", Theme.SmallText).Named("Num").Sized(FrameSide - 2 * Inset, Band).Pin(Align.Top, 0, FrameTop + FrameSide - Band - Inset / 2)
+                    .Set<Label>(label => (label.OutlineWidth, label.OutlineColor, label.Wrap) = (3, Theme.Lacquer, false)),
                 Kit.Text("", Theme.SmallText).Named("Title").Bottom(4, 84))
             .Attach(new ItemTile { Frame = frame, Icon = icon, FragmentMark = mark });
 

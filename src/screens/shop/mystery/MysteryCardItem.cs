@@ -21,8 +21,8 @@ public sealed class MysteryCardItem : ListCell<MallItemData>
         Kit.Icon(out Image frame, 150).Named("goods").Attach(new Button())
             .With(
                 Kit.Icon(out Image icon, 120).Named("goodsIcon"),
-                Kit.Icon(out Image mark, 44).Named("leftBottom").Pin(Align.BottomLeft, 6, 6).Hidden(),
-                Kit.Text("", Theme.SmallText, align: Align.BottomRight).Named("num").Fill(10).Set<Label>(label => label.OutlineWidth = 3))
+                Kit.Icon(out Image mark, 44).Named("leftBottom").Pin(Align.TopLeft, 6, 6).Hidden())
+            .WithCount(icon, out _)
             .Hidden();
 
     protected override Node Build() =>

@@ -20,7 +20,7 @@ public sealed class RechargeViewController : UIController
                             .Attach(new Image { Sprite = Content.Sprite("RechargeAtlas/jade_mountain"), KeepAspect = true }, out BannerImage),
                         Kit.Text("每一档首次购买，额外赠送同等灵玉", Theme.BodyText, Theme.BrightGold, Align.Left).Fill(250, 30, Theme.Gap, 120),
                         Kit.Picture("VitalAtlas/pill").Sized(Theme.HubPillWidth + 80, Theme.Target).Pin(Align.BottomLeft, 250, 24).With(
-                            Kit.Picture("VitalAtlas/jade").Pin(Align.Left, 6),
+                            Kit.ItemMark(ItemFlag.LingYu).Pin(Align.Left, 6),
                             Kit.Text(out ConsumablesNumText, Theme.BodyText, Theme.Paper, Align.Right).Named("ConsumablesNumText").Fill(84, 0, 32, 0)))
                     .Top(140, 240, margin: Theme.Margin),
                 Kit.List(out GridView, new RechargeGridView()).Fill(Theme.Margin, 410, Theme.Margin, Theme.Margin))
