@@ -218,6 +218,25 @@ public class ViewTests : UiTest
         }
     }
 
+    [Fact]
+    public void ToastsInTheAirTogetherStackAndOneOfAViewLiesUnderWhatOpensOverIt()
+    {
+        Catalogue.AddLayout("UIToast", () => new Node("Toast", new Node().Attach(new Label())).Attach(new Image()).Sized(800, 120));
+        ViewA life = Open<ViewA>();
+        Manager.ShowToast("一");
+        Manager.ShowToast(new UIToastParam { content = "二", owner = life });
+        ViewB dialog = Open<ViewB>();
+        Node[] toasts = [.. Manager.SafeAreaRT.Find("UIToast")!.Children];
+        List<Node> drawn = [.. DrawingOrder.Walk().Select(node => node.Node)];
+        Assert.Equal([life.ViewObject, toasts[1], dialog.ViewObject, toasts[0]], drawn.Where(node => node == life.ViewObject || node == dialog.ViewObject || toasts.Contains(node)));
+
+        for (int frame = 0; frame < 100; frame++)
+        {
+            Assert.False(Overlap(Bounds(toasts[0]), Bounds(toasts[1])), $"frame {frame}");
+            Game.Step();
+        }
+    }
+
     private static Rect Bounds(Node node)
     {
         Vector2[] corners = [.. node.WorldCorners().Select(corner => corner.XY())];
