@@ -3,7 +3,7 @@ using Quen.Harness;
 
 namespace Quen.Dev;
 
-public enum LookFault { LowContrast, Covered, Clipped, SharedPicture }
+public enum LookFault { LowContrast, Covered, Clipped, SharedPicture, OverDialog }
 
 /// <summary>One fault of a drawn screen: its kind, the text or picture it is about, and what was found.</summary>
 public readonly record struct LookFinding(LookFault Kind, string Text, string Detail);
@@ -76,6 +76,7 @@ public static class LookMeasure
         }
 
         findings.AddRange(LookPictures.Shared(drawn[FirstTakingInput(drawn)..]));
+        findings.AddRange(LookOverDialog.Find(drawn));
         return findings;
     }
 

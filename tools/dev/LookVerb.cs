@@ -64,6 +64,7 @@ internal static class LookVerb
             covered = Count(LookFault.Covered),
             clipped = Count(LookFault.Clipped),
             sharedPictures = Count(LookFault.SharedPicture),
+            overDialog = Count(LookFault.OverDialog),
         }));
         return found.Count == 0 ? 0 : 1;
     }
@@ -76,6 +77,7 @@ internal static class LookVerb
         LookFault.LowContrast => "lowContrast",
         LookFault.Covered => "covered",
         LookFault.Clipped => "clipped",
+        LookFault.OverDialog => "overDialog",
         _ => "sharedPicture",
     };
 
