@@ -60,11 +60,35 @@ public sealed partial class UIManager
         group.Alpha = 0;
         toast.MoveToLast();
         Queue<CanvasGroup> pool = _poolToast[param.assetName];
-        PlayToast(group, param, () =>
+        PlayWhenViewsStand(group, param, () =>
         {
             _toastsInAir.RemoveAll(flying => flying.Toast == group);
             pool.Enqueue(group);
-        });
+        }).Forget();
+    }
+
+    /// <summary>The longest that a toast waits for the views that open with it.</summary>
+    private const double LongestToastWait = 1;
+
+    /// <summary>
+    /// A toast often comes with the dialog that it tells of, which is asked for in the same frame and grows to its size as it
+    /// opens: the toast takes its place once that dialog stands, so that it keeps clear of the dialog as it will be. A toast
+    /// that its view places starts at once.
+    /// </summary>
+    private async Task PlayWhenViewsStand(CanvasGroup group, UIToastParam param, Action callback)
+    {
+        if (param.owner == null)
+        {
+            double asked = Clock.UnscaledTime;
+            // A dialog asked for later in this frame is being created by its end.
+            await Wait.EndOfFrame();
+            if (ViewsSettle())
+                await Wait.Until(() => !ViewsSettle() || Clock.UnscaledTime - asked >= LongestToastWait);
+        }
+
+        PlayToast(group, param, callback);
+
+        bool ViewsSettle() => IsCreatingView || OpenViews.Any(view => view.IsPopping);
     }
 
     /// <summary>Toasts fit their text after this frame's layout; one too new to have a height counts as this tall.</summary>
