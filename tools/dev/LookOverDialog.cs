@@ -4,8 +4,8 @@ using Tolva.UI;
 namespace Quen.Dev;
 
 /// <summary>
-/// Finds a toast or a floating text drawn over what it must leave in sight: the title or the close button of a view that
-/// takes input, or another toast.
+/// Finds a toast or a floating text drawn over what it must leave in sight: what the views that take input mark so (a title,
+/// a close button, a list of rewards), or another toast.
 /// </summary>
 internal static class LookOverDialog
 {
@@ -33,15 +33,17 @@ internal static class LookOverDialog
             .Select(entry => new Mark(entry.Item.Node.Path, entry.Index, Box(entry.Item)))];
         foreach (var (toast, order, box) in toasts)
         {
-            // What a full-screen mask drawn after it dims is no longer what the player reads.
+            // A mark that a full-screen mask dims before the toast is drawn is no longer what the player reads.
             int front = drawn.FindLastIndex(order, node => node.CatchesHits && node.Node.Parent?.Name != rootName && CoversScreen(node));
-            string text = string.Join(" ", toast.GetAllInChildren<Label>().Select(label => RichText.Strip(label.Text)).Where(line => line.Length > 0));
             foreach (Mark mark in marks.Where(mark => mark.Order > front && mark.Order < order && Over(box, mark.Box)))
-                yield return new LookFinding(LookFault.OverDialog, text, $"over {mark.Name}");
+                yield return new LookFinding(LookFault.OverDialog, Words(toast), $"over {mark.Name}");
             foreach (var other in toasts.Where(other => other.Order < order && Over(box, other.Box)))
-                yield return new LookFinding(LookFault.OverDialog, text, $"over the toast {string.Join(" ", other.Toast.GetAllInChildren<Label>().Select(label => RichText.Strip(label.Text)))}");
+                yield return new LookFinding(LookFault.OverDialog, Words(toast), $"over the toast {Words(other.Toast)}");
         }
     }
+
+    private static string Words(Node toast) =>
+        string.Join(" ", toast.GetAllInChildren<Label>().Select(label => RichText.Strip(label.Text)).Where(line => line.Length > 0));
 
     /// <summary>The box of a picture, or of the letters of a text.</summary>
     private static Rect Box(DrawnNode node)
