@@ -219,7 +219,7 @@ public class ViewTests : UiTest
     }
 
     [Fact]
-    public void ToastsInTheAirTogetherStackAndOneOfAViewLiesUnderWhatOpensOverIt()
+    public void ToastsInTheAirTogetherStackAndLieUnderWhatOpensOverThem()
     {
         Catalogue.AddLayout("UIToast", () => new Node("Toast", new Node().Attach(new Label())).Attach(new Image()).Sized(800, 120));
         ViewA life = Open<ViewA>();
@@ -229,6 +229,10 @@ public class ViewTests : UiTest
         Node[] toasts = [.. Manager.SafeAreaRT.Find("UIToast")!.Children];
         List<Node> drawn = [.. DrawingOrder.Walk().Select(node => node.Node)];
         Assert.Equal([life.ViewObject, toasts[0], dialog.ViewObject, toasts[1]], drawn.Where(node => node == life.ViewObject || node == dialog.ViewObject || toasts.Contains(node)));
+        // A view that opens while they are in the air covers them, as it covers the rest of the screen.
+        ManyView later = Open<ManyView>();
+        drawn = [.. DrawingOrder.Walk().Select(node => node.Node)];
+        Assert.True(drawn.IndexOf(toasts[1]) < drawn.IndexOf(later.ViewObject));
 
         for (int frame = 0; frame < 100; frame++)
         {

@@ -3,8 +3,8 @@ using Tolva.Manager;
 
 namespace Tolva.UI;
 
-// Short notices that rise and fade. They are not queued: each plays at once, above the earlier ones, and clear of those still
-// in the air.
+// Short notices that rise and fade. They are not queued: each plays as soon as the views that open with it stand, above the
+// earlier ones and clear of those still in the air, and under any view that opens after it.
 public sealed partial class UIManager
 {
     private readonly Dictionary<string, Queue<CanvasGroup>> _poolToast = [];
@@ -65,6 +65,23 @@ public sealed partial class UIManager
             _toastsInAir.RemoveAll(flying => flying.Toast == group);
             pool.Enqueue(group);
         }).Forget();
+    }
+
+    /// <summary>
+    /// A toast tells of what came before the view that opens now: like the rest of the screen, it goes under that view, so that
+    /// it does not lie over the view's title or close button.
+    /// </summary>
+    private void PutToastsUnder(UIView opened)
+    {
+        long rank = ((long)opened.SortingLayer << 32) + opened.SortingOrder;
+        foreach (var (toast, _) in _toastsInAir)
+        {
+            Canvas canvas = toast.Node.Get<Canvas>()!;
+            if (((long)canvas.SortingLayer << 32) + canvas.SortingOrder < rank)
+                continue;
+            (canvas.SortingLayer, canvas.SortingOrder) = (opened.SortingLayer, opened.SortingOrder - 1);
+            canvas.DrawLastOfItsRank();
+        }
     }
 
     /// <summary>The longest that a toast waits for the views that open with it.</summary>
