@@ -76,6 +76,25 @@ public class PointerTests : EngineTest
     }
 
     [Fact]
+    public void A_press_made_before_a_sheet_opened_under_it_acts_on_nothing()
+    {
+        Sheet("below", new Color(0, 0, 1), layer: 1, order: 0);
+        Game.Press(Screen.Center);
+        Sheet("above", new Color(1, 0, 0), layer: 2, order: 0);
+        Game.Release();
+        Assert.Empty(_heard);
+
+        // Reported while the frame that opened it ran, the press was made before its first picture came.
+        Input.ReportButton(down: true);
+        Sheet("newer", new Color(0, 1, 0), layer: 3, order: 0);
+        Game.Release();
+        Assert.Empty(_heard);
+
+        Game.TapAt(Screen.Center);
+        Assert.Equal("newer", Assert.Single(_heard));
+    }
+
+    [Fact]
     public void A_dropdown_unfolds_its_newest_options_and_reports_the_choice()
     {
         Node row = new Node().Sized(300, 88).Attach(new Label()).Attach(new Button()).Hidden();

@@ -5,7 +5,7 @@ namespace Quen.Dev;
 
 public enum LookFault
 {
-    LowContrast, Covered, Clipped, SharedPicture, EmptyPanel, AsciiPunctuation, ArtCovered, TwoPictures,
+    LowContrast, Covered, Clipped, SharedPicture, EmptyPanel, AsciiPunctuation, ArtCovered, TwoPictures, OverDialog,
 
     /// <summary>Not a fault: the picture that an item is drawn with, which the screens are compared by.</summary>
     Sighting,
@@ -86,6 +86,7 @@ public static class LookMeasure
         findings.AddRange(LookPanels.Of(drawn[first..], texts));
         findings.AddRange(LookArt.Covered(drawn, first, texts));
         findings.AddRange(LookArt.Sightings(drawn[first..]));
+        findings.AddRange(LookOverDialog.Find(drawn));
         return findings;
     }
 

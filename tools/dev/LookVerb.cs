@@ -69,6 +69,7 @@ internal static class LookVerb
             asciiPunctuation = Count(LookFault.AsciiPunctuation),
             artCovered = Count(LookFault.ArtCovered),
             twoPictures = Count(LookFault.TwoPictures),
+            overDialog = Count(LookFault.OverDialog),
         }));
         return found.Count == 0 ? 0 : 1;
     }
@@ -85,6 +86,7 @@ internal static class LookVerb
         LookFault.AsciiPunctuation => "asciiPunctuation",
         LookFault.ArtCovered => "artCovered",
         LookFault.TwoPictures => "twoPictures",
+        LookFault.OverDialog => "overDialog",
         _ => "sharedPicture",
     };
 

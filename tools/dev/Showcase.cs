@@ -43,6 +43,7 @@ internal static partial class Showcase
         .. GiftScreens(),
         .. ShopBScreens(),
         .. PuzzleScenes(),
+        .. OverlayScreens(),
     ]);
 
     /// <summary>A boot that goes well is over too soon to be seen.</summary>

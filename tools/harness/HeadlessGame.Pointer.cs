@@ -5,10 +5,13 @@ public partial class HeadlessGame
 {
     private static readonly float[] Probes = [0.5f, 0.25f, 0.75f, 0.08f, 0.92f];
 
-    /// <summary>A point of the screen at which a press reaches the node; null when it is hidden, covered or ignoring input.</summary>
+    /// <summary>
+    /// A point of the screen at which a press reaches the node; null when it is hidden, covered, ignoring input, or so newly
+    /// shown that a press would count as made before it.
+    /// </summary>
     public static Vector2? PointOn(Node node)
     {
-        if (!node.IsAlive() || !node.ActiveInTree || node.GetInParents<CanvasGroup>() is { Interactable: false })
+        if (!node.IsAlive() || !node.ActiveInTree || node.GetInParents<CanvasGroup>() is { Interactable: false } || Canvas.IsNew(node))
             return null;
         return Probes.SelectMany(y => Probes.Select(x => node.Rect.Min + node.Size * new Vector2(x, y)))
             .Select(local => (Vector2?)Screen.FromWorld(node.ToWorld(local.WithZ(0))))

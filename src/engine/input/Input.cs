@@ -81,7 +81,9 @@ public static partial class Input
     private static void Press()
     {
         Release();
-        (IsDown, _downAt, _hit, Focus) = (true, Position, HitTest.At(Position), null);
+        // A press on what has only just opened under the pointer was meant for what lay there before: it does nothing.
+        Node? hit = HitTest.At(Position);
+        (IsDown, _downAt, _hit, Focus) = (true, Position, Canvas.IsNew(hit) ? null : hit, null);
         Pressed = CanvasGroup.AllowsInput(_hit) ? HitTest.PressTargetOf(_hit) : null;
         Send<IPressHandler>(Pressed, static (handler, pointer) => handler.OnPointerDown(pointer));
     }

@@ -27,8 +27,39 @@ public sealed class Canvas : Component
         Node.SetScale(1 / Screen.UnitsPerWorldUnit);
     }
 
-    protected override void OnEnable() => Running.Add(this);
+    /// <summary>The frame in which the canvas last came on screen.</summary>
+    private long _shownInFrame = long.MinValue;
+
+    protected override void OnEnable()
+    {
+        Running.Add(this);
+        _shownInFrame = Clock.Frame;
+    }
+
     protected override void OnDisable() => Running.Remove(this);
+
+    /// <summary>
+    /// Whether a canvas holding the node came on screen so lately that a press reported now may have been made before its
+    /// first picture was shown: the reports that the next frame hears were made while this frame ran and was drawn. Such a
+    /// press was aimed at what lay there before, and must not act on what opened under it.
+    /// </summary>
+    public static bool IsNew(Node? node)
+    {
+        for (; node != null; node = node.Parent)
+        {
+            if (node.Canvas is { IsRunning: true } canvas && Clock.Frame - canvas._shownInFrame < 2)
+                return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>Draws this canvas after every other of the same layer and order.</summary>
+    public void DrawLastOfItsRank()
+    {
+        if (Running.Remove(this))
+            Running.Add(this);
+    }
 
     internal static bool BelongsToParent(Node child) => child.Active && child.Canvas is null or { Enabled: true, OverrideSorting: false };
 

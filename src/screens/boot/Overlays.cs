@@ -25,8 +25,13 @@ public static class Overlays
             .Attach(new StackLayout { Vertical = true, Padding = Theme.Gap, FitContent = true })
             .With(Kit.Text("").Set<Label>(label => label.Fit = LabelFit.Height));
 
+    private const float NoticeHeight = 440;
+
+    /// <summary>The notice stands below the plate on which the wait's spinner turns.</summary>
+    private const float NoticeY = BlockViewController.PlateRise - BlockViewController.PlateSize / 2 - Theme.Gap - NoticeHeight / 2;
+
     private static Node VideoNotice() =>
-        Kit.Group(Kit.Dialog(title: "模拟广告", height: 440, Kit.Text("这里不播放任何视频，奖励稍后照常发放。", Theme.StoryText).Flexible()))
+        Kit.Group(Kit.Dialog(title: "模拟广告", height: NoticeHeight, Kit.Text("这里不播放任何视频，奖励稍后照常发放。", Theme.StoryText).Flexible()).At(0, NoticeY))
             .Named(nameof(VideoNotice))
             .Attach(new Image { Color = Theme.Lacquer.WithAlpha(0.9f) })
             .Attach(new Canvas { OverrideSorting = true, SortingLayer = (int)UILayer.UITop });

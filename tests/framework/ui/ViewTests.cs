@@ -218,6 +218,51 @@ public class ViewTests : UiTest
         }
     }
 
+    [Fact]
+    public void ToastsInTheAirTogetherStackAndLieUnderWhatOpensOverThem()
+    {
+        Catalogue.AddLayout("UIToast", () => new Node("Toast", new Node().Attach(new Label())).Attach(new Image()).Sized(800, 120));
+        ViewA life = Open<ViewA>();
+        Manager.ShowToast(new UIToastParam { content = "一", owner = life });
+        Manager.ShowToast("二");
+        ViewB dialog = Open<ViewB>();
+        Node[] toasts = [.. Manager.SafeAreaRT.Find("UIToast")!.Children];
+        List<Node> drawn = [.. DrawingOrder.Walk().Select(node => node.Node)];
+        Assert.Equal([life.ViewObject, toasts[0], dialog.ViewObject, toasts[1]], drawn.Where(node => node == life.ViewObject || node == dialog.ViewObject || toasts.Contains(node)));
+        // A view that opens while they are in the air covers them, as it covers the rest of the screen.
+        ManyView later = Open<ManyView>();
+        drawn = [.. DrawingOrder.Walk().Select(node => node.Node)];
+        Assert.True(drawn.IndexOf(toasts[1]) < drawn.IndexOf(later.ViewObject));
+
+        for (int frame = 0; frame < 100; frame++)
+        {
+            Assert.False(Overlap(Bounds(toasts[0]), Bounds(toasts[1])), $"frame {frame}");
+            Game.Step();
+        }
+    }
+
+    [Fact]
+    public void AToastAskedForWithItsDialogKeepsClearOfTheDialogAsItWillStand()
+    {
+        Catalogue.AddLayout("UIToast", () => new Node("Toast", new Node().Attach(new Label())).Attach(new Image()).Sized(800, 120));
+        Node heading = new Node("Heading").Sized(900, 80).Attach(new ToastShelter());
+        Task<ViewA?> opening = Begin<ViewA>(view =>
+        {
+            view.Controller.useOpenAnimation = true;
+            heading.SetParent(view.ViewObject);
+        });
+        Manager.ShowToast("一");
+        Game.Await(opening);
+        Node toast = Manager.SafeAreaRT.Find("UIToast")!.Children.Single();
+        for (int frame = 0; frame < 120; frame++)
+        {
+            Game.Step();
+            if (toast.Get<CanvasGroup>()!.Alpha > 0)
+                Assert.False(Overlap(Bounds(toast), Bounds(heading)), $"frame {frame}");
+        }
+        Assert.True(Vector2.Distance(Screen.Center, toast.ScreenCenter) > 30);
+    }
+
     private static Rect Bounds(Node node)
     {
         Vector2[] corners = [.. node.WorldCorners().Select(corner => corner.XY())];

@@ -260,6 +260,28 @@ public sealed class MainViewTests : IDisposable
         Assert.True(seen >= 3, $"Only {seen} texts were seen at once");
     }
 
+    [Fact]
+    public void Rises_wait_out_a_tribulation_and_one_already_in_the_air_lies_under_it()
+    {
+        Begin();
+        _game.Run(3);
+        var view = UIManager.Instance.GetSingletonView<MainView>()!;
+        view.AddNeedShowInfo(new EffectNotice("气运", 2));
+        _game.Run(0.35f);
+        view.AddNeedShowInfo(new EffectNotice("修为", 3, OnSecondLine: true));
+        Announcements.Open<RobberyEventView>(new RobberyEventViewParam { animName = "qi", soundName = "Tribulation" });
+        UIView tribulation = _game.WaitFor<RobberyEventView>();
+
+        List<Node> drawn = [.. DrawingOrder.Walk().Select(node => node.Node)];
+        Assert.InRange(drawn.IndexOf(Rise("气运 +2")!.Node), 0, drawn.IndexOf(tribulation.ViewObject));
+        _game.RunUntil(() => Rise("修为 +3") is null ? TestGame.Open<RobberyEventView>() is null : throw new InvalidOperationException("A rise over the tribulation"), seconds: 5);
+        _game.RunUntil(() => Rise("修为 +3") != null, seconds: 1);
+
+        // A rise that is shown, drawn with any alpha at all.
+        static Label? Rise(string text) => Stage.FindAll<Label>().FirstOrDefault(label => label.Text.Contains(text, StringComparison.Ordinal)
+            && label.Node.ActiveInTree && label.Node.GetInParents<CanvasGroup>() is { Alpha: > 0 });
+    }
+
     private MainViewController Begin(PlotManager.PLOTTYPE kind = PlotManager.PLOTTYPE.PlotType1)
     {
         Character.ResetValue();

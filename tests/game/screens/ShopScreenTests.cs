@@ -68,6 +68,36 @@ public sealed class ShopScreenTests : RunScreenTest
     }
 
     [Fact]
+    public void A_press_begun_before_the_shop_opened_under_it_leaves_the_shop_alone()
+    {
+        Character.stone = Stones;
+        var shop = (BuyItemViewController)Play<BuyItemView>(8).Controller;
+        Vector2 close = shop.buttonClose.Node.ScreenCenter;
+        UIManager.Instance.CloseView<BuyItemView>();
+        Game.Run(0.5f);
+
+        // Held on the place, while the year opens the shop under it.
+        Game.Press(close);
+        Story.GetPlotDefineByID(8);
+        Next();
+        Game.RunUntil(() => TestGame.Open<BuyItemView>() != null);
+        Game.Step(2);
+        Game.Release();
+        // Made while the frame that opened the shop ran, before its first picture was shown.
+        UIManager.Instance.CloseView<BuyItemView>();
+        Game.Run(0.5f);
+        Story.GetPlotDefineByID(8);
+        Next();
+        Game.RunUntil(() => TestGame.Open<BuyItemView>() != null);
+        Game.TapAt(close);
+        Game.Run(0.5f);
+        Assert.Null(TestGame.Open<ConfirmGiveUpView>());
+
+        Game.Tap(((BuyItemViewController)TestGame.Open<BuyItemView>()!.Controller).buttonClose);
+        Game.WaitFor<ConfirmGiveUpView>();
+    }
+
+    [Fact]
     public void A_re_roll_pays_its_price_and_draws_four_new_rows()
     {
         Character.stone = Stones;

@@ -1,5 +1,6 @@
 using Quen.Dev;
 using SkiaSharp;
+using Tolva.UI;
 using static Quen.Tools.Tests.Look.Placing;
 
 namespace Quen.Tools.Tests.Look;
@@ -99,6 +100,23 @@ public sealed class LookMeasureTests : IDisposable
 
         Assert.Equal(["Page/empty"], Found(LookFault.EmptyPanel));
         Assert.Equal(["冷却中: 19s", "拥有:5"], Found(LookFault.AsciiPunctuation));
+    }
+
+    [Fact]
+    public void A_toast_over_a_heading_a_close_button_or_another_toast_is_found_but_not_one_over_what_a_mask_dims()
+    {
+        Place(_page, "dimmed title", new Rect(40, 1800, 600, 80), new Label { Text = "旧标题", Color = Ink, FontSize = 48, Align = Align.Left }).Attach(new ToastShelter());
+        Place(_page, "mask", new Rect(0, 0, Screen.Width, Screen.Height), new Image { Color = Color.Black with { A = 0.5f } });
+        Place(_page, "title", new Rect(40, 1500, 600, 80), new Label { Text = "法宝购买", Color = Ink, FontSize = 48, Align = Align.Left }).Attach(new ToastShelter());
+        Place(_page, "close", new Rect(900, 1500, 88, 88), new Image { Color = Gold }).Attach(new ToastShelter());
+        Node toasts = Place(_page, UISetting.Instance.toastAssetKey, new Rect(0, 0, Screen.Width, Screen.Height), null);
+        foreach (var (text, x, y) in ((string, float, float)[])[("气运 +2", 40, 1500), ("一", 40, 800), ("二", 40, 810), ("三", 40, 1800), ("四", 880, 1500), ("五", 40, 1200)])
+        {
+            Place(toasts, text, new Rect(x, y, 600, 80), new Label { Text = text, Color = Ink, FontSize = 48, Align = Align.Left })
+                .Attach(new Canvas { OverrideSorting = true, SortingLayer = 10 });
+        }
+
+        Assert.Equal(["二", "四", "气运 +2"], Found(LookFault.OverDialog));
     }
 
     private string[] Found(LookFault kind)

@@ -90,6 +90,7 @@ public sealed partial class UIManager : MonoSingleton<UIManager>, IView
         view.IsClosed = false;
         UIView? oldTop = GetTopView();
         ProcessViewLogic(view);
+        PutToastsUnder(view);
         ShowNextFrame(view, oldTop).Forget();
     }
 

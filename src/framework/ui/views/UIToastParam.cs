@@ -20,4 +20,10 @@ public sealed class UIToastParam
     public Color bgColor = new(0, 0, 0, 200 / 255f);
     public UILayer sortingLayer = UILayer.UITips;
     public int sortingOrder;
+
+    /// <summary>
+    /// The view that the toast tells of, when it belongs to one: it is then drawn just above that view, in its layer and order,
+    /// so that a dialog opened over the view covers it with the rest of the view instead of being written over.
+    /// </summary>
+    public UIView? owner;
 }

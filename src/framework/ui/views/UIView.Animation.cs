@@ -7,6 +7,10 @@ public partial class UIView
     private const float ShrunkScale = 0.5f;
 
     private readonly Dictionary<Node, Vector3> _scalesBeforeClosing = [];
+    private double _poppedAt = double.NegativeInfinity;
+
+    /// <summary>Its widgets are still growing to their size as it opens.</summary>
+    internal bool IsPopping => Clock.UnscaledTime - _poppedAt < AnimationSeconds;
 
     private IEnumerable<Node> AnimatedChildren =>
         ViewObject.Children.Where(child => !child.Name.StartsWith(nameof(UIMask), StringComparison.Ordinal));
@@ -14,6 +18,7 @@ public partial class UIView
     protected virtual void OnShowAnimation()
     {
         Controller.canvasGroup.Interactable = false;
+        _poppedAt = Clock.UnscaledTime;
         foreach (Node child in AnimatedChildren)
         {
             Tween.KillOf(child);

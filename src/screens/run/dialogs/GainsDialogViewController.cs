@@ -14,16 +14,19 @@ public sealed class GainsDialogViewController : DialogController
     public Button sureButton = null!;
     public Node dialog = null!;
 
-    /// <summary>The list over a strip for the mark that more rewards lie below; the mark that more lie above stands in the title's row.</summary>
+    /// <summary>
+    /// The list over a strip for the mark that more rewards lie below; the mark that more lie above stands in the title's row.
+    /// A toast that tells of the rewards, such as a card's activation, floats clear of the whole dialog and the button that takes them.
+    /// </summary>
     protected override Node Build()
     {
         Node before = Kit.ScrollMark(Align.Top).Pin(Align.TopRight, Theme.Margin, Theme.Margin);
         Node after = Kit.ScrollMark(Align.Bottom).Pin(Align.Bottom);
-        Node list = Kit.List(out itemGainsScrollView, new ItemGainsScrollView()).Fill(0, 0, 0, Kit.ScrollMarkSize);
+        Node list = Kit.Rewards(out itemGainsScrollView).Fill(0, 0, 0, Kit.ScrollMarkSize);
         return Kit.Dialog(title: "获得物品", height: FullHeight,
                 Kit.Group(list, after).Flexible(),
                 Kit.ButtonRow(Kit.MainButton(out sureButton, "收下")))
-            .With(before).CuedBy(list.Get<ScrollView>()!, before, after).Out(out dialog);
+            .With(before).CuedBy(list.Get<ScrollView>()!, before, after).Attach(new ToastShelter()).Out(out dialog);
     }
 
     /// <summary>One or two rows of rewards take a dialog only as tall as they are; more keep the full height and scroll.</summary>

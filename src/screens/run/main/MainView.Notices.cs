@@ -9,9 +9,9 @@ public sealed partial class MainView
 
     public void DequeueShowInfo()
     {
-        // A dialog over the life keeps the texts waiting, so that they do not float across its own words. The tribulation's
-        // effect has no words, and its rise is what they tell of.
-        if (UIManager.Instance.GetTopView() is { } top && top != this && top is not RobberyEventView)
+        // A dialog over the life keeps the texts waiting, the tribulation's effect too: they tell of the life, and float over it
+        // again once the dialog has closed. One already in the air when a dialog opens is drawn with the life, under the dialog.
+        if (UIManager.Instance.GetTopView() is { } top && top != this)
             return;
         // The rounds of a fight are listed where the texts rise; they wait for the fight's end, as they would for a dialog.
         if (controller.mainHurtInfoCtrl.startIndex > 0 || controller.goRootTalentDesc.Active)
@@ -34,6 +34,7 @@ public sealed partial class MainView
             stay = 0,
             fadeoutDuration = 0.2f,
             fadeoutOffset = NoticeRise,
+            owner = this,
         });
     }
 

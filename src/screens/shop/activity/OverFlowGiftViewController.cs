@@ -25,7 +25,7 @@ public sealed class OverFlowGiftViewController : UIController
             new Node("dianObj").Sized(24, 24).Attach(new Image { Sprite = Content.Sprite("VitalAtlas/badge"), Grey = true }).Hidden().Out(out dianObj),
             Kit.Text(out OverDescText, Theme.StoryText, Theme.BrightGold).Named("OverDescText").Top(790, 110, margin: Theme.Gap),
             Kit.Text("礼包内含", Theme.SmallText, Theme.Gold).Top(910, 44),
-            Kit.List(out scrollView, new ItemGainsScrollView()).Fill(0, 960, 0, 200),
+            Kit.Rewards(out scrollView).Fill(0, 960, 0, 200),
             Kit.PriceButton(out sureBtn, out sureText, 400).Pin(Align.Bottom, y: 60),
             // The hub has its own close button; these would close only the page and leave the hub empty.
             Kit.CloseButton(out closeBtn).Hidden(),

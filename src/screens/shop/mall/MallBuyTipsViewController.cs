@@ -11,7 +11,7 @@ public sealed class MallBuyTipsViewController : DialogController
     protected override Node Build() =>
         Kit.Dialog("购买礼包", 900,
                 Kit.Text("礼包内含", Theme.BodyText, Theme.BrightGold).Tall(56),
-                Kit.List(out ScrollView, new ItemGainsScrollView()).Flexible(),
+                Kit.Rewards(out ScrollView).Flexible(),
                 Kit.Row(12,
                         Kit.Icon(out priceImage, 60),
                         Kit.Text(out priceText, Theme.StoryText, Theme.BrightGold).Wide(200).Set<Label>(label => (label.Wrap, label.Fit) = (false, LabelFit.Width)))

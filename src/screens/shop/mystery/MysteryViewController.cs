@@ -25,7 +25,7 @@ public sealed class MysteryViewController : UIController
                         .Sized(760, 88).Pin(Align.Top, 0, 224),
                     Kit.Text(out tipsText, Theme.SmallText, Theme.Paper).Top(326, 84, margin: Theme.Margin),
                     Kit.Caption(out _, "待领收益").Top(420, 56, margin: Theme.Margin),
-                    Kit.List(out scrollView, new ItemGainsScrollView()).Fill(Theme.Margin, 490, Theme.Margin, 440),
+                    Kit.Rewards(out scrollView).Fill(Theme.Margin, 490, Theme.Margin, 440),
                     Kit.Text(out emptyText, Theme.BodyText, Theme.Paper).Named("Empty").Top(640, 140, margin: Theme.Margin).Hidden(),
                     Kit.Row(Theme.Gap,
                             Kit.Picture("Kit/button").Named("quickClaimBtn").Sized(460, 180).Attach(new Button(), out quickClaimBtn).With(

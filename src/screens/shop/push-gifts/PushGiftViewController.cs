@@ -23,7 +23,7 @@ public sealed class PushGiftViewController : DialogController
                 Kit.Tag("仅此一次", Theme.Cinnabar).Sized(170, 52).Pin(Align.TopLeft, Theme.Margin + 16, 166).Named("ImageObj").Hidden().Out(out ImageObj),
                 Kit.Text(out OverDescText, Theme.StoryText, Theme.BrightGold).Named("OverDescText").Top(610, 70, margin: Theme.Margin),
                 Kit.Text("礼包内含", Theme.SmallText, Theme.Gold).Top(690, 44),
-                Kit.List(out scrollView, new ItemGainsScrollView()).Fill(Theme.Margin, 740, Theme.Margin, 200),
+                Kit.Rewards(out scrollView).Fill(Theme.Margin, 740, Theme.Margin, 200),
                 Kit.Row(Theme.Margin,
                         Kit.Button(out closeBtn1, "稍后再说"),
                         Kit.PriceButton(out sureBtn, out sureText))
