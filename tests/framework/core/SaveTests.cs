@@ -36,9 +36,13 @@ public class SaveTests : GameTest
         Assert.Equal(File.ReadAllBytes(MainFile), File.ReadAllBytes(_saves.GetFullPath("_New_hero")));
         Assert.Equal(2, Load()?.level);
 
+        // A deletion takes every copy, so nothing brings the record back, and its mark keeps it from being logged as lost.
         _saves.Delete("hero");
-        Assert.Equal(1, Load()?.level);
         Assert.False(_saves.FileExists("hero"));
+        Assert.Null(Load());
+        Assert.Equal(["_Deleted_hero"], Directory.GetFiles(_saves.GetDirectory()).Select(Path.GetFileName));
+        Save(3);
+        Assert.Equal(["_New_hero", "hero"], Directory.GetFiles(_saves.GetDirectory()).Select(Path.GetFileName).Order());
     }
 
     [Theory]
@@ -139,10 +143,13 @@ public class SaveTests : GameTest
             Save(3);
         }
 
-        Assert.Equal(2, Game.TakeErrors().Length);
-        Assert.Equal(2, Load()?.level);
+        // The main file and its new copy, one file under two names, are refused to the reader, and so is the save; the save's
+        // own new copy is whole, and newest, once the lock is gone.
+        Assert.Equal(3, Game.TakeErrors().Length);
+        Assert.Equal(3, Load()?.level);
 
         File.WriteAllText(MainFile, "");
+        File.WriteAllText(_saves.GetFullPath("_New_hero"), "");
         File.WriteAllText(Backup, "scribble");
         Assert.Null(Load());
         Assert.Single(Game.TakeErrors());
@@ -163,6 +170,7 @@ public class SaveTests : GameTest
     {
         string count = _saves.GetFullPath("count");
         _saves.Serialize("count", 5);
+        _saves.WriteToDisk();
         _saves.Serialize("count", null);
         Assert.Equal(0, _saves.Deserialize<int>("count"));
         Assert.True(File.Exists(count));
