@@ -12,6 +12,9 @@ public static class AtomicFile
     /// <summary>The suffix of the temporary file beside each file being replaced.</summary>
     public const string TemporarySuffix = ".tmp";
 
+    /// <summary>The system's number of the error of a full disk.</summary>
+    private const int NoSpace = 28;
+
     /// <summary>
     /// Called with the path after each file this class has put in place or deleted. The developers' tools copy the data
     /// folder here to see what a kill at that instant leaves behind.
@@ -26,6 +29,12 @@ public static class AtomicFile
         /// under it sees no step half done, whether the game's thread or the writer behind it took that step.
         /// </summary>
         public static readonly object Gate = new();
+
+        /// <summary>
+        /// Asked with the path before each file is written, on whichever thread: true makes the write fail as on a full disk.
+        /// A second name for a file already written needs no room and is still given.
+        /// </summary>
+        public static Func<string, bool>? Full;
 
         /// <summary>Milliseconds that every flush of a file's content is made to take longer, as on a slow disk.</summary>
         public static int SlowFlushMilliseconds;
@@ -141,6 +150,8 @@ public static class AtomicFile
     /// </summary>
     private static Microsoft.Win32.SafeHandles.SafeFileHandle CreateTemporary(string temporary, FileOptions options)
     {
+        if (Hook.Full?.Invoke(temporary[..^TemporarySuffix.Length]) == true)
+            throw new IOException($"No space left on device : '{temporary}'", NoSpace);
         File.Delete(temporary);
         return File.OpenHandle(temporary, FileMode.CreateNew, FileAccess.Write, FileShare.None, options);
     }
