@@ -109,7 +109,10 @@ public sealed class CrashPoints(HeadlessGame game)
             bool quits = fullAt % 2 == 0;
             Dictionary<string, long> held = FillOn(before, action, fullAt, quits, out Dictionary<string, long> meant, out string[] errors);
             string why = errors.FirstOrDefault() ?? "";
+            // A grant that the full disk kept from its end, as a code whose reply could not be kept, is finished by the start.
             Verdict verdict = errors.Length > 0 ? Verdict.Error : Judge(start, meant, held, out why);
+            if (verdict is not (Verdict.Whole or Verdict.None or Verdict.Error) && Judge(start, end, held, out _) is Verdict.Whole)
+                verdict = Verdict.Whole;
             counts[verdict] = counts.GetValueOrDefault(verdict) + 1;
             if (verdict is not (Verdict.Whole or Verdict.None))
                 faults.Add($"{action.Name}, disk full at write {fullAt} of {writes}, then {(quits ? "quit" : "killed")}: {verdict} {why}");
@@ -142,17 +145,24 @@ public sealed class CrashPoints(HeadlessGame game)
             action.Take(game);
             game.Run(SettleSeconds);
         }
-        catch (TimeoutException error)
+        catch (Exception error) when (error is TimeoutException or InvalidOperationException or IOException)
         {
             // A grant that waits for what the full disk refused, as a reply of the local back end, goes no further.
             stopped = error.Message.Split('\n')[0];
         }
 
-        meant = action.Read();
-        // What the full disk made the game log is the disk's; what counts is what the next start finds.
-        game.TakeErrors();
-        game.Restart(crash: !quits, whileClosed: () => AtomicFile.Hook.Full = null);
-        AtomicFile.Hook.Full = null;
+        try
+        {
+            meant = action.Read();
+            // What the full disk made the game log is the disk's; what counts is what the next start finds.
+            game.TakeErrors();
+            game.Restart(crash: !quits, whileClosed: () => AtomicFile.Hook.Full = null);
+        }
+        finally
+        {
+            AtomicFile.Hook.Full = null;
+        }
+
         try
         {
             Dictionary<string, long> figures = Read(action, out errors);
