@@ -106,7 +106,8 @@ public sealed class Damage(HeadlessGame game)
         }
 
         // The journal of a grant that a kill interrupted, harmed: whole it is replayed, otherwise it is refused with a log line.
-        string interrupted = Copy("interrupted");
+        string interrupted = $"{rest}-interrupted";
+        Put(rest, interrupted);
         File.WriteAllBytes(Path.Combine(interrupted, "UserData", StaticHelper.uid, GrantSaves.JournalName), journalOfAGrant);
         Dictionary<string, long> replayed = StartOn(interrupted, figures, out _, out string[] replayErrors);
         faults.AddRange(replayErrors.Select(error => $"the interrupted grant: {error}"));

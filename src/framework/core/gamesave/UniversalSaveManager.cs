@@ -49,6 +49,9 @@ public class UniversalSaveManager : IGameSave
 
     public UniversalSaveManager() => App.Quitting += WriteToDisk;
 
+    /// <summary>Told, on the writer's thread, of each save that reached the disk, with its main file and its JSON. The developers' tools note them.</summary>
+    public static Action<string, byte[]>? Saved;
+
     /// <summary>Told of each save that did not reach the disk, with the file and the reason; the record on disk is the last that did.</summary>
     public static event Action<string, Exception>? SaveFailed;
 
@@ -290,6 +293,7 @@ public class UniversalSaveManager : IGameSave
             Share(fresh, main);
             AtomicFile.FlushFolder(Path.GetDirectoryName(main)!);
             _written[main] = file;
+            Saved?.Invoke(main, text);
         }
         catch (Exception error)
         {
