@@ -255,15 +255,18 @@ public sealed class CrashPoints(HeadlessGame game)
         return figures;
     }
 
-    private string Copy(string name)
+    private string Copy(string name) => CopyBeside(DataFolder, name);
+
+    /// <summary>A copy of the folder beside it, named after it and <paramref name="name"/>.</summary>
+    internal static string CopyBeside(string folder, string name)
     {
-        string target = Path.Combine(Path.GetDirectoryName(DataFolder)!, $"{Path.GetFileName(DataFolder)}-{name}");
-        Put(DataFolder, target);
+        string target = Path.Combine(Path.GetDirectoryName(folder)!, $"{Path.GetFileName(folder)}-{name}");
+        Put(folder, target);
         return target;
     }
 
     /// <summary>Makes the target hold exactly what the source holds.</summary>
-    private static void Put(string source, string target)
+    internal static void Put(string source, string target)
     {
         if (Directory.Exists(target))
             Directory.Delete(target, recursive: true);

@@ -367,27 +367,12 @@ public sealed class Damage(HeadlessGame game)
         }
     }
 
-    private string Copy(string name)
-    {
-        string target = Path.Combine(Path.GetDirectoryName(DataFolder)!, $"{Path.GetFileName(DataFolder)}-{name}");
-        Put(DataFolder, target);
-        return target;
-    }
+    private string Copy(string name) => CrashPoints.CopyBeside(DataFolder, name);
 
+    /// <summary>Makes the target hold what the source holds, once the harms left in the target are undone.</summary>
     private static void Put(string source, string target)
     {
-        if (Directory.Exists(target))
-        {
-            Unharm(Path.Combine(target, "UserData", StaticHelper.uid));
-            Directory.Delete(target, recursive: true);
-        }
-
-        Directory.CreateDirectory(target);
-        foreach (string file in Directory.EnumerateFiles(source, "*", SearchOption.AllDirectories))
-        {
-            string to = Path.Combine(target, Path.GetRelativePath(source, file));
-            Directory.CreateDirectory(Path.GetDirectoryName(to)!);
-            File.Copy(file, to);
-        }
+        Unharm(Path.Combine(target, "UserData", StaticHelper.uid));
+        CrashPoints.Put(source, target);
     }
 }
