@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 
 namespace Quen.Desktop;
 
@@ -10,6 +11,7 @@ internal sealed class DesktopHost : IHost, IDisposable
 
     private readonly Stopwatch _watch = Stopwatch.StartNew();
     private readonly FileStream _lock;
+    private readonly int _folderLock = -1;
     private readonly FileStream _log;
 
     /// <summary>Debug lines go to the log only when QUEN_LOG=debug is set: a player's log holds what a report needs.</summary>
@@ -23,6 +25,7 @@ internal sealed class DesktopHost : IHost, IDisposable
         try
         {
             DataFolder = Directory.CreateDirectory(dataFolder).FullName;
+            _folderLock = LockFolder(DataFolder);
             _lock = Lock(Path.Combine(DataFolder, "quen.lock"));
             _log = new FileStream(Path.Combine(DataFolder, "quen.log"), FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0);
         }
@@ -80,7 +83,41 @@ internal sealed class DesktopHost : IHost, IDisposable
     {
         _log.Dispose();
         _lock.Dispose();
+        if (_folderLock >= 0)
+            close(_folderLock);
     }
+
+    /// <summary>
+    /// Where the system has advisory locks, the data folder itself is locked for as long as this process lives: the lock dies
+    /// with the process, and no file that could be deleted under the running game stands for it. Elsewhere the open lock file,
+    /// which such systems keep from being deleted, is the lock.
+    /// </summary>
+    private static int LockFolder(string folder)
+    {
+        if (!(OperatingSystem.IsLinux() || OperatingSystem.IsMacOS() || OperatingSystem.IsFreeBSD()))
+            return -1;
+        int handle = open(folder, 0);
+        if (handle < 0)
+            throw new IOException($"The folder cannot be opened to lock it (error {Marshal.GetLastPInvokeError()}).");
+        if (flock(handle, LockExclusive | LockNoWait) == 0)
+            return handle;
+        int error = Marshal.GetLastPInvokeError();
+        close(handle);
+        if (error is EWOULDBLOCK or EAGAINMac)
+            throw new StartupException($"Another game is already running on the data folder {folder}.");
+        throw new IOException($"The folder cannot be locked (error {error}).");
+    }
+
+    private const int LockExclusive = 2, LockNoWait = 4, EWOULDBLOCK = 11, EAGAINMac = 35;
+
+    [DllImport("libc", SetLastError = true)]
+    private static extern int open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
+
+    [DllImport("libc", SetLastError = true)]
+    private static extern int flock(int handle, int operation);
+
+    [DllImport("libc")]
+    private static extern int close(int handle);
 
     private static FileStream Lock(string path)
     {

@@ -9,16 +9,45 @@ public class FullDiskPrefsTests : EngineTest
         Prefs.SetInt("draws", 1);
         Game.Step();
 
-        // The file is written beside itself first: pointed at a device that is always full, that write fails as on a full disk.
-        File.CreateSymbolicLink(file + ".tmp", "/dev/full");
-        Prefs.SetInt("draws", 2);
-        Game.Step(3);
-        Assert.Contains("No space left", Assert.Single(Game.TakeErrors()));
-        Assert.Contains("\"1\"", File.ReadAllText(file));
+        AtomicFile.Hook.Full = path => path == file;
+        try
+        {
+            Prefs.SetInt("draws", 2);
+            Game.Step(3);
+            Assert.Contains("No space left", Assert.Single(Game.TakeErrors()));
+            Assert.Contains("\"1\"", File.ReadAllText(file));
+        }
+        finally
+        {
+            AtomicFile.Hook.Full = null;
+        }
 
-        File.Delete(file + ".tmp");
         Game.Step();
         Game.Restart(crash: true);
         Assert.Equal(2, Prefs.GetInt("draws"));
+    }
+
+    [Fact]
+    public void A_link_planted_at_the_temporary_name_is_replaced_and_never_written_through()
+    {
+        string file = Path.Combine(App.DataFolder, "record"), outside = Path.Combine(App.DataFolder, "..", $"outside-{Guid.NewGuid():N}");
+        File.WriteAllText(outside, "theirs");
+        try
+        {
+            File.CreateSymbolicLink(file + AtomicFile.TemporarySuffix, outside);
+            AtomicFile.Write(file, "ours");
+            Assert.Equal(("ours", "theirs"), (File.ReadAllText(file), File.ReadAllText(outside)));
+            Assert.Null(new FileInfo(file).LinkTarget);
+
+            // A link standing at the name itself is replaced by the new file, not followed.
+            File.Delete(file);
+            File.CreateSymbolicLink(file, outside);
+            AtomicFile.Write(file, "ours again");
+            Assert.Equal(("ours again", "theirs"), (File.ReadAllText(file), File.ReadAllText(outside)));
+        }
+        finally
+        {
+            File.Delete(outside);
+        }
     }
 }

@@ -11,9 +11,11 @@ internal static class BenchVerb
     public static Command Create()
     {
         var startOnly = new Option<bool>("--start") { Description = "Prints only the milliseconds from this process's start to a usable home screen.", Hidden = true };
-        var command = new Command("bench", "Measures the budgets: start, tables, frames, story steps, screen openings, allocation, memory.") { startOnly };
+        var slowDisk = new Option<int>("--slow-disk") { Description = "Milliseconds by which every flush of a file to the disk is made slower, as on a slow disk." };
+        var command = new Command("bench", "Measures the budgets: start, tables, frames, story steps, screen openings, allocation, memory.") { startOnly, slowDisk };
         command.SetAction(given =>
         {
+            AtomicFile.Hook.SlowFlushMilliseconds = Math.Max(0, given.GetValue(slowDisk));
             if (given.GetValue(startOnly))
             {
                 using var alone = new Bench();
@@ -65,6 +67,7 @@ internal static class BenchVerb
                 lateSteps = late.Count(),
                 slowestOpen = slowest,
                 opened = bench.Opened.Count,
+                slowDiskMs = AtomicFile.Hook.SlowFlushMilliseconds,
             };
             Console.WriteLine(JsonSerializer.Serialize(report));
             return 0;

@@ -7,7 +7,8 @@ namespace Quen.Dev;
 /// <summary>
 /// Takes grants on a headless game and copies the data folder at every file write that they make: each copy is what a kill at
 /// that instant leaves. The game is then started on each copy and must show the grant either whole, exactly once, or not at
-/// all, with no record older than it was before the grant.
+/// all, with no record older than it was before the grant. The grant is then taken again with the disk filling at each of its
+/// writes in turn: the game goes on, quits or is killed, and starts once the disk has room again, with the same judgement.
 /// </summary>
 public sealed class CrashPoints(HeadlessGame game)
 {
@@ -15,10 +16,12 @@ public sealed class CrashPoints(HeadlessGame game)
     public enum Verdict { Whole, None, Doubled, Lost, Reset, Error }
 
     /// <summary>How the points of one grant came out, with a line for each point that went wrong.</summary>
-    public sealed record Outcome(string Action, int Points, Dictionary<Verdict, int> Counts, List<string> Faults)
+    public sealed record Outcome(string Action, int Points, int FullDiskPoints, Dictionary<Verdict, int> Counts, List<string> Faults)
     {
         public int Of(Verdict verdict) => Counts.GetValueOrDefault(verdict);
     }
+
+    private const string FullDiskMessage = "No space left on device";
 
     /// <summary>How long recoveries get after a start before the records are read.</summary>
     private const float SettleSeconds = 1;
@@ -51,8 +54,14 @@ public sealed class CrashPoints(HeadlessGame game)
             Take(path);
         }
 
+        int writes = 0;
         AtomicFile.Hook.Changed += Take;
         GrantSaves.Hook.Written += TakeWritten;
+        AtomicFile.Hook.Full = _ =>
+        {
+            Interlocked.Increment(ref writes);
+            return false;
+        };
         try
         {
             action.Take(game);
@@ -63,6 +72,7 @@ public sealed class CrashPoints(HeadlessGame game)
         {
             AtomicFile.Hook.Changed -= Take;
             GrantSaves.Hook.Written -= TakeWritten;
+            AtomicFile.Hook.Full = null;
         }
 
         AtomicFile.Settle();
@@ -94,11 +104,86 @@ public sealed class CrashPoints(HeadlessGame game)
                 faults.Add($"{action.Name}, kill at write {index} of {points.Count - 1}: {verdict} {why}");
         }
 
+        for (int fullAt = 1; fullAt <= writes; fullAt++)
+        {
+            bool quits = fullAt % 2 == 0;
+            Dictionary<string, long> held = FillOn(before, action, fullAt, quits, out Dictionary<string, long> meant, out string[] errors);
+            string why = errors.FirstOrDefault() ?? "";
+            // A grant that the full disk kept from its end, as a code whose reply could not be kept, is finished by the start.
+            Verdict verdict = errors.Length > 0 ? Verdict.Error : Judge(start, meant, held, out why);
+            if (verdict is not (Verdict.Whole or Verdict.None or Verdict.Error) && Judge(start, end, held, out _) is Verdict.Whole)
+                verdict = Verdict.Whole;
+            counts[verdict] = counts.GetValueOrDefault(verdict) + 1;
+            if (verdict is not (Verdict.Whole or Verdict.None))
+                faults.Add($"{action.Name}, disk full at write {fullAt} of {writes}, then {(quits ? "quit" : "killed")}: {verdict} {why}");
+        }
+
         StartOn(whole, action, out _);
         points.Concat([whole]).ToList().ForEach(copy => Directory.Delete(copy, recursive: true));
         if (counts.GetValueOrDefault(Verdict.Whole) == 0)
             faults.Add($"{action.Name}: no point came out whole, so the grant itself gave nothing");
-        return new Outcome(action.Name, points.Count, counts, faults);
+        return new Outcome(action.Name, points.Count, writes, counts, faults);
+    }
+
+    /// <summary>
+    /// Takes the grant on a copy of the folder before it, with the disk full from its write <paramref name="fullAt"/> on; the
+    /// game goes on to its end, quits or is killed, and is started on what the disk holds once it has room again. The grant
+    /// is taken anew, and its draws may fall otherwise: what it gave is read from the game before it ends, in
+    /// <paramref name="meant"/>, and the start must find all of that or none of it.
+    /// </summary>
+    private Dictionary<string, long> FillOn(string before, GrantAction action, int fullAt, bool quits, out Dictionary<string, long> meant, out string[] errors)
+    {
+        meant = [];
+        game.Restart(crash: true, whileClosed: () => Put(before, DataFolder));
+        Pilot.WaitForHome(game);
+        game.TakeErrors();
+        int writes = 0;
+        AtomicFile.Hook.Full = _ => Interlocked.Increment(ref writes) >= fullAt;
+        string? stopped = null;
+        try
+        {
+            action.Take(game);
+            game.Run(SettleSeconds);
+        }
+        catch (Exception error) when (error is TimeoutException or InvalidOperationException or IOException)
+        {
+            // A grant that waits for what the full disk refused, as a reply of the local back end, goes no further.
+            stopped = error.Message.Split('\n')[0];
+        }
+
+        try
+        {
+            meant = action.Read();
+            // What the full disk made the game log is the disk's; what counts is what the next start finds.
+            game.TakeErrors();
+            game.Restart(crash: !quits, whileClosed: () => AtomicFile.Hook.Full = null);
+        }
+        finally
+        {
+            AtomicFile.Hook.Full = null;
+        }
+
+        try
+        {
+            Dictionary<string, long> figures = Read(action, out errors);
+            // The quit's own complaints of the full disk come before the start's lines.
+            errors = [.. errors.Where(error => !error.Contains(FullDiskMessage, StringComparison.Ordinal))];
+            return figures;
+        }
+        catch (TimeoutException error)
+        {
+            errors = [$"{(stopped == null ? "" : $"after '{stopped}': ")}{error.Message.Split('\n')[0]}"];
+            return [];
+        }
+    }
+
+    private Dictionary<string, long> Read(GrantAction action, out string[] errors)
+    {
+        Pilot.WaitForHome(game);
+        game.Run(SettleSeconds);
+        Dictionary<string, long> figures = action.Read();
+        errors = game.TakeErrors();
+        return figures;
     }
 
     /// <summary>
@@ -170,15 +255,18 @@ public sealed class CrashPoints(HeadlessGame game)
         return figures;
     }
 
-    private string Copy(string name)
+    private string Copy(string name) => CopyBeside(DataFolder, name);
+
+    /// <summary>A copy of the folder beside it, named after it and <paramref name="name"/>.</summary>
+    internal static string CopyBeside(string folder, string name)
     {
-        string target = Path.Combine(Path.GetDirectoryName(DataFolder)!, $"{Path.GetFileName(DataFolder)}-{name}");
-        Put(DataFolder, target);
+        string target = Path.Combine(Path.GetDirectoryName(folder)!, $"{Path.GetFileName(folder)}-{name}");
+        Put(folder, target);
         return target;
     }
 
     /// <summary>Makes the target hold exactly what the source holds.</summary>
-    private static void Put(string source, string target)
+    internal static void Put(string source, string target)
     {
         if (Directory.Exists(target))
             Directory.Delete(target, recursive: true);

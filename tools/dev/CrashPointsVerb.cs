@@ -7,7 +7,8 @@ namespace Quen.Dev;
 
 /// <summary>
 /// <c>./dev crash-points</c>: takes one grant of each kind on a bound account that has played and bought, copies the data folder
-/// at every file write of the grant, starts the game on each copy and checks that the grant arrived exactly once or not at all.
+/// at every file write of the grant, and fills the disk at each of those writes in turn; starts the game on each and checks that
+/// the grant arrived exactly once or not at all.
 /// Its last line is JSON.
 /// </summary>
 internal static class CrashPointsVerb
@@ -16,7 +17,7 @@ internal static class CrashPointsVerb
     {
         var only = new Option<string[]>("--only") { Description = "Names of the grants to take (all by default).", AllowMultipleArgumentsPerToken = true };
         var seed = new Option<int>("--seed") { Description = "Seed of the game's draws.", DefaultValueFactory = _ => 1 };
-        var command = new Command("crash-points", "Kills a grant between every two of its file writes and checks each next start.") { only, seed };
+        var command = new Command("crash-points", "Kills a grant between every two of its file writes, fills the disk at each, and checks each next start.") { only, seed };
         command.SetAction(given => Run(given.GetValue(only) ?? [], given.GetValue(seed)));
         return command;
     }
@@ -33,7 +34,7 @@ internal static class CrashPointsVerb
         {
             CrashPoints.Outcome outcome = points.Try(action);
             outcomes.Add(outcome);
-            Console.Error.WriteLine($"{action.Name}: {outcome.Points} points, {string.Join(", ", outcome.Counts.Select(count => $"{count.Value} {count.Key}"))}");
+            Console.Error.WriteLine($"{action.Name}: {outcome.Points} kill points, {outcome.FullDiskPoints} full-disk points, {string.Join(", ", outcome.Counts.Select(count => $"{count.Value} {count.Key}"))}");
             outcome.Faults.Take(10).ToList().ForEach(Console.Error.WriteLine);
         }
 
@@ -49,6 +50,7 @@ internal static class CrashPointsVerb
         {
             actions = outcomes.Count,
             points = outcomes.Sum(outcome => outcome.Points),
+            fullDiskPoints = outcomes.Sum(outcome => outcome.FullDiskPoints),
             doubled = Sum(CrashPoints.Verdict.Doubled),
             lost = Sum(CrashPoints.Verdict.Lost),
             reset = Sum(CrashPoints.Verdict.Reset),

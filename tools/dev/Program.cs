@@ -17,5 +17,6 @@ internal static class Program
         BenchVerb.Create(),
         KillVerb.Create(),
         CrashPointsVerb.Create(),
+        DamageVerb.Create(),
     }).Parse(args).Invoke();
 }

@@ -44,6 +44,7 @@ public sealed class SaveJournal(IGameSave inner, string journalPath) : IGameSave
     public static void Install(string journalPath) =>
         QuenArchitecture.OnRegisterPatch = architecture =>
         {
+            UniversalSaveManager.Saved = (path, json) => Append(journalPath, $"{DiskStep} {Hash(json)} {path}");
             if (((IArchitecture)architecture).GetUtility<IGameSave>() is GrantSaves units)
                 units.Wrap(inner => new SaveJournal(inner, journalPath));
             else
@@ -62,12 +63,15 @@ public sealed class SaveJournal(IGameSave inner, string journalPath) : IGameSave
         Grants.Hook.Given += id => Append(journalPath, $"{GivenStep} {id ?? Nothing}");
     }
 
+    /// <summary>The step of a save that reached the disk: a save begun before it and saved over since may never have.</summary>
+    public const string DiskStep = "disk";
+
     /// <summary>The step of a grant's line: "given" and its id, or "-" for a grant without one.</summary>
     public const string GivenStep = "given";
 
     /// <summary>
-    /// Compares what a start would load now with the journal: each record must hold one of its last two finished saves, or the
-    /// one that was being written.
+    /// Compares what a start would load now with the journal: each record must hold one of its last two saves that reached the
+    /// disk, or one made after them: a save that had not begun to be written gave way to the next, and may never have.
     /// </summary>
     /// <returns>One line for each record that holds anything else.</returns>
     public static List<string> Check(string journalPath, out int records, out int interrupted, out int fellBack)
@@ -75,6 +79,7 @@ public sealed class SaveJournal(IGameSave inner, string journalPath) : IGameSave
         var history = new Dictionary<string, List<string>>();
         var pending = new Dictionary<string, string>();
         var puts = new Dictionary<string, List<string>>();
+        var onDisk = new Dictionary<string, List<int>>();
         // What follows the last line break is a line that the kill cut short: a step that the game never got past.
         foreach (string line in File.Exists(journalPath) ? File.ReadAllText(journalPath).Split('\n')[..^1] : [])
         {
@@ -82,6 +87,8 @@ public sealed class SaveJournal(IGameSave inner, string journalPath) : IGameSave
                 continue;
             if (step == "put")
                 (puts.TryGetValue(path, out var list) ? list : puts[path] = []).Add(content);
+            else if (step == DiskStep)
+                (onDisk.TryGetValue(path, out var list) ? list : onDisk[path] = []).Add(history.GetValueOrDefault(path) is { } saved ? saved.LastIndexOf(content) : -1);
             else if (step == "begin")
                 pending[path] = content;
             else if (pending.Remove(path))
@@ -96,10 +103,19 @@ public sealed class SaveJournal(IGameSave inner, string journalPath) : IGameSave
         {
             records++;
             List<string> saves = history.GetValueOrDefault(path) ?? [];
-            HashSet<string> allowed = [.. saves.TakeLast(2)];
+            // From the save before the last that reached the disk on; without two of them, any.
+            List<int> reached = onDisk.GetValueOrDefault(path) ?? [];
+            // A journal with no such lines, as one written beside the save manager alone, allows the last two.
+            int from = reached.Count switch
+            {
+                0 => saves.Count - 2,
+                1 => 0,
+                _ => reached[^2],
+            };
+            HashSet<string> allowed = [.. saves.Skip(Math.Max(0, Math.Min(from, saves.Count - 2)))];
             if (pending.TryGetValue(path, out string? begun))
                 allowed.Add(begun);
-            if (saves.Count < 2 && !pending.ContainsKey(path))
+            if ((reached.Count == 0 ? saves.Count < 2 : reached.Count < 1) && !pending.ContainsKey(path))
                 allowed.Add(Nothing);
 
             string held = Loadable(path, out bool fromBackup);
@@ -128,16 +144,20 @@ public sealed class SaveJournal(IGameSave inner, string journalPath) : IGameSave
         return faults;
     }
 
-    /// <summary>The content that a start would read: the main file, or its backup when the main file is damaged.</summary>
+    /// <summary>The content that a start would read: the newest whole copy, the new file, the main file, then the backup.</summary>
     private static string Loadable(string path, out bool fromBackup)
     {
+        string folder = Path.GetDirectoryName(path)!, name = Path.GetFileName(path);
         fromBackup = false;
-        if (!File.Exists(path))
-            return Nothing;
-        if (Read(path) is { } main)
-            return main;
-        fromBackup = true;
-        return Read(Path.Combine(Path.GetDirectoryName(path)!, UniversalSaveManager.GetBackupFilename(Path.GetFileName(path)))) ?? Nothing;
+        foreach (string copy in new[] { Path.Combine(folder, UniversalSaveManager.GetNewFilename(name)), path })
+        {
+            if (File.Exists(copy) && Read(copy) is { } held)
+                return held;
+        }
+
+        string backup = Path.Combine(folder, UniversalSaveManager.GetBackupFilename(name));
+        fromBackup = File.Exists(backup);
+        return fromBackup ? Read(backup) ?? Nothing : Nothing;
     }
 
     private static string? Read(string path)

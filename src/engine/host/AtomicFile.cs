@@ -12,6 +12,9 @@ public static class AtomicFile
     /// <summary>The suffix of the temporary file beside each file being replaced.</summary>
     public const string TemporarySuffix = ".tmp";
 
+    /// <summary>The system's number of the error of a full disk.</summary>
+    private const int NoSpace = 28;
+
     /// <summary>
     /// Called with the path after each file this class has put in place or deleted. The developers' tools copy the data
     /// folder here to see what a kill at that instant leaves behind.
@@ -26,6 +29,15 @@ public static class AtomicFile
         /// under it sees no step half done, whether the game's thread or the writer behind it took that step.
         /// </summary>
         public static readonly object Gate = new();
+
+        /// <summary>
+        /// Asked with the path before each file is written, on whichever thread: true makes the write fail as on a full disk.
+        /// A second name for a file already written needs no room and is still given.
+        /// </summary>
+        public static Func<string, bool>? Full;
+
+        /// <summary>Milliseconds that every flush of a file's content is made to take longer, as on a slow disk.</summary>
+        public static int SlowFlushMilliseconds;
     }
 
     /// <summary>
@@ -59,11 +71,10 @@ public static class AtomicFile
     {
         string temporary = path + TemporarySuffix;
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        // A temporary file that a failed write leaves behind is cut to nothing by the next write.
-        using (var file = File.OpenHandle(temporary, FileMode.Create, FileAccess.Write))
+        using (var file = CreateTemporary(temporary, FileOptions.None))
         {
             RandomAccess.Write(file, content, 0);
-            RandomAccess.FlushToDisk(file);
+            Flush(file);
         }
 
         lock (Hook.Gate)
@@ -78,10 +89,10 @@ public static class AtomicFile
     {
         string temporary = path + TemporarySuffix;
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        using (var file = File.OpenHandle(temporary, FileMode.Create, FileAccess.Write, options: FileOptions.Asynchronous))
+        using (var file = CreateTemporary(temporary, FileOptions.Asynchronous))
         {
             await RandomAccess.WriteAsync(file, content, 0);
-            await Task.Run(() => RandomAccess.FlushToDisk(file));
+            await Task.Run(() => Flush(file));
         }
 
         lock (Hook.Gate)
@@ -131,6 +142,25 @@ public static class AtomicFile
             File.Delete(path);
             Finish(path, flushFolder);
         }
+    }
+
+    /// <summary>
+    /// A temporary file that a failed write left behind is removed, and the file is created anew: whatever stands at that
+    /// name, a link to another file included, is never opened and written through.
+    /// </summary>
+    private static Microsoft.Win32.SafeHandles.SafeFileHandle CreateTemporary(string temporary, FileOptions options)
+    {
+        if (Hook.Full?.Invoke(temporary[..^TemporarySuffix.Length]) == true)
+            throw new IOException($"No space left on device : '{temporary}'", NoSpace);
+        File.Delete(temporary);
+        return File.OpenHandle(temporary, FileMode.CreateNew, FileAccess.Write, FileShare.None, options);
+    }
+
+    private static void Flush(Microsoft.Win32.SafeHandles.SafeFileHandle file)
+    {
+        if (Hook.SlowFlushMilliseconds > 0)
+            Thread.Sleep(Hook.SlowFlushMilliseconds);
+        RandomAccess.FlushToDisk(file);
     }
 
     /// <summary>Makes the names in a folder last: what was renamed, created or deleted in it. Nothing where the system has no such step.</summary>

@@ -13,6 +13,9 @@ public static class Prefs
     private static string FilePath => Path.Combine(App.DataFolder, "preferences.json");
     private static Dictionary<string, string> Values => _values ??= Load();
 
+    /// <summary>Whether every change is in the file: false while a write that failed waits to be tried again.</summary>
+    public static bool IsSaved => !_changed;
+
     public static bool Has(string key) => Values.ContainsKey(key);
     public static string GetString(string key, string fallback = "") => Values.GetValueOrDefault(key) ?? fallback;
     public static int GetInt(string key, int fallback = 0) => Parse(key, fallback);

@@ -77,12 +77,18 @@ public static class CloudService
         }
         catch (Exception error)
         {
-            reply = ResponseBase.Failure<T>(ErrorCode.ClientException, error.Message);
+            // The words of a failure written for the player stand; a system's own text goes to the log, never to the player.
+            Log.Warning($"A request to the back end failed: {error}");
+            reply = ResponseBase.Failure<T>(ErrorCode.ClientException, error is InvalidDataException && HasChinese(error.Message)
+                ? error.Message
+                : error is IOException or UnauthorizedAccessException ? DiskTrouble.Sentence(error) : "本地服务出了错，请稍后再试。");
         }
 
         await Wait.NextFrame();
         return reply;
     }
+
+    private static bool HasChinese(string text) => text.Any(letter => letter is >= '\u4e00' and <= '\u9fff');
 
     private static async Task<bool> IsEnabled(Func<Task<SwitchResp>> request) => await Call(request) is { IsSuccess: true, enabled: true };
 

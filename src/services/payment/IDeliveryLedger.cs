@@ -11,6 +11,12 @@ public interface IDeliveryLedger
     /// <summary>Gives and marks in one step; false, giving nothing, when the id was given before.</summary>
     bool Give(string id, Action give);
 
+    /// <summary>
+    /// Whether the goods given under the id are on the disk, so that the order may be completed: until then a kill would lose
+    /// them, and the back end must still offer the order again.
+    /// </summary>
+    bool IsKept(string id) => true;
+
     /// <summary>The back end has completed the order of the id: it will not be offered for recovery again.</summary>
     void Completed(string id);
 }

@@ -111,6 +111,12 @@ public static class PaymentManager
             ProductId = order.productId,
             PackageId = order.packageId,
         }));
+        if (!Ledger.IsKept(GrantId(order.orderId)))
+        {
+            Log.Warning($"Order {order.orderId} was delivered but its goods are not on the disk yet, so it stays open.");
+            return;
+        }
+
         await Complete(order);
     }
 

@@ -34,8 +34,10 @@ public class FullDiskTests : GameTest
         _saves.Full = false;
         Save(6);
         Assert.Equal(6, Load());
+
+        // Torn in place, the main file tears its new copy too where the two are one file; where they are not, the copy is newest.
         File.WriteAllText(MainFile, "torn");
-        Assert.Equal(2, Load());
+        Assert.Equal(links ? 2 : 6, Load());
         Game.TakeErrors();
     }
 

@@ -36,9 +36,13 @@ public class SaveTests : GameTest
         Assert.Equal(File.ReadAllBytes(MainFile), File.ReadAllBytes(_saves.GetFullPath("_New_hero")));
         Assert.Equal(2, Load()?.level);
 
+        // A deletion takes every copy, so nothing brings the record back, and its mark keeps it from being logged as lost.
         _saves.Delete("hero");
-        Assert.Equal(1, Load()?.level);
         Assert.False(_saves.FileExists("hero"));
+        Assert.Null(Load());
+        Assert.Equal(["_Deleted_hero"], Directory.GetFiles(_saves.GetDirectory()).Select(Path.GetFileName));
+        Save(3);
+        Assert.Equal(["_New_hero", "hero"], Directory.GetFiles(_saves.GetDirectory()).Select(Path.GetFileName).Order());
     }
 
     [Theory]
@@ -139,14 +143,85 @@ public class SaveTests : GameTest
             Save(3);
         }
 
-        Assert.Equal(2, Game.TakeErrors().Length);
-        Assert.Equal(2, Load()?.level);
+        // The main file and its new copy, one file under two names, are refused to the reader, and so is the save; the save's
+        // own new copy is whole, and newest, once the lock is gone.
+        Assert.Equal(3, Game.TakeErrors().Length);
+        Assert.Equal(3, Load()?.level);
 
         File.WriteAllText(MainFile, "");
+        File.WriteAllText(_saves.GetFullPath("_New_hero"), "");
         File.WriteAllText(Backup, "scribble");
         Assert.Null(Load());
         Assert.Single(Game.TakeErrors());
         Assert.False(File.Exists(MainFile) || File.Exists(Backup));
+    }
+
+    /// <summary>Copies lost by other hands than the game's: the newest whole one is read and logged, and only none begins anew.</summary>
+    [Theory]
+    [InlineData(new[] { "hero" }, 2, "is missing; its copy")]
+    [InlineData(new[] { "hero", "_New_hero" }, 1, "is missing; its copy")]
+    [InlineData(new[] { "hero", "_New_hero", "_Backup_hero" }, null, "has no file, so it begins anew")]
+    public void ALostMainFileIsReadFromItsNewestWholeCopyAndATrueResetIsLogged(string[] lost, int? level, string line)
+    {
+        Save(1);
+        Save(2);
+        Array.ForEach(lost, name => File.Delete(_saves.GetFullPath(name)));
+
+        UniversalSaveManager restarted = Restarted();
+        Assert.Equal(level != null, restarted.FileExists("hero"));
+        Assert.Equal(level, level == null ? null : restarted.Deserialize<Hero>("hero")?.level);
+        Assert.Contains(Game.Host.Lines, entry => entry.Message.Contains("hero", StringComparison.Ordinal) && entry.Message.Contains(line, StringComparison.Ordinal));
+        if (level != null)
+            Assert.True(File.Exists(MainFile));
+
+        // The game's own deletion is told apart: no line says the record began anew.
+        Save(3);
+        Game.Host.Lines.Clear();
+        restarted.Delete("hero");
+        Assert.False(Restarted().FileExists("hero") || restarted.FileExists("hero"));
+        Assert.DoesNotContain(Game.Host.Lines, entry => entry.Message.Contains("begins anew", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void SavesNeverWaitForASlowDiskAndTheNewestTextWins()
+    {
+        var writes = new List<string>();
+        AtomicFile.Hook.Changed = path => writes.Add(Path.GetFileName(path));
+        AtomicFile.Hook.SlowFlushMilliseconds = 200;
+        try
+        {
+            var clock = System.Diagnostics.Stopwatch.StartNew();
+            for (int level = 1; level <= 10; level++)
+                _saves.Serialize("hero", new Hero { level = level });
+            Assert.True(clock.ElapsedMilliseconds < 150, $"ten saves took {clock.ElapsedMilliseconds} ms");
+            Assert.True(_saves.FileExists("hero"));
+            _saves.WriteToDisk();
+        }
+        finally
+        {
+            (AtomicFile.Hook.Changed, AtomicFile.Hook.SlowFlushMilliseconds) = (null, 0);
+        }
+
+        // The first save may have been under way; the others gave way to the last.
+        Assert.InRange(writes.Count(name => name == "hero"), 1, 2);
+        Assert.Equal(10, Load()?.level);
+    }
+
+    [Fact]
+    public void EachKindOfDiskTroubleIsToldApart()
+    {
+        string folder = _saves.GetDirectory(), inTheWay = Path.Combine(folder, "hero");
+        Directory.CreateDirectory(inTheWay);
+        Assert.Equal(
+            [DiskTrouble.Kind.Full, DiskTrouble.Kind.Full, DiskTrouble.Kind.Forbidden, DiskTrouble.Kind.InTheWay, DiskTrouble.Kind.Other],
+            [
+                DiskTrouble.Of(new IOException("No space left on device : 'x'", 28)),
+                DiskTrouble.Of(new IOException("Disk quota exceeded", 122)),
+                DiskTrouble.Of(new UnauthorizedAccessException("Access to the path is denied.")),
+                DiskTrouble.Of(new IOException("Is a directory"), inTheWay),
+                DiskTrouble.Of(new IOException("Input/output error", 5), Path.Combine(folder, "other")),
+            ]);
+        Assert.DoesNotContain(DiskTrouble.Sentence(new IOException("No space left on device")), letter => char.IsAsciiLetter(letter));
     }
 
     [Fact]
@@ -163,6 +238,7 @@ public class SaveTests : GameTest
     {
         string count = _saves.GetFullPath("count");
         _saves.Serialize("count", 5);
+        _saves.WriteToDisk();
         _saves.Serialize("count", null);
         Assert.Equal(0, _saves.Deserialize<int>("count"));
         Assert.True(File.Exists(count));
@@ -209,6 +285,13 @@ public class SaveTests : GameTest
 
         // Without a user folder the files would land in the data folder itself.
         Assert.ThrowsAny<ArgumentException>(() => new PersistentSaveManager().FileExists("hero"));
+    }
+
+    private static UniversalSaveManager Restarted()
+    {
+        var saves = new UniversalSaveManager();
+        saves.SetUserFolder("42");
+        return saves;
     }
 
     private void Save(int level)

@@ -15,7 +15,7 @@ public sealed class GrantTests : EconomyTest
 
         int upload = writes.IndexOf("cloud-save.json");
         Assert.True(upload > 0, string.Join(", ", writes));
-        int delivered = writes.FindLastIndex(upload, name => name is "ItemSaveData" or "MallModel" or "PushGiftSaveData" or nameof(GrantLedger));
+        int delivered = writes.FindLastIndex(upload, name => name is "ItemSaveData" or "MallModel" or "PushGiftSaveData" or GrantSaves.LedgerName or GrantSaves.LedgerCopyName);
         Assert.Equal(GrantSaves.JournalName, writes[delivered + 1]);
         Assert.True(delivered + 1 < upload);
     }

@@ -114,7 +114,7 @@ public sealed class CloudArchiveTests : IDisposable
         // The items go without a trace of damage, which by itself would ask for no download: the unfinished one brings them back.
         ItemHelper.AddItemByFlag(ItemFlag.JiFen, 1);
         string folder = Path.Combine(App.DataFolder, "UserData", StaticHelper.uid);
-        _game.Restart(crash: true, whileClosed: () => Array.ForEach(["ItemSaveData", "_Backup_ItemSaveData"], name => File.Delete(Path.Combine(folder, name))));
+        _game.Restart(crash: true, whileClosed: () => Array.ForEach(["ItemSaveData", "_New_ItemSaveData", "_Backup_ItemSaveData"], name => File.Delete(Path.Combine(folder, name))));
         _game.WaitFor<VitalSpiritView>();
         _game.RunUntil(() => Stage.Scenes.All(scene => scene.Name != Loader.SceneName));
         Assert.Equal(7, Points);

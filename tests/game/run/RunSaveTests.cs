@@ -77,13 +77,18 @@ public sealed class RunSaveTests : LifeTest
     [Fact]
     public void Damaged_saves_fall_back_to_their_backups_and_then_to_nothing()
     {
+        // Each save reaches the disk before the next: one that has not begun when the next comes gives way to it.
+        Tolva.GameSave.IGameSave saves = QuenArchitecture.Interface.GetUtility<Tolva.GameSave.IGameSave>();
+        saves.WriteToDisk();
         Next();
+        saves.WriteToDisk();
         ItemHelper.AddItemByFlag(ItemFlag.JiFen, 7);
+        saves.WriteToDisk();
         ItemHelper.AddItemByFlag(ItemFlag.JiFen, 1);
         Resume(RunSave, "ItemSaveData");
         Assert.Equal((1, 7), (Story.CurPlotDefine!.ID, Loot.Held(ItemFlag.JiFen)));
 
-        Game.Reboot(RunSave, "_Backup_" + RunSave, "ItemSaveData", "_Backup_ItemSaveData");
+        Game.Reboot(RunSave, "_New_" + RunSave, "_Backup_" + RunSave, "ItemSaveData", "_New_ItemSaveData", "_Backup_ItemSaveData");
         Assert.False(Storage.IsHasData());
         Assert.Equal(0, Loot.Held(ItemFlag.JiFen));
     }

@@ -25,7 +25,7 @@ public sealed class SaveDamageTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void A_damaged_main_file_falls_back_to_its_backup_and_a_deleted_one_is_no_record()
+    public void A_damaged_or_lost_main_file_falls_back_to_its_newest_whole_copy()
     {
         var pilot = new Pilot(_game) { MostSteps = 40 };
         pilot.EnterLife(character: 0);
@@ -40,24 +40,21 @@ public sealed class SaveDamageTests : IDisposable
 
         foreach (string record in records)
         {
-            string? backup = saved.TryGetValue(UniversalSaveManager.GetBackupFilename(record), out byte[]? bytes) ? Decode(bytes) : null;
+            // The files are put back one by one, so the new copy, which the save put in place first, is a file of its own.
+            string? Copy(string name) => saved.TryGetValue(name, out byte[]? bytes) ? Decode(bytes) : null;
+            string? newest = Copy(UniversalSaveManager.GetNewFilename(record)) ?? Copy(UniversalSaveManager.GetBackupFilename(record));
             foreach ((string damage, Func<byte[], byte[]?> harm) in Damages)
             {
                 Start(folder, saved, record, harm);
                 string[] errors = _game.TakeErrors();
                 string?[] read = [.. Reads.Where(entry => entry.File == record).Select(entry => entry.Json)];
                 string where = $"{record} {damage}";
+                Assert.True(read.Length > 0 || record == "GlobalStorageSaveData", $"{where}: not read at the start");
+                Assert.All(read.Take(1), json => Assert.Equal(newest, json));
                 if (damage == "deleted")
-                {
-                    Assert.True(read.All(json => json is null), where);
                     Assert.Empty(errors);
-                }
                 else
-                {
-                    Assert.True(read.Length > 0 || record == "GlobalStorageSaveData", $"{where}: not read at the start");
-                    Assert.All(read.Take(1), json => Assert.Equal(backup, json));
                     Assert.All(errors, error => Assert.Contains("UniversalSaveManager.LoadData", error));
-                }
             }
         }
 

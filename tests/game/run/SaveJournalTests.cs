@@ -38,7 +38,8 @@ public sealed class SaveJournalTests : IDisposable
         File.WriteAllBytes(MainFile, first);
         Assert.Equal(["hero holds the save 2 before the last (saved 3 times)"], Check(out _));
 
-        File.Delete(MainFile);
+        // The new copy stands in for a lost main file; only with every copy gone is the record lost.
+        Array.ForEach(["hero", "_New_hero", "_Backup_hero"], name => File.Delete(_files.GetFullPath(name)));
         Assert.Equal(["hero holds no record (saved 3 times)"], Check(out _));
 
         // A kill after the main file of a fourth save was written, before the journal heard of its end.

@@ -25,8 +25,8 @@ public class PersistentStorage(string? userFolder = "") : IStorage
         string path = GetFullPath(filename);
         if (PlainRecord.Write(data) is not { } bytes)
             return;
-        using FileStream file = File.OpenWrite(path);
-        file.Write(bytes);
+        // Put in place whole, so that a kill leaves the old record or the new one, and a link at the name is never written through.
+        AtomicFile.Write(path, bytes);
     }
 
     /// <summary>A new record when the file is missing or damaged.</summary>

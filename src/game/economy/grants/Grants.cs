@@ -6,8 +6,6 @@ namespace Quen;
 /// </summary>
 public static class Grants
 {
-    private const string LedgerName = nameof(GrantLedger);
-
     private static GrantLedger? _ledger;
     private static int _depth;
     private static string? _unitId;
@@ -28,7 +26,8 @@ public static class Grants
         var other => new GrantSaves(other),
     };
 
-    private static GrantLedger Ledger => _ledger ??= Saves.FileExists(LedgerName) ? Saves.Deserialize<GrantLedger>(LedgerName) ?? new() : new();
+    /// <summary>Read from both copies of the ledger, so that a copy that fell back to its backup forgets no id.</summary>
+    private static GrantLedger Ledger => _ledger ??= Saves.ReadLedger();
 
     public static bool IsGiven(string id) => Ledger.Given.Contains(id) || Ledger.Closed.Contains(id);
 
@@ -104,7 +103,7 @@ public static class Grants
         SaveLedger();
     });
 
-    private static void SaveLedger() => Saves.Serialize(LedgerName, Ledger);
+    private static void SaveLedger() => Saves.SaveLedger(Ledger);
 
     /// <summary>
     /// The ledger travels in the cloud archive beside the goods it accounts for, so that a device which restores those goods
@@ -115,11 +114,11 @@ public static class Grants
 
     private sealed class CloudLedger : ICloudSave
     {
-        public void UploadCloudGameSave(List<GameSaveInfo> gameSaveInfos) => gameSaveInfos.Add(Saves.ForUpload<GrantLedger>(LedgerName));
+        public void UploadCloudGameSave(List<GameSaveInfo> gameSaveInfos) => gameSaveInfos.Add(new() { filename = GrantSaves.LedgerName, data = Ledger });
 
         public void DownloadCloudGameSave(Dictionary<string, string> jsonDict)
         {
-            if (!jsonDict.TryGetValue(LedgerName, out string? json) || Json.Read<GrantLedger>(json) is not { } copy)
+            if (!jsonDict.TryGetValue(GrantSaves.LedgerName, out string? json) || Json.Read<GrantLedger>(json) is not { } copy)
                 return;
             KeepBooks(() =>
             {
@@ -132,7 +131,14 @@ public static class Grants
 
     private static void Finish()
     {
-        if (Saves.Commit() && !_isBookkeeping)
+        // Every unit counts in the ledger, so that a journal of an earlier one is known as spent.
+        if (Saves.IsHolding)
+        {
+            Ledger.Place++;
+            SaveLedger();
+        }
+
+        if (Saves.Commit(Ledger.Place) && !_isBookkeeping)
             Hook.Given?.Invoke(_unitId);
         (_unitId, _isBookkeeping) = (null, false);
         Action[] after = [.. Afterwards];
@@ -150,6 +156,7 @@ public static class Grants
     private sealed class OrderLedger : IDeliveryLedger
     {
         public bool IsGiven(string id) => Grants.IsGiven(id);
+        public bool IsKept(string id) => Saves.IsKept;
         public bool Give(string id, Action give) => Grants.Give(id, give);
         public void Completed(string id) => Close(id);
     }

@@ -8,6 +8,9 @@ public sealed partial class CloudGameSaveManager
     /// <summary>The records that this device holds whole, read at start-up or taken from a download: no cloud copy replaces them.</summary>
     private static readonly HashSet<string> _heldRecords = [];
 
+    /// <summary>The records that were asked for and found missing or damaged: the cloud copy is what they wait for.</summary>
+    private static readonly HashSet<string> _askedRecords = [];
+
     /// <summary>A download is running, or its error dialog is open.</summary>
     private bool _isDownloading;
 
@@ -21,6 +24,24 @@ public sealed partial class CloudGameSaveManager
 
     /// <summary>A record that was read whole, from its main file or its backup.</summary>
     public static void RememberHeldRecord(string fileName) => _heldRecords.Add(fileName);
+
+    /// <summary>A record that was asked for and not found whole, which a participant then began anew.</summary>
+    public static void RememberAskedRecord(string fileName) => _askedRecords.Add(fileName);
+
+    /// <summary>The records that had a file of some copy when the game started, before any participant could begin one anew.</summary>
+    private static readonly HashSet<string> _storedRecords = [];
+
+    public static void RememberStoredRecords(string folder)
+    {
+        if (!Directory.Exists(folder))
+            return;
+        foreach (string name in Directory.EnumerateFiles(folder).Select(Path.GetFileName).OfType<string>())
+        {
+            string record = name.StartsWith(UniversalSaveManager.GetNewFilename(""), StringComparison.Ordinal) ? name[5..]
+                : name.StartsWith(UniversalSaveManager.GetBackupFilename(""), StringComparison.Ordinal) ? name[8..] : name;
+            _storedRecords.Add(record);
+        }
+    }
 
     /// <summary>Fetches the cloud copy unless this device holds it already. True when the records were replaced.</summary>
     public async Task<bool> DownloadGameSave(Action<float>? callBack = null)
@@ -45,13 +66,22 @@ public sealed partial class CloudGameSaveManager
     /// </summary>
     public async Task AnalysisJosnData(Dictionary<string, string> jsonDict)
     {
+        // A record that no one has read yet may be whole as well: only one that the device cannot read whole is replaced.
+        _heldRecords.UnionWith(jsonDict.Keys.Where(key => !_heldRecords.Contains(key) && _storedRecords.Contains(key) && !_askedRecords.Contains(key) && IsWhole(key)));
         Dictionary<string, string> missing = jsonDict.Where(entry => !_heldRecords.Contains(entry.Key)).ToDictionary();
         foreach (string kept in jsonDict.Keys.Where(_heldRecords.Contains))
             Log.Info($"The record {kept} is whole on this device, so its cloud copy is not taken.");
+        foreach (string taken in missing.Keys)
+            Log.Info($"The record {taken} cannot be read whole on this device, so its cloud copy takes its place.");
         _cloudSaves.ForEach(participant => participant.DownloadCloudGameSave(missing));
         _heldRecords.UnionWith(missing.Keys);
+        _askedRecords.ExceptWith(missing.Keys);
         await Wait.NextFrame();
     }
+
+    /// <summary>Whether some copy of the record reads whole, whatever its kind.</summary>
+    private static bool IsWhole(string fileName) =>
+        Saves.FileExists(fileName) && Saves.Deserialize<System.Text.Json.JsonElement>(fileName).ValueKind is not System.Text.Json.JsonValueKind.Undefined;
 
     private async Task<Download> Fetch(Action<float>? onProgress)
     {

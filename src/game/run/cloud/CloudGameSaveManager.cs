@@ -77,7 +77,7 @@ public sealed partial class CloudGameSaveManager : MonoSingleton<CloudGameSaveMa
         if (reply.IsSuccess)
             await FinishUpload();
         else
-            OfferRetry($"{reply.errorCode}:{reply.errorMessage}", RetryUpload, () => _status = false);
+            OfferRetry(reply.errorCode == ErrorCode.ClientException ? $"云存档上传失败：{reply.errorMessage}" : $"{reply.errorCode}:{reply.errorMessage}", RetryUpload, () => _status = false);
 
         StaticHelper.ShowBlock(false, canAutoHide: true);
         return reply.IsSuccess;

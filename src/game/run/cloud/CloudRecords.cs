@@ -4,8 +4,8 @@ namespace Quen;
 public static class CloudRecords
 {
     /// <summary>
-    /// Reads a record; when there is none to read, asks for the cloud copy and gives null. A deleted main file is no record,
-    /// though its backup is left: the backup only stands in for a main file that is damaged.
+    /// Reads a record; when there is none to read, asks for the cloud copy and gives null. A record with no whole copy left, or
+    /// one that the game deleted, is no record.
     /// </summary>
     public static T? ReadOrAskCloud<T>(this IGameSave saves, string fileName) where T : class, new()
     {
@@ -18,6 +18,7 @@ public static class CloudRecords
 
         if (existed)
             CloudGameSaveManager.RememberDamagedSave();
+        CloudGameSaveManager.RememberAskedRecord(fileName);
         TypeEventSystem.Global.Send<CloudGameSaveRefreshEvent>();
         return null;
     }

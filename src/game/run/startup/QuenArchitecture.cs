@@ -14,6 +14,7 @@ public sealed class QuenArchitecture : Architecture<QuenArchitecture>
         // Every record is written through the grants' units, so that what a grant changes lands whole or not at all.
         var saves = new GrantSaves(new UniversalSaveManager());
         saves.SetUserFolder(StaticHelper.uid);
+        CloudGameSaveManager.RememberStoredRecords(saves.GetDirectory());
         RegisterUtility<IGameSave>(saves);
         RegisterUtility(IAd.Current);
     }

@@ -6,23 +6,33 @@ namespace Quen;
 /// </summary>
 public static class SaveTrouble
 {
-    public const string FailedSave = "进度没能保存，磁盘可能已满。\n之前保存的进度都还在；腾出磁盘空间后，游戏会照常保存。";
+    public const string FailedSave = "进度没能保存，磁盘已满。\n之前保存的进度都还在；腾出磁盘空间后，游戏会照常保存。";
+    public const string FailedSaveForbidden = "进度没能保存：没有写入存档文件夹的权限。\n请检查这个文件夹的权限后再启动游戏：\n{0}";
+    public const string FailedSaveInTheWay = "进度没能保存：存档的位置被别的文件或文件夹占着。\n请移走它后再启动游戏：\n{0}";
+    public const string FailedSaveOther = "进度没能保存，存档文件写不进去，磁盘可能出了问题。\n请检查存档所在的磁盘：\n{0}";
     public const string FailedClear = "上次轮回的数据清除不了，存档文件夹无法写入。\n请检查这个文件夹的权限或所在的磁盘后再试：\n{0}";
     private const string NotAFolder = "存档的位置被一个文件占着，游戏无法保存进度。\n请移走这个文件后再启动游戏：\n{0}";
     private const string Unwritable = "存档文件夹无法写入，游戏无法保存进度。\n请检查这个文件夹的权限或所在的磁盘后再启动游戏：\n{0}";
     private const string ProbeName = ".write-test";
     private const long FullBelowBytes = 64 * 1024;
 
-    /// <summary>Whether the player has heard of a failed save since the game started: once is enough, not once a step.</summary>
-    private static bool _toldFailedSave;
+    /// <summary>The kinds of failed save that the player has heard of since the game started: once each is enough, not once a step.</summary>
+    private static readonly HashSet<DiskTrouble.Kind> ToldFailedSaves = [];
 
-    /// <summary>Shows the first failed save of the game; the saves go on trying, and the last good records stay.</summary>
-    public static void Watch() => UniversalSaveManager.SaveFailed += (_, _) =>
+    /// <summary>Shows the first failed save of each kind, in its own words; the saves go on trying, and the last good records stay.</summary>
+    public static void Watch() => UniversalSaveManager.SaveFailed += (path, error) =>
     {
-        if (_toldFailedSave)
-            return;
-        _toldFailedSave = true;
-        Tell(FailedSave);
+        DiskTrouble.Kind kind = DiskTrouble.Of(error, path);
+        if (ToldFailedSaves.Add(kind))
+            Tell(string.Format(FailedSaveMessage(kind), Path.GetDirectoryName(path)));
+    };
+
+    public static string FailedSaveMessage(DiskTrouble.Kind kind) => kind switch
+    {
+        DiskTrouble.Kind.Full => FailedSave,
+        DiskTrouble.Kind.Forbidden => FailedSaveForbidden,
+        DiskTrouble.Kind.InTheWay => FailedSaveInTheWay,
+        _ => FailedSaveOther,
     };
 
     /// <summary>
