@@ -82,7 +82,7 @@ internal sealed partial class NumberCheck : Check
     [GeneratedRegex($"你{Numeral}岁|{Numeral}岁那年|你{Numeral}年前")]
     private static partial Regex AgeBehind();
 
-    /// <summary>Earlier lives counted: 前九十九世, 第三世, 三世以前, 九十九个自己, and the lines that the stele has for them; one line or life is the one a life adds.</summary>
-    [GeneratedRegex($"前{Numeral}世|第{Numeral}世|{Numeral}世(?:以前|之前)|{Numeral}个自己|{Numeral}行字")]
+    /// <summary>Earlier lives counted: 前九十九世, 第三世, 三世以前, 九十九个自己, 一百辈子, and the lines that the stele has for them; one line or life is the one a life adds.</summary>
+    [GeneratedRegex($"前{Numeral}世|第{Numeral}世|{Numeral}世(?:以前|之前)|{Numeral}个自己|{Numeral}辈子|{Numeral}行字")]
     private static partial Regex LivesBehind();
 }
