@@ -8,19 +8,13 @@ internal sealed class ClaimCheck : Check
 {
     protected override void Inspect()
     {
-        foreach (Life life in Story.Lives)
+        foreach ((Life life, PlotFlags flags, PlotDefine row) in Story.ReachableRows)
         {
-            foreach (PlotFlags flags in (PlotFlags[])[life.YearFlags, life.DungeonFlags])
+            string text = row.Content.FirstOrDefault() ?? "";
+            foreach ((string word, string[] causes) in StoryFacts.Claims.Where(claim => text.Contains(claim.Key)))
             {
-                foreach (PlotDefine row in flags.Table.DataList.Where(row => Story.IsReachable(row.ID)))
-                {
-                    string text = row.Content.FirstOrDefault() ?? "";
-                    foreach ((string word, string[] causes) in StoryFacts.Claims.Where(claim => text.Contains(claim.Key)))
-                    {
-                        Require(row, causes.Any(cause => cause.StartsWith('!') ? flags.AsksUnset(row, cause[1..]) : life.StandsBehind(flags, row, cause))
-                            || AsksOneOf(flags, row, causes), $"says {word}, which only {string.Join(" or ", causes.Select(cause => $"?{cause}"))} makes true: ask for it");
-                    }
-                }
+                Require(row, causes.Any(cause => cause.StartsWith('!') ? flags.AsksUnset(row, cause[1..]) : life.StandsBehind(flags, row, cause))
+                    || AsksOneOf(flags, row, causes), $"says {word}, which only {string.Join(" or ", causes.Select(cause => $"?{cause}"))} makes true: ask for it");
             }
         }
     }

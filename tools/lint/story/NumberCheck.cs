@@ -11,24 +11,18 @@ internal sealed partial class NumberCheck : Check
 {
     protected override void Inspect()
     {
-        foreach ((Life life, int index) in Story.Lives.Select((life, index) => (life, index)))
+        foreach ((Life life, PlotFlags flags, PlotDefine row) in Story.ReachableRows)
         {
-            int earlierLives = life.IsMain ? LivesBefore(index) : life.Floor;
-            foreach (PlotFlags flags in (PlotFlags[])[life.YearFlags, life.DungeonFlags])
-            {
-                foreach (PlotDefine row in flags.Table.DataList.Where(row => Story.IsReachable(row.ID)))
-                {
-                    string text = row.Content.FirstOrDefault() ?? "";
-                    (int first, int last) = flags.Years(row);
-                    foreach (int age in Numbers(AgeNow(), text))
-                        Require(row, first == age && last == age, $"names your age {age} but shows in years {first} to {last}: {text}");
-                    foreach (int age in Numbers(AgeBehind(), text))
-                        Require(row, first >= age, $"looks back at your age {age} but may show from year {first}: {text}");
-                    // The floors are told on their own branch of the story; what they count is named, and mended there.
-                    foreach (int lives in Numbers(LivesBehind(), text).Where(lives => lives > Math.Max(1, earlierLives)))
-                        Report(life.IsMain, row, $"counts {lives} lives behind you where a life may have {earlierLives}: {text}");
-                }
-            }
+            int earlierLives = life.IsMain ? LivesBefore(Array.IndexOf(Story.Lives, life)) : life.Floor;
+            string text = row.Content.FirstOrDefault() ?? "";
+            (int first, int last) = flags.Years(row);
+            foreach (int age in Numbers(AgeNow(), text))
+                Require(row, first == age && last == age, $"names your age {age} but shows in years {first} to {last}: {text}");
+            foreach (int age in Numbers(AgeBehind(), text))
+                Require(row, first >= age, $"looks back at your age {age} but may show from year {first}: {text}");
+            // A floor is the stele remembering; what it counts of lives is warned of there rather than refused.
+            foreach (int lives in Numbers(LivesBehind(), text).Where(lives => lives > Math.Max(1, earlierLives)))
+                Report(life.IsMain, row, $"counts {lives} lives behind you where a life may have {earlierLives}: {text}");
         }
     }
 
