@@ -97,7 +97,8 @@ internal sealed partial class Campaign
     {
         var campaign = new Campaign();
         using var game = new HeadlessGame(new GameSetup { Seed = seed, Launch = QuenGame.Launch });
-        var pilot = new Pilot(game) { Choices = new Random(seed), Introductions = Introductions.Value };
+        var truths = new StoryTruths(StoryTruths.Shipped);
+        var pilot = new Pilot(game) { Choices = new Random(seed), Introductions = Introductions.Value, Truths = truths };
         try
         {
             Pilot.WaitForHome(game);
@@ -133,6 +134,7 @@ internal sealed partial class Campaign
         campaign.RepeatShares = [.. Enumerable.Range(FreshFrom - 1, Math.Max(0, campaign.LifeTexts.Count - FreshFrom + 1))
             .Select(life => Share(campaign.LifeTexts[life], campaign.LifeTexts[life - 1]))];
         campaign.MentionsBeforeIntroduction = pilot.MentionsBeforeIntroduction;
+        campaign.CountTruths(truths);
         return campaign;
     }
 

@@ -48,6 +48,9 @@ public sealed partial class Pilot(HeadlessGame game)
     /// <summary>The names that a line must introduce before others mention them, with the flags their introductions raise.</summary>
     public IReadOnlyDictionary<string, string> Introductions { get; init; } = new Dictionary<string, string>();
 
+    /// <summary>What counts the texts that the life's flags do not bear out, as they show.</summary>
+    public StoryTruths? Truths { get; init; }
+
     /// <summary>Texts shown that named someone of <see cref="Introductions"/> while the flag of the introduction was not raised.</summary>
     public int MentionsBeforeIntroduction { get; private set; }
 
@@ -317,6 +320,7 @@ public sealed partial class Pilot(HeadlessGame game)
         TextAges.Add(UserDataManager.Character.LifeCurr);
         TextRows.Add(new ShownRow(plot?.ID ?? 0, IsYearly: plot is { Pid: 0 } && !story.IsInFuBen(), IsDoor: story.IsInFuBen() && plot?.ID == _door));
         MentionsBeforeIntroduction += Introductions.Any(entry => text.Contains(entry.Key) && story.GetCountFilter(entry.Value) <= 0) ? 1 : 0;
+        Truths?.Note(text, story.GetCountFilter);
     }
 
     /// <summary>

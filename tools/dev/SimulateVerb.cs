@@ -64,6 +64,8 @@ internal static class SimulateVerb
                 newTextsLate = Median(runs.SelectMany(run => run.NewTexts.Skip(LateFrom - 1).Take(LateLives)).Select(count => (double)count)),
                 ownDifficultyShare = Round((double)runs.Sum(run => run.OwnYearly) / runs.Sum(run => run.HardYearly)),
                 mentionsBeforeIntroduction = runs.Sum(run => run.MentionsBeforeIntroduction),
+                premiseRepeats = runs.Sum(run => run.PremiseRepeats),
+                claimsWithoutCause = runs.Sum(run => run.ClaimsWithoutCause),
                 distinctTexts = runs.Max(run => run.DistinctTexts),
                 yearsPerEvent = runs.Sum(run => run.Ages.Sum()) is var years && runs.Sum(run => run.LifeEventAges.Sum(ages => ages.Length)) is > 0 and var active
                     ? Math.Round((double)years / active, 2) : (double?)null,

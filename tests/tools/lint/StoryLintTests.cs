@@ -7,7 +7,7 @@ namespace Quen.Tools.Tests;
 /// <summary>The checks of the story as a whole: what a life can reach, what it is told first, and what it cannot be told twice.</summary>
 public sealed class StoryLintTests
 {
-    public static IEnumerable<string> Rules => ["Introduction", "Premise", "Retelling"];
+    public static IEnumerable<string> Rules => ["Claim", "Introduction", "Number", "Premise", "Register", "Retelling"];
 
     [Theory]
     [InlineData("1001, 1002", true)]
@@ -82,6 +82,100 @@ public sealed class StoryLintTests
 
         Assert.Empty(Findings(Sources(Choice), "Premise"));
         Assert.Equal([2L, 4L], Findings(Sources(Choice.Replace(", Conditions: [1]", "")), "Premise").Select(finding => finding.Line).Order());
+    }
+
+    [Theory]
+    [InlineData("", "", true)]
+    [InlineData("", "asks", true)]
+    [InlineData("raises", "asks", false)]
+    [InlineData("asks raises", "asks raises", false)]
+    [InlineData("仙", "魔", false)]
+    [InlineData("仙", "仙", true)]
+    public void Two_lines_that_tell_one_event_meet_unless_flags_years_or_the_birth_keep_them_apart(string first, string second, bool meet)
+    {
+        static string Tags(string tags) => string.Join(", ", ((string[])[
+            tags.Contains("raises") ? "Effects: [1]" : "",
+            $"Conditions: [{string.Join(", ", new[] { tags.Contains("asks") ? "1" : "", tags.Contains('仙') ? "2" : "", tags.Contains('魔') ? "3" : "" }.Where(id => id != ""))}]",
+        ]).Where(tag => tag != ""));
+        TableSources sources = new TableSources()
+            .With("role_character", "[{ID: 1001, ListTalent: [101]}, {ID: 1002, ListTalent: [201]}]")
+            .With("plot_ploteffect", "[{ID: 1, Type: ADDCOUNTFILTER, AddCountFilter: [[生祠, 1]]}]")
+            .With("plot_plotcondition", """
+                - {ID: 1, Type: COUNTFILTERREQ, CountFilterReq: [[生祠, -99, 1]]}
+                - {ID: 2, Type: TALENTREQ, Para: [101]}
+                - {ID: 3, Type: TALENTREQ, Para: [201]}
+                """)
+            .With("plot_plot1_1", $$"""
+                - {ID: 1, Index: 5, Content: [乡亲们替你立了生祠], WeightSet: [1, 10], {{Tags(first)}}}
+                - {ID: 2, Index: 6, Content: [几个荒村替你立了生祠，供的是一碗粥], WeightSet: [1, 10], {{Tags(second)}}}
+                """);
+        sources.Story = Facts() with { Premises = new Dictionary<string, string[]> { ["生祠"] = ["立了生祠"] } };
+
+        Assert.Equal(meet ? [2L] : [], Findings(sources, "Premise").Select(finding => finding.Line));
+    }
+
+    [Fact]
+    public void A_claim_stands_behind_a_flag_that_makes_it_true()
+    {
+        TableSources sources = new TableSources()
+            .With("plot_ploteffect", "[{ID: 1, Type: ADDCOUNTFILTER, AddCountFilter: [[收徒, 1]]}]")
+            .With("plot_plotcondition", """
+                - {ID: 1, Type: COUNTFILTERREQ, CountFilterReq: [[收徒, 1, 99]]}
+                - {ID: 2, Type: COUNTFILTERREQ, CountFilterReq: [[剑冢, -99, 1]]}
+                - {ID: 3, Type: COUNTFILTERORREQ, CountFilterReq: [[收徒, 1, 99], [禾家徒, 1, 99]]}
+                """)
+            .With("plot_plot1_1", """
+                - {ID: 1, Index: 1, Content: [徒孙来拜年], WeightSet: [1, 10]}
+                - {ID: 2, Index: 2, Content: [徒孙又来拜年], WeightSet: [1, 10], Conditions: [1]}
+                - {ID: 3, Index: 3, Content: [你收了个徒弟], WeightSet: [1, 10], Effects: [1], IsHaveEvent: true, TypeEvent: Union, ListEvent: [4]}
+                - {ID: 4, Pid: 1, Content: [他转年就带来了徒孙]}
+                - {ID: 5, Index: 4, Content: [你还没握过剑], WeightSet: [1, 10]}
+                - {ID: 6, Index: 5, Content: [你到底没握过剑], WeightSet: [1, 10], Conditions: [2]}
+                - {ID: 7, Index: 6, Content: [徒孙们都老了], WeightSet: [1, 10], Conditions: [3]}
+                """);
+        sources.Story = Facts() with { Claims = new Dictionary<string, string[]> { ["徒孙"] = ["收徒", "禾家徒"], ["没握过剑"] = ["!剑冢"] } };
+
+        // The disciple's pupils come only to a life that took a disciple; the sword never held, only to one that chose none.
+        Assert.Equal([1L, 5L], Findings(sources, "Claim").Select(finding => finding.Line).Order());
+    }
+
+    [Theory]
+    [InlineData("plot_plot1_1", "你七十岁了，头发还黑", 70, false)]
+    [InlineData("plot_plot1_1", "你七十岁了，头发还黑", 72, true)]
+    [InlineData("plot_plot1_1", "最后一个和你同年生的人走了，一百四十二岁", 145, true)]
+    [InlineData("plot_plot1_1", "他还你五岁那年借的饼", 185, false)]
+    [InlineData("plot_plot1_1", "他还你五岁那年借的饼", 4, true)]
+    [InlineData("plot_plot1_1", "你收到一封你一百年前写的信", 60, true)]
+    [InlineData("plot_plot1_1", "你的前九十九世轮流来梦里", 150, true)]
+    [InlineData("plot_plot1_1", "百世碑上又多了一行字", 30, false)]
+    [InlineData("plot_plot1_3", "说你前两世是他的儿子", 60, false)]
+    [InlineData("plot_plot1_3", "你在水里看见九十九个自己", 140, true)]
+    [InlineData("plot_plot1_3", "供的是你第三十七世", 120, true)]
+    public void A_number_in_a_line_agrees_with_the_years_and_lives_at_which_it_shows(string table, string text, int year, bool refused)
+    {
+        // 天倾 opens once 乱世 is passed, and 乱世 once 红尘 is: a life there has two lives behind it at least.
+        TableSources sources = new TableSources()
+            .With("lock", """
+                - {ID: 1, DiffSet: 0, PassPlotID: 1900}
+                - {ID: 2, DiffSet: 1, PassPlotID: 2900, NeedPassPlotID: 1900}
+                - {ID: 3, DiffSet: 2, PassPlotID: 3900, NeedPassPlotID: 2900}
+                """)
+            .With(table, $"[{{ID: 1, Index: {year}, Content: [{text}], WeightSet: [1, 10]}}]");
+
+        Assert.Equal(refused, Findings(sources, "Number").Any());
+    }
+
+    [Fact]
+    public void Words_of_a_later_world_are_refused_in_texts_and_choices()
+    {
+        TableSources sources = new TableSources().With("plot_plot1_1", """
+            - {ID: 1, Index: 1, Content: [伙计的价签被风吹跑了], WeightSet: [1, 10]}
+            - {ID: 2, Index: 2, Content: [潭边排着队], WeightSet: [1, 10], IsHaveEvent: true, TypeEvent: SelectAB, ListEvent: [3, 3], ListSelect: [凭票下潭, 直接下潭]}
+            - {ID: 3, Pid: 2, Content: [水很冷]}
+            """);
+        sources.Story = Facts() with { Modern = ["价签", "凭票"] };
+
+        Assert.Equal([1L, 2L], Findings(sources, "Register").Select(finding => finding.Line).Order());
     }
 
     [Fact]

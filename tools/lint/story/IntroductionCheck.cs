@@ -8,16 +8,10 @@ internal sealed class IntroductionCheck : Check
 {
     protected override void Inspect()
     {
-        foreach (Life life in Story.Lives)
+        foreach ((Life life, PlotFlags flags, PlotDefine plot) in Story.ReachableRows)
         {
-            foreach (PlotFlags flags in (PlotFlags[])[life.YearFlags, life.DungeonFlags])
-            {
-                foreach (PlotDefine plot in flags.Table.DataList.Where(plot => Story.IsReachable(plot.ID)))
-                {
-                    foreach ((string name, string flag) in StoryFacts.Introductions.Where(entry => plot.Content.FirstOrDefault()?.Contains(entry.Key) == true))
-                        Require(plot, life.StandsBehind(flags, plot, flag), $"names {name} before any line introduces it: raise {flag} here or ask ?{flag}");
-                }
-            }
+            foreach ((string name, string flag) in StoryFacts.Introductions.Where(entry => plot.Content.FirstOrDefault()?.Contains(entry.Key) == true))
+                Require(plot, life.StandsBehind(flags, plot, flag), $"names {name} before any line introduces it: raise {flag} here or ask ?{flag}");
         }
     }
 }

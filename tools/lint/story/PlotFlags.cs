@@ -64,6 +64,9 @@ internal sealed class PlotFlags
     /// <summary>Whether the flag is sure to be unset while the row shows.</summary>
     public bool IsUnset(PlotDefine row, string flag) => !Raised(row).Contains(flag) && _unset.GetValueOrDefault(row.ID)?.Contains(flag) == true;
 
+    /// <summary>Whether the row's plot, when it was drawn, asked for the flag to be unset.</summary>
+    public bool AsksUnset(PlotDefine row, string flag) => _unset.GetValueOrDefault(PlotOf(row))?.Contains(flag) == true;
+
     /// <summary>The plot that the row belongs to, as the id of a row that opens it.</summary>
     public int PlotOf(PlotDefine row) => _plotOf.GetValueOrDefault(row.ID, row.ID);
 

@@ -2,7 +2,8 @@ namespace Quen.Lint;
 
 /// <summary>
 /// Of the flags that <c>terms.yaml</c> marks exclusive, no life raises two: of any two raises, the later stands behind ?! of the
-/// other's flag, or both are outcomes of one event.
+/// other's flag, or both are outcomes of one event. And of the lines that tell one event of its premises in other words, no life
+/// meets two: each asks away a flag that the other raises, or years or the birth keep them apart.
 /// </summary>
 internal sealed class PremiseCheck : Check
 {
@@ -26,7 +27,51 @@ internal sealed class PremiseCheck : Check
                     }
                 }
             }
+
+            foreach ((string premise, string[] pieces) in StoryFacts.Premises)
+                TellsOnce(life, premise, pieces);
         }
+    }
+
+    private void TellsOnce(Life life, string premise, string[] pieces)
+    {
+        Raise[] tellings = [.. ((PlotFlags[])[life.YearFlags, life.DungeonFlags])
+            .SelectMany(flags => flags.Table.DataList.Where(row => Story.IsReachable(row.ID) && pieces.Any(piece => row.Content.FirstOrDefault()?.Contains(piece) == true))
+            .Select(row => new Raise(flags, row)))];
+        foreach ((Raise one, int i) in tellings.Select((telling, i) => (telling, i)))
+        {
+            foreach (Raise other in tellings.Skip(i + 1).Where(other => other.Plot.Content[0] != one.Plot.Content[0] || other.Flags.PlotOf(other.Plot) != one.Flags.PlotOf(one.Plot)))
+            {
+                Require(other.Plot, Apart(one, other) || AreOutcomesOfOneEvent(one, other),
+                    $"tells {premise} again, which one life may have heard as {one.Plot.Content[0]}: let each ask away a flag that the other raises");
+            }
+        }
+    }
+
+    /// <summary>Whether no life shows both lines: neither can follow the other, or one cannot follow and comes first, or the birth parts them.</summary>
+    private bool Apart(Raise one, Raise other)
+    {
+        bool oneAfter = CanFollow(one, other), otherAfter = CanFollow(other, one);
+        (int First, int Last) oneYears = one.Flags.Years(one.Plot), otherYears = other.Flags.Years(other.Plot);
+        return (!oneAfter && !otherAfter)
+            || (!oneAfter && oneYears.First > otherYears.Last)
+            || (!otherAfter && otherYears.First > oneYears.Last)
+            || BirthParts(one, other);
+    }
+
+    /// <summary>Whether the line can show after the other: it does not ask away any flag that is sure to be set once the other has shown.</summary>
+    private static bool CanFollow(Raise line, Raise earlier) => !earlier.Flags.SetAt(earlier.Plot).Any(flag => line.Flags.AsksUnset(line.Plot, flag));
+
+    /// <summary>Whether the two plots ask for birth talents or partners that no one life has together.</summary>
+    private bool BirthParts(Raise one, Raise other)
+    {
+        cfg.Plot.PlotConditionDefine[] Asked(Raise raise) => raise.Flags.Table.GetOrDefault(raise.Flags.PlotOf(raise.Plot)) is { } opening
+            ? [.. opening.Conditions.Select(Tables.PlotCondition.GetOrDefault).OfType<cfg.Plot.PlotConditionDefine>()]
+            : [];
+        cfg.Plot.PlotConditionDefine[] mine = Asked(one), theirs = Asked(other);
+        var birth = new Coverage(Tables);
+        return mine.Any(condition => theirs.Any(them => condition.Type == them.Type && birth.IsOfBirth(condition) && birth.IsOfBirth(them)
+            && !condition.Para.Intersect(them.Para).Any()));
     }
 
     private static bool CannotMeet(Raise one, string flag, Raise other, string otherFlag)

@@ -31,6 +31,10 @@ internal sealed class StoryMap
 
     public bool IsReachable(int plot) => _reachable.Contains(plot);
 
+    /// <summary>Each row that a player can come to, in each life whose tables hold it, with the flags of its table.</summary>
+    public IEnumerable<(Life Life, PlotFlags Flags, PlotDefine Row)> ReachableRows => Lives.SelectMany(life => ((PlotFlags[])[life.YearFlags, life.DungeonFlags])
+        .SelectMany(flags => flags.Table.DataList.Where(row => IsReachable(row.ID)).Select(row => (life, flags, row))));
+
     /// <summary>Whether the plot could be shown if only a plot that always passes alone shut out the lower tiers of its year.</summary>
     public bool IsReachableAlone(int plot) => _reachableAlone.Contains(plot);
 

@@ -109,7 +109,13 @@ public sealed class StoryCompiler
             place[name.Text] = (name.File, name.Yaml.Start.Line);
         foreach (StoryNode flag in (exclusive?.Items ?? []).SelectMany(group => group.Items))
             place.TryAdd(flag.Text, (flag.File, flag.Yaml.Start.Line));
-        return new StoryFacts(terms.Introductions, terms.Exclusive, place);
+        foreach (string key in (string[])["premises", "claims"])
+        {
+            foreach ((StoryNode name, _) in terms.Root.Find(key)?.Entries ?? [])
+                place.TryAdd(name.Text, (name.File, name.Yaml.Start.Line));
+        }
+
+        return new StoryFacts(terms.Introductions, terms.Exclusive, place) { Premises = terms.Premises, Claims = terms.Claims, Modern = terms.Modern };
     }
 
     private IEnumerable<ContentException> LooseEnds()
@@ -127,6 +133,14 @@ public sealed class StoryCompiler
                 yield return group.Error("an exclusive group names two flags or more");
             foreach (StoryNode flag in group.Items.Where(flag => !_story.Effects.ChangedFlags.Contains(flag.Text)))
                 yield return flag.Error($"no plot raises the flag '{flag.Text}'");
+        }
+
+        foreach ((StoryNode word, StoryNode causes) in terms.Root.Find("claims")?.Entries ?? [])
+        {
+            if (causes.Items.Length == 0)
+                yield return word.Error($"the claim '{word.Text}' names no flag that makes it true");
+            foreach (StoryNode cause in causes.Items.Where(cause => !_story.Effects.ChangedFlags.Contains(cause.Text.TrimStart('!'))))
+                yield return cause.Error($"no plot raises the flag '{cause.Text.TrimStart('!')}'");
         }
 
         foreach ((string flag, StoryNode at) in _story.Conditions.AskedFlags.Where(asked => !_story.Effects.ChangedFlags.Contains(asked.Key)))

@@ -8,6 +8,25 @@ public sealed record StoryFacts(IReadOnlyDictionary<string, string> Introduction
 {
     public static readonly StoryFacts None = new(new Dictionary<string, string>(), [], new Dictionary<string, (string, long)>());
 
+    /// <summary>Each event that lines tell in other words, with the pieces of text by which its lines are known.</summary>
+    public IReadOnlyDictionary<string, string[]> Premises { get; init; } = new Dictionary<string, string[]>();
+
+    /// <summary>
+    /// Each word that states a past event of the life, with the flags that make it true: a line that holds it asks one of them, or
+    /// for a flag written <c>!flag</c>, asks it unset.
+    /// </summary>
+    public IReadOnlyDictionary<string, string[]> Claims { get; init; } = new Dictionary<string, string[]>();
+
+    /// <summary>Words of a later world than the story's, which no line uses.</summary>
+    public IReadOnlyList<string> Modern { get; init; } = [];
+
+    /// <summary>The premises and claims that a <c>terms.yaml</c> names, read without compiling the story.</summary>
+    public static StoryFacts In(string termsFile)
+    {
+        StoryNode root = StoryNode.Parse(new StorySource(termsFile, File.ReadAllText(termsFile)));
+        return new(IntroductionsIn(termsFile), [], new Dictionary<string, (string, long)>()) { Premises = Terms.Groups(root, "premises"), Claims = Terms.Groups(root, "claims") };
+    }
+
     /// <summary>The introductions that a <c>terms.yaml</c> names, read without compiling the story.</summary>
     public static Dictionary<string, string> IntroductionsIn(string termsFile) =>
         StoryNode.Parse(new StorySource(termsFile, File.ReadAllText(termsFile))).Find("introductions")?.ToDictionary(name => name.Text) ?? [];

@@ -23,7 +23,20 @@ internal sealed class Terms(StoryNode root)
     /// <summary>Groups of flags of which one life may raise one at most.</summary>
     public string[][] Exclusive { get; } = [.. (root.Find("exclusive")?.Items ?? []).Select(group => group.Items.Select(flag => flag.Text).ToArray())];
 
+    /// <summary>Each event that lines tell in other words, with the pieces of text that its lines hold.</summary>
+    public Dictionary<string, string[]> Premises { get; } = Groups(root, "premises");
+
+    /// <summary>Each word that states a past event, with the flags of which a line holding it asks one.</summary>
+    public Dictionary<string, string[]> Claims { get; } = Groups(root, "claims");
+
+    /// <summary>Words of a later world, which no line uses.</summary>
+    public string[] Modern { get; } = [.. (root.Find("modern")?.Items ?? []).Select(word => word.Text)];
+
     public StoryNode Root => root;
+
+    /// <summary>A map of names to lists of words under the key, or none.</summary>
+    public static Dictionary<string, string[]> Groups(StoryNode root, string key) =>
+        root.Find(key)?.ToDictionary(group => group.Items.Select(item => item.Text).ToArray()) ?? [];
     public string SameYear { get; } = root["sameYear"].Text;
     public string Death { get; } = root["death"].Text;
 
