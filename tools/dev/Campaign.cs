@@ -156,6 +156,7 @@ internal sealed partial class Campaign
         _lifeRows.Add(pilot.TextRows[firstText..]);
         NewTexts.Add(LifeTexts[^1].Distinct().Count(text => !_seenOnSave.Contains(text)));
         _seenOnSave.UnionWith(LifeTexts[^1]);
+        NoteSentences(_lifeRows[^1], LifeTexts[^1], main: true);
         if (difficulty > 0)
             CountOwnYearly(pilot.TextRows[firstText..], difficulty);
         LifeEventAges.Add([.. pilot.EventAges[firstEvent..].Distinct()]);
@@ -188,6 +189,7 @@ internal sealed partial class Campaign
             + $"{UserDataManager.Character.PromotionCtrl.CurPeriodDefine?.Name}, strength {Pilot.Strength}");
         FloorTexts.Add(pilot.Texts[firstText..]);
         _seenOnSave.UnionWith(FloorTexts[^1]);
+        NoteSentences(pilot.TextRows[firstText..], FloorTexts[^1], main: false);
         FloorTextAges.Add(pilot.TextAges[firstText..]);
         FloorEventAges.Add([.. pilot.EventAges[firstEvent..].Distinct()]);
         if (!pilot.TakeGoods())

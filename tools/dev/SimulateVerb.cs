@@ -62,6 +62,7 @@ internal static class SimulateVerb
                 repeatShare = Round(runs.SelectMany(run => run.RepeatShares).DefaultIfEmpty(double.NaN).Average()),
                 repeatsInLife = runs.Sum(run => run.RepeatsInLife),
                 newTextsLate = Median(runs.SelectMany(run => run.NewTexts.Skip(LateFrom - 1).Take(LateLives)).Select(count => (double)count)),
+                newSentencesLate = Median(runs.SelectMany(run => run.NewSentences.Skip(LateFrom - 1).Take(LateLives)).Select(count => (double)count)),
                 ownDifficultyShare = Round((double)runs.Sum(run => run.OwnYearly) / runs.Sum(run => run.HardYearly)),
                 mentionsBeforeIntroduction = runs.Sum(run => run.MentionsBeforeIntroduction),
                 premiseRepeats = runs.Sum(run => run.PremiseRepeats),
@@ -108,7 +109,7 @@ internal static class SimulateVerb
             .. texts.Zip(textAges, (text, age) => $"{age,3} {text}"),
         ]);
 
-    /// <summary>The lives, counted from 1, over which <c>newTextsLate</c> is taken: the last ten of a hundred.</summary>
+    /// <summary>The lives, counted from 1, over which <c>newTextsLate</c> and <c>newSentencesLate</c> are taken: the last ten of a hundred.</summary>
     private const int LateFrom = 91, LateLives = 10;
 
     private static double? Round(double value) => double.IsFinite(value) ? Math.Round(value, 3) : null;
