@@ -16,7 +16,7 @@ internal sealed partial class Campaign
     private readonly Dictionary<int, List<string>> _lastTryOfFloor = [];
 
     /// <summary>Takes in a life that was played, and on a floor, which floor.</summary>
-    private void CountReplays(List<string> texts, List<ShownRow> rows, int? floor = null)
+    internal void CountReplays(List<string> texts, List<ShownRow> rows, int? floor = null)
     {
         string[] doors = [.. texts.Where((_, i) => rows[i].IsDoor)];
         DoorRepeats += doors.Length - doors.Distinct().Count();
