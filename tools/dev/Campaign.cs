@@ -49,7 +49,7 @@ internal sealed partial class Campaign
     /// <summary>The texts each life showed, in order.</summary>
     public List<List<string>> LifeTexts { get; } = [];
 
-    /// <summary>Texts shown more than once within one life, summed over the lives; the first row of a dungeon, shown at each entry, aside.</summary>
+    /// <summary>Texts shown more than once within one life, summed over the lives; the first rows of dungeons aside, which <see cref="DoorRepeats"/> counts.</summary>
     [JsonInclude]
     public int RepeatsInLife { get; private set; }
 
@@ -154,6 +154,7 @@ internal sealed partial class Campaign
         LifeTexts.Add(pilot.Texts[firstText..]);
         LifeTextAges.Add(pilot.TextAges[firstText..]);
         _lifeRows.Add(pilot.TextRows[firstText..]);
+        CountReplays(LifeTexts[^1], _lifeRows[^1]);
         NewTexts.Add(LifeTexts[^1].Distinct().Count(text => !_seenOnSave.Contains(text)));
         _seenOnSave.UnionWith(LifeTexts[^1]);
         NoteSentences(_lifeRows[^1], LifeTexts[^1], main: true);
@@ -188,6 +189,7 @@ internal sealed partial class Campaign
             + $"{(floors.PassDifficultList.Count > passedBefore ? "passed" : "failed")} at step {UserDataManager.Character.LifeCurr}, "
             + $"{UserDataManager.Character.PromotionCtrl.CurPeriodDefine?.Name}, strength {Pilot.Strength}");
         FloorTexts.Add(pilot.Texts[firstText..]);
+        CountReplays(FloorTexts[^1], pilot.TextRows[firstText..], floor);
         _seenOnSave.UnionWith(FloorTexts[^1]);
         NoteSentences(pilot.TextRows[firstText..], FloorTexts[^1], main: false);
         FloorTextAges.Add(pilot.TextAges[firstText..]);

@@ -18,7 +18,7 @@ public sealed partial class Pilot(HeadlessGame game)
 
     private UIView? _shopBoughtFrom;
 
-    /// <summary>The first row of the dungeon entered last, which the game shows at every entry.</summary>
+    /// <summary>The row that the dungeon entered last opened at: its door, or on a later entry the telling that stands for it.</summary>
     private int _door;
 
     /// <summary>Pairs of frames that one life may take before it counts as stuck.</summary>

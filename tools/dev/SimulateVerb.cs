@@ -61,6 +61,8 @@ internal static class SimulateVerb
                 favour = runs.Max(run => run.Favour),
                 repeatShare = Round(runs.SelectMany(run => run.RepeatShares).DefaultIfEmpty(double.NaN).Average()),
                 repeatsInLife = runs.Sum(run => run.RepeatsInLife),
+                floorRepeatShare = Round(runs.SelectMany(run => run.FloorRepeatShares).DefaultIfEmpty(double.NaN).Average()),
+                doorRepeats = runs.Sum(run => run.DoorRepeats),
                 newTextsLate = Median(runs.SelectMany(run => run.NewTexts.Skip(LateFrom - 1).Take(LateLives)).Select(count => (double)count)),
                 newSentencesLate = Median(runs.SelectMany(run => run.NewSentences.Skip(LateFrom - 1).Take(LateLives)).Select(count => (double)count)),
                 ownDifficultyShare = Round((double)runs.Sum(run => run.OwnYearly) / runs.Sum(run => run.HardYearly)),

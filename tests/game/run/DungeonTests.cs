@@ -28,6 +28,21 @@ public sealed class DungeonTests : LifeTest
     }
 
     [Fact]
+    public void A_dungeon_entered_again_opens_at_its_next_telling_and_then_stays_on_the_last()
+    {
+        List<int?> opened = [];
+        for (int entry = 0; entry < 4; entry++)
+        {
+            Story.GetPlotDefineByID(11);
+            opened.Add(Story.EnterFunben(FubenType.ZF)?.ID);
+            while (Story.IsInFuBen())
+                Next();
+        }
+
+        Assert.Equal([6, 7, 8, 8], opened);
+    }
+
+    [Fact]
     public void A_kind_without_rows_counts_as_passed_until_the_next_life()
     {
         Story.SetFuBenStatusByType(FubenType.ZF, []);

@@ -45,6 +45,9 @@ public abstract class LifeTest : IDisposable
         - {ID: 3, Content: [合], IsHaveEvent: true, TypeEvent: LeaveMultiBattle, Hurt: [[3, 0, NU, 0]], ListEvent: [4, 5, 5]}
         - {ID: 4, Content: [过], IsHaveEvent: true, TypeEvent: PassFuben, Effects: [4]}
         - {ID: 5, Content: [退], IsHaveEvent: true, TypeEvent: LeaveFuben}
+        - {ID: 6, Content: [门], IsHaveEvent: true, TypeEvent: Union, ListEvent: [5, 7, 8]}
+        - {ID: 7, Content: [再], IsHaveEvent: true, TypeEvent: LeaveFuben}
+        - {ID: 8, Content: [三], IsHaveEvent: true, TypeEvent: LeaveFuben}
         """;
 
     private const string Effects = """
@@ -58,7 +61,7 @@ public abstract class LifeTest : IDisposable
         .With("period", Periods).With("talent", Talents).With("plot_ploteffect", Effects)
         .With("plot_plotcondition", "- {ID: 1, Type: ATTRREQ, AttrReq: [[ML, 10, 99], [QY, 0, 5]]}")
         .With("plot_plot1_1", Plots).With("plot_plot1_2", Plots).With("plot_fuben_1", DungeonPlots).With("plot_fuben_2", DungeonPlots)
-        .With("fuben1", "[{ID: 1, Type: DJ, Promotion: 1, BeginPlotID: 1}, {ID: 3, Type: GF, BeginPlotID: 5}]")
+        .With("fuben1", "[{ID: 1, Type: DJ, Promotion: 1, BeginPlotID: 1}, {ID: 3, Type: GF, BeginPlotID: 5}, {ID: 4, Type: ZF, BeginPlotID: 6}]")
         .With("fuben2", "[{ID: 1, Type: DJ, BeginPlotID: 1}, {ID: 2, Type: DJ, Request: 1, Promotion: 2, BeginPlotID: 5}]");
 
     protected LifeTest() => Born();

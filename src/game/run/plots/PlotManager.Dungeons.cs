@@ -55,7 +55,9 @@ public sealed partial class PlotManager
     public int CheckIsCanEnterFuben(FubenType kind) =>
         IsInFuBen() || CurPlotDefine is { IsHaveEvent: true } ? 0 : Dungeon(kind)?.CheckIsCanEnterFuben() ?? -1;
 
-    /// <summary>Goes to the first plot of the kind's open dungeon; null when there is none.</summary>
+    /// <summary>
+    /// Goes to the first plot of the kind's open dungeon, or on a later entry in the life to its next telling; null when there is none.
+    /// </summary>
     public PlotDefine? EnterFunben(FubenType kind)
     {
         if (IsInFuBen())
@@ -65,7 +67,10 @@ public sealed partial class PlotManager
             return null;
 
         CurFuType = kind;
-        GetPlotDefineByID(row.BeginPlotID);
+        // A door that this life has been through gives way to the telling it leads on to, which opens that entry in words of its own.
+        GetPlotDefineByID(IsHavePlotAppear(row.BeginPlotID) && Plot?.GetOrDefault(row.BeginPlotID) is { IsHaveEvent: true, TypeEvent: cfg.TypeEvent.Union, ListEvent.Count: > 1 } door
+            ? PlotEventUnion.Next(door)
+            : row.BeginPlotID);
         foreach (var (type, dungeon) in _fuBenDict)
             dungeon.Status = type == kind ? FuBenStatus.ING : FuBenStatus.LOCK;
         return CurPlotDefine;

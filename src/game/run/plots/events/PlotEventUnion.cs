@@ -6,6 +6,9 @@ namespace Quen;
 /// </summary>
 public sealed class PlotEventUnion : PlotEvent
 {
-    public override void DoAction(PlotDefine plot) =>
-        GoTo(plot.ListEvent.Count > 1 ? plot.ListEvent.Find(id => !Story.IsHavePlotAppear(id)) is int fresh and not 0 ? fresh : plot.ListEvent[^1] : Outcome(plot, 0));
+    public override void DoAction(PlotDefine plot) => GoTo(Next(plot));
+
+    /// <summary>The plot that the row leads on to now.</summary>
+    public static int Next(PlotDefine plot) =>
+        plot.ListEvent.Count > 1 ? plot.ListEvent.Find(id => !Story.IsHavePlotAppear(id)) is int fresh and not 0 ? fresh : plot.ListEvent[^1] : Outcome(plot, 0);
 }
