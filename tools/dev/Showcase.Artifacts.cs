@@ -21,7 +21,7 @@ internal static partial class Showcase
         new(nameof(SoulUpTipsView), () => OpenOverHome<SoulUpTipsView>(() => Risen()).Forget()),
         new(nameof(PowerRewardView), () => OpenOverHome<PowerRewardView>(() => null).Forget()),
         new(nameof(PowerRewardView) + "-countdown", () => OpenOverHome<PowerRewardView>(() => Claimed()).Forget()),
-        Sheet("Effects/SoulLevelUp", 0.8f, 0.5f, dark: true),
+        Sheet("Effects/SoulLevelUp", 0.45f, 0.5f, dark: true),
     ];
 
     /// <summary>The level-up effect as it plays over the artifact.</summary>

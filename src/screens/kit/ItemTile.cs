@@ -42,7 +42,7 @@ public static partial class Kit
     {
         float side = MathF.Min(tile.Size.X, tile.Size.Y), band = side * Theme.CountBand, inset = side * 0.05f;
         icon.Node.Sized(side - band - inset, side - band - inset).Pin(Align.Top, 0, inset);
-        return tile.With(Text(out count, Theme.SmallText, color ?? Theme.Paper).Named("num").Bottom(inset / 2, band, margin: inset)
+        return tile.With(Text(out count, Theme.SmallText, color ?? Theme.Paper).Named("num").Bottom(inset / 2, band - inset / 2, margin: inset)
             .Set<Label>(label => (label.OutlineWidth, label.OutlineColor, label.Wrap) = (3, Theme.Lacquer, false)));
     }
 }

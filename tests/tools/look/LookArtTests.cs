@@ -62,16 +62,16 @@ public sealed class LookArtTests : IDisposable
         static (string, LookFinding) Seen(string screen, string item, string picture) => (screen, new LookFinding(LookFault.Sighting, item, picture));
         (string, LookFinding)[] seen =
         [
-            Seen("Home", "item 10004 积分", "VitalAtlas/coin"),
-            Seen("Shop", "item 10004 积分", "ItemsAtlas/points_token"),
-            Seen("Bag", "item 10004 积分", "ItemsAtlas/points_token"),
-            Seen("Shop", "item 10008 灵玉", "ItemsAtlas/spirit_jade"),
-            Seen("Bag", "item 10008 灵玉", "ItemsAtlas/spirit_jade"),
+            Seen("Home", "item 10004 积分", "coin"),
+            Seen("Shop", "item 10004 积分", "points_token"),
+            Seen("Bag", "item 10004 积分", "points_token"),
+            Seen("Shop", "item 10008 灵玉", "spirit_jade"),
+            Seen("Bag", "item 10008 灵玉", "spirit_jade"),
         ];
 
         var (screen, finding) = Assert.Single(LookArt.TwoPictures(seen));
         Assert.Equal(("Shop", LookFault.TwoPictures, "item 10004 积分"), (screen, finding.Kind, finding.Text));
-        Assert.Equal("VitalAtlas/coin on Home / ItemsAtlas/points_token on Shop", finding.Detail);
+        Assert.Equal("coin on Home / points_token on Shop", finding.Detail);
     }
 
     private (string, string)[] Found()
