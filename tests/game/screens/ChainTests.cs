@@ -185,9 +185,10 @@ public sealed class ChainTests : IDisposable
 
     private static void SetStamina(int count) => Stamina.SetLeftNum(count);
 
+    /// <summary>In the order they were shown: each toast becomes the last of its siblings. A view that opens later may draw over
+    /// an earlier one, so their canvases do not tell that order.</summary>
     private static string[] Toasts() =>
-        [.. UIManager.Instance.SafeAreaRT.Find(UISetting.Instance.toastAssetKey)!.Children.OrderBy(toast => toast.Get<Canvas>()!.SortingOrder)
-            .Select(toast => toast.GetInChildren<Label>()!.Text)];
+        [.. UIManager.Instance.SafeAreaRT.Find(UISetting.Instance.toastAssetKey)!.Children.Select(toast => toast.GetInChildren<Label>()!.Text)];
 
     private SelectDiffViewController OpenDifficulties()
     {
