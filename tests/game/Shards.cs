@@ -17,15 +17,12 @@ public sealed class Shards(IMessageSink diagnostics) : XunitTestFramework(diagno
     protected override ITestFrameworkExecutor CreateExecutor(AssemblyName assemblyName) =>
         new Executor(assemblyName, SourceInformationProvider, DiagnosticMessageSink);
 
-    /// <returns>Whether a case of this name falls to share <paramref name="index"/> of <paramref name="count"/>.</returns>
-    public static bool Takes(string caseName, int index, int count)
-    {
-        // FNV-1a over the name: the same share in every process and on every machine, unlike string.GetHashCode.
-        uint hash = 2166136261;
-        foreach (char c in caseName)
-            hash = (hash ^ c) * 16777619;
-        return hash % (uint)count == index;
-    }
+    /// <summary>
+    /// The cases of one share. Every process is given the same cases; dealt out in turn in the order of their class, the cases
+    /// of each class are spread over the shares, so that a class of long cases does not weigh on one process.
+    /// </summary>
+    public static IEnumerable<T> Share<T>(IEnumerable<T> cases, Func<T, string> className, Func<T, string> id, int index, int count) =>
+        cases.OrderBy(className, StringComparer.Ordinal).ThenBy(id, StringComparer.Ordinal).Where((_, turn) => turn % count == index);
 
     public static (int Index, int Count)? Parse(string? value) =>
         value?.Split('/') is [var index, var count] && int.TryParse(index, out int i) && int.TryParse(count, out int n) && n > 0 && i >= 0 && i < n
@@ -41,7 +38,7 @@ public sealed class Shards(IMessageSink diagnostics) : XunitTestFramework(diagno
             if (given != null && Parse(given) is null)
                 throw new ArgumentException($"{Variable} is '{given}'; it takes the form i/n with 0 <= i < n.");
             if (Parse(given) is var (index, count))
-                testCases = testCases.Where(testCase => Takes(testCase.UniqueID, index, count));
+                testCases = Share(testCases, testCase => testCase.TestMethod.TestClass.Class.Name, testCase => testCase.UniqueID, index, count).ToList();
             base.RunTestCases(testCases, executionMessageSink, executionOptions);
         }
     }

@@ -8,13 +8,21 @@ public sealed class ShardsTests
     [InlineData(2)]
     [InlineData(6)]
     [InlineData(7)]
-    public void Each_case_falls_to_exactly_one_share(int count)
+    public void Each_case_falls_to_exactly_one_share_and_each_class_is_spread_over_them(int count)
     {
-        string[] names = [.. Enumerable.Range(0, 500).Select(i => $"Quen.Tests.Case{i}(name: \"{i * 7919}\")"), ""];
+        // Classes of 25, 9, 1 and 40 cases, given in another order in each process.
+        (string Class, string Id)[] cases = [.. new[] { ("Grants", 25), ("Home", 9), ("Lone", 1), ("Shops", 40) }
+            .SelectMany(group => Enumerable.Range(0, group.Item2).Select(i => (group.Item1, $"{group.Item1}-{i * 7919 % 1000}")))];
+        var shares = Enumerable.Range(0, count).Select(index => Shards.Share(cases, c => c.Class, c => c.Id, index, count).ToList()).ToList();
+        var reversed = Enumerable.Range(0, count).Select(index => Shards.Share(cases.Reverse(), c => c.Class, c => c.Id, index, count).ToList()).ToList();
 
-        Assert.All(names, name => Assert.Single(Enumerable.Range(0, count), index => Shards.Takes(name, index, count)));
-        // Spread about evenly, so that no process is left with most of the work.
-        Assert.All(Enumerable.Range(0, count), index => Assert.InRange(names.Count(name => Shards.Takes(name, index, count)), 350 / count, 700 / count));
+        Assert.Equal(cases.Order(), shares.SelectMany(share => share).Order());
+        Assert.Equal(shares, reversed);
+        foreach (string group in cases.Select(c => c.Class).Distinct())
+        {
+            int[] perShare = [.. shares.Select(share => share.Count(c => c.Class == group))];
+            Assert.True(perShare.Max() - perShare.Min() <= 1, $"{group}: {string.Join(",", perShare)}");
+        }
     }
 
     [Theory]
