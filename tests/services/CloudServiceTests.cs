@@ -30,8 +30,41 @@ public sealed class CloudServiceTests : ServicesTest
 
         CloudService.BackEnd = new BrokenBackEnd();
         GetGameSaveInfoResp failed = Game.Await(CloudService.GetGameSaveInfo(UserId));
-        Assert.Equal((-3, "down"), ((int)failed.errorCode, failed.errorMessage));
+        // The system's own words go to the log; the player reads the game's.
+        Assert.Equal((-3, CloudService.BrokeDown), ((int)failed.errorCode, failed.errorMessage));
+        Assert.Contains(Game.Host.Lines, line => line.Message.Contains("down", StringComparison.Ordinal));
         Assert.False(Game.Await(CloudService.CanPay()));
+    }
+
+    [Fact]
+    public void AStoreThatCannotBeWrittenSaysWhyInTheGamesWords()
+    {
+        // A folder where each file of the local back end but the account should be, then a full disk.
+        Assert.True(Game.Await(CloudService.UploadGameSave(UserId, Saves, 1)).IsSuccess);
+        string[] stored = [.. Directory.GetFiles(Path.Combine(App.DataFolder, "Services")).Where(path => Path.GetFileName(path) != "account.json")];
+        foreach (string path in stored)
+        {
+            File.Delete(path);
+            Directory.CreateDirectory(path);
+        }
+
+        string inTheWay = Game.Await(CloudService.UploadGameSave(UserId, Saves, 1)).errorMessage;
+        Array.ForEach(stored, path => Directory.Delete(path));
+        AtomicFile.Hook.Full = _ => true;
+        string full;
+        try
+        {
+            full = Game.Await(CloudService.UploadGameSave(UserId, Saves, 1)).errorMessage;
+        }
+        finally
+        {
+            AtomicFile.Hook.Full = null;
+        }
+
+        Assert.Equal(
+            [DiskTrouble.Sentence(new IOException("", 17)), DiskTrouble.Sentence(new IOException("No space left on device"))],
+            new[] { inTheWay, full });
+        Assert.All([inTheWay, full], said => Assert.DoesNotContain(said, letter => char.IsAsciiLetter(letter)));
     }
 
     [Fact]

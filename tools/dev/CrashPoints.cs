@@ -138,24 +138,24 @@ public sealed class CrashPoints(HeadlessGame game)
         Pilot.WaitForHome(game);
         game.TakeErrors();
         int writes = 0;
+        string[] whileFull;
         AtomicFile.Hook.Full = _ => Interlocked.Increment(ref writes) >= fullAt;
-        string? stopped = null;
         try
         {
-            action.Take(game);
-            game.Run(SettleSeconds);
-        }
-        catch (Exception error) when (error is TimeoutException or InvalidOperationException or IOException)
-        {
-            // A grant that waits for what the full disk refused, as a reply of the local back end, goes no further.
-            stopped = error.Message.Split('\n')[0];
-        }
+            try
+            {
+                action.Take(game);
+                game.Run(SettleSeconds);
+            }
+            catch (Exception error)
+            {
+                // A grant that waits for what the full disk refused, as a reply of the local back end, goes no further.
+                Console.Error.WriteLine($"{action.Name}, disk full at write {fullAt}: the grant stopped: {error.Message.Split('\n')[0]}");
+            }
 
-        try
-        {
             meant = action.Read();
-            // What the full disk made the game log is the disk's; what counts is what the next start finds.
-            game.TakeErrors();
+            // What the full disk made the game log is the disk's; anything else is a fault of its own.
+            whileFull = [.. game.TakeErrors().Where(error => !IsTheFullDisk(error))];
             game.Restart(crash: !quits, whileClosed: () => AtomicFile.Hook.Full = null);
         }
         finally
@@ -167,15 +167,18 @@ public sealed class CrashPoints(HeadlessGame game)
         {
             Dictionary<string, long> figures = Read(action, out errors);
             // The quit's own complaints of the full disk come before the start's lines.
-            errors = [.. errors.Where(error => !error.Contains(FullDiskMessage, StringComparison.Ordinal))];
+            errors = [.. whileFull, .. errors.Where(error => !IsTheFullDisk(error))];
             return figures;
         }
         catch (TimeoutException error)
         {
-            errors = [$"{(stopped == null ? "" : $"after '{stopped}': ")}{error.Message.Split('\n')[0]}"];
+            errors = [error.Message.Split('\n')[0]];
             return [];
         }
     }
+
+    private static bool IsTheFullDisk(string error) =>
+        error.Contains(FullDiskMessage, StringComparison.Ordinal) || error.Contains(DiskTrouble.Words(DiskTrouble.Kind.Full), StringComparison.Ordinal);
 
     private Dictionary<string, long> Read(GrantAction action, out string[] errors)
     {

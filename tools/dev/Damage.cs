@@ -125,7 +125,8 @@ public sealed class Damage(HeadlessGame game)
             Verdict verdict = CrashPoints.Judge(whole, replayed, held, out string why) switch
             {
                 CrashPoints.Verdict.Whole => Verdict.Whole,
-                CrashPoints.Verdict.None => lines.Exists(line => line.Contains(GrantSaves.JournalName, StringComparison.Ordinal)) ? Verdict.FellBack : Verdict.SilentReset,
+                // A journal that is gone leaves the records as a kill before it would, and there is nothing to say.
+                CrashPoints.Verdict.None => harm.Name == "deleted" || lines.Exists(line => line.Contains(GrantSaves.JournalName, StringComparison.Ordinal)) ? Verdict.FellBack : Verdict.SilentReset,
                 CrashPoints.Verdict.Doubled => Verdict.Doubled,
                 CrashPoints.Verdict.Error => Verdict.Error,
                 _ => Verdict.Lost,
@@ -250,12 +251,12 @@ public sealed class Damage(HeadlessGame game)
                 string? read = saves.FileExists(record) ? saves.Deserialize<JsonElement>(record) is { ValueKind: not JsonValueKind.Undefined } value ? value.GetRawText() : null : null;
                 bool named = game.Host.Lines.Skip(linesBefore).Any(line => line.Message.Contains(record, StringComparison.Ordinal));
                 string where = $"{record} bit {bit} flipped, read by the save manager";
-                if (read != null && read == Text(main))
-                    count(Verdict.Doubled, where, "a flipped file read as if whole");
-                else if (read != previous || (previous != null && read == null))
-                    count(Verdict.Lost, where, $"read {read?.Length ?? 0} characters, not its previous save");
-                else
+                if (read == previous)
                     count(named ? Verdict.FellBack : Verdict.SilentReset, where, "its previous save, with no log line");
+                else if (read != null && read == Text(main))
+                    count(Verdict.Doubled, where, "a flipped file read as if whole");
+                else
+                    count(Verdict.Lost, where, $"read {read?.Length ?? 0} characters, not its previous save");
             }
         }
 

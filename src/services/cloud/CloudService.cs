@@ -79,14 +79,17 @@ public static class CloudService
         {
             // The words of a failure written for the player stand; a system's own text goes to the log, never to the player.
             Log.Warning($"A request to the back end failed: {error}");
-            reply = ResponseBase.Failure<T>(ErrorCode.ClientException, error is InvalidDataException && HasChinese(error.Message)
-                ? error.Message
-                : error is IOException or UnauthorizedAccessException ? DiskTrouble.Sentence(error) : "本地服务出了错，请稍后再试。");
+            reply = ResponseBase.Failure<T>(ErrorCode.ClientException, HasChinese(error.Message) ? error.Message
+                : DiskTrouble.Of(error) is not DiskTrouble.Kind.Other ? DiskTrouble.Sentence(error)
+                : BrokeDown);
         }
 
         await Wait.NextFrame();
         return reply;
     }
+
+    /// <summary>What the player reads of a request that broke down for a reason that is no full disk, permission or file in the way.</summary>
+    public const string BrokeDown = "本地服务出了错，请稍后再试。";
 
     private static bool HasChinese(string text) => text.Any(letter => letter is >= '\u4e00' and <= '\u9fff');
 

@@ -217,6 +217,34 @@ public sealed class CloudArchiveTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_download_passes_over_a_record_that_is_whole_on_the_device_though_no_one_has_read_it_yet()
+    {
+        var saves = QuenArchitecture.Interface.GetUtility<Tolva.GameSave.IGameSave>();
+        saves.Serialize("UnreadRecord", new Dictionary<string, int> { ["plots"] = 1696 });
+        saves.Serialize("DamagedRecord", new Dictionary<string, int> { ["plots"] = 3 });
+        saves.WriteToDisk();
+        string folder = Path.Combine(App.DataFolder, "UserData", StaticHelper.uid);
+        _game.Reboot("DamagedRecord", "_New_DamagedRecord");
+
+        var taker = new Taker();
+        Archive.Register(taker);
+        _game.Await(Archive.AnalysisJosnData(new() { ["UnreadRecord"] = "{\"plots\":1476}", ["DamagedRecord"] = "{\"plots\":2}" }));
+        Assert.Equal(["DamagedRecord"], taker.Taken);
+        Assert.Contains(_game.Host.Lines, line => line.Message.Contains("DamagedRecord cannot be read whole on this device", StringComparison.Ordinal));
+        Assert.True(File.Exists(Path.Combine(folder, "UnreadRecord")));
+        _game.TakeErrors();
+    }
+
+    private sealed class Taker : ICloudSave
+    {
+        public List<string> Taken { get; } = [];
+
+        public void UploadCloudGameSave(List<Tolva.GameSave.GameSaveInfo> gameSaveInfos) { }
+
+        public void DownloadCloudGameSave(Dictionary<string, string> jsonDict) => Taken.AddRange(jsonDict.Keys);
+    }
+
     private sealed class BrokenParticipant : ICloudSave
     {
         public void UploadCloudGameSave(List<Tolva.GameSave.GameSaveInfo> gameSaveInfos) { }
