@@ -80,7 +80,7 @@ flip() { local old; old=$(od -An -tu1 -j "$2" -N1 "$1" | tr -d ' '); printf "\\x
 flip "$records/$record" 60
 start "${game[@]}" --data-dir "$scratch/data"
 # A steady picture can come before the record is read, on a busy machine: the log is waited for.
-eventually grep -q "The record $records/$record is damaged; its backup" "$scratch/data/quen.log" || fail "the damaged $record did not give way to its backup"
+eventually grep -q "The record $records/$record is damaged; its copy $records/_Backup_$record is read" "$scratch/data/quen.log" || fail "the damaged $record did not give way to its backup"
 eventually picture_is_steady || fail "the game drew nothing over a damaged record"
 stop
 echo "ok: a damaged record gives way to its backup"
