@@ -33,7 +33,8 @@ public sealed record StoryFacts(IReadOnlyDictionary<string, string> Introduction
     public static StoryFacts In(string termsFile)
     {
         StoryNode root = StoryNode.Parse(new StorySource(termsFile, File.ReadAllText(termsFile)));
-        return new(IntroductionsIn(termsFile), [], new Dictionary<string, (string, long)>()) {
+        return new(IntroductionsIn(termsFile), [], new Dictionary<string, (string, long)>())
+        {
             Premises = Terms.Groups(root, "premises"),
             Claims = Terms.Groups(root, "claims"),
             Places = Terms.PlacesIn(root),
