@@ -325,8 +325,10 @@ public sealed partial class Pilot(HeadlessGame game)
         Texts.Add(text);
         TextAges.Add(UserDataManager.Character.LifeCurr);
         TextRows.Add(new ShownRow(plot?.ID ?? 0, IsYearly: plot is { Pid: 0 } && !story.IsInFuBen(), IsDoor: story.IsInFuBen() && plot?.ID == _door));
+        // A place is looked for in the row as written, since an item filled into it may bear a place's name (归墟吞海阵).
+        string written = plot?.Content.FirstOrDefault() ?? text;
         var character = UserDataManager.Character;
-        bool early = story.PlotType == PlotManager.PLOTTYPE.PlotType1 && Places.Any(place => text.Contains(place.Key)
+        bool early = story.PlotType == PlotManager.PLOTTYPE.PlotType1 && Places.Any(place => written.Contains(place.Key)
             && character.LifeCurr < Quen.Packer.Story.StoryFacts.HeardOf(place.Value, (int)character.gameDifficult));
         MentionsBeforeIntroduction += early || Introductions.Any(entry => text.Contains(entry.Key) && story.GetCountFilter(entry.Value) <= 0) ? 1 : 0;
         Truths?.Note(text, story.GetCountFilter);
