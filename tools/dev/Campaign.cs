@@ -98,7 +98,7 @@ internal sealed partial class Campaign
         var campaign = new Campaign();
         using var game = new HeadlessGame(new GameSetup { Seed = seed, Launch = QuenGame.Launch });
         var truths = new StoryTruths(StoryTruths.Shipped);
-        var pilot = new Pilot(game) { Choices = new Random(seed), Introductions = Introductions.Value, Truths = truths };
+        var pilot = new Pilot(game) { Choices = new Random(seed), Introductions = Introductions.Value, Places = StoryTruths.Shipped.Places, Truths = truths };
         try
         {
             Pilot.WaitForHome(game);

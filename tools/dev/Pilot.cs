@@ -48,10 +48,16 @@ public sealed partial class Pilot(HeadlessGame game)
     /// <summary>The names that a line must introduce before others mention them, with the flags their introductions raise.</summary>
     public IReadOnlyDictionary<string, string> Introductions { get; init; } = new Dictionary<string, string>();
 
+    /// <summary>The places that a life comes to in years, with the age from which each difficulty's lines may name them.</summary>
+    public IReadOnlyDictionary<string, int[]> Places { get; init; } = new Dictionary<string, int[]>();
+
     /// <summary>What counts the texts that the life's flags do not bear out, as they show.</summary>
     public StoryTruths? Truths { get; init; }
 
-    /// <summary>Texts shown that named someone of <see cref="Introductions"/> while the flag of the introduction was not raised.</summary>
+    /// <summary>
+    /// Texts shown that named someone of <see cref="Introductions"/> while the flag of the introduction was not raised, or, in the
+    /// main story, a place of <see cref="Places"/> before the age at which the difficulty first tells of it.
+    /// </summary>
     public int MentionsBeforeIntroduction { get; private set; }
 
     /// <summary>The age of each choice, test, battle, shop and dungeon that the lives came to, in order.</summary>
@@ -319,7 +325,12 @@ public sealed partial class Pilot(HeadlessGame game)
         Texts.Add(text);
         TextAges.Add(UserDataManager.Character.LifeCurr);
         TextRows.Add(new ShownRow(plot?.ID ?? 0, IsYearly: plot is { Pid: 0 } && !story.IsInFuBen(), IsDoor: story.IsInFuBen() && plot?.ID == _door));
-        MentionsBeforeIntroduction += Introductions.Any(entry => text.Contains(entry.Key) && story.GetCountFilter(entry.Value) <= 0) ? 1 : 0;
+        // A place is looked for in the row as written, since an item filled into it may bear a place's name (归墟吞海阵).
+        string written = plot?.Content.FirstOrDefault() ?? text;
+        var character = UserDataManager.Character;
+        bool early = story.PlotType == PlotManager.PLOTTYPE.PlotType1 && Places.Any(place => written.Contains(place.Key)
+            && character.LifeCurr < Quen.Packer.Story.StoryFacts.HeardOf(place.Value, (int)character.gameDifficult));
+        MentionsBeforeIntroduction += early || Introductions.Any(entry => text.Contains(entry.Key) && story.GetCountFilter(entry.Value) <= 0) ? 1 : 0;
         Truths?.Note(text, story.GetCountFilter);
     }
 

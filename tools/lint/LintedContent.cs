@@ -40,5 +40,8 @@ internal sealed class LintedContent
     /// <summary>The row of constants; all zero when it is missing, so that the other checks can still run.</summary>
     public cfg.VerticalDefine Constants { get; }
 
-    public (string File, long Line) PlaceOf(object rowOrTable) => _places.GetValueOrDefault(rowOrTable, ("packed content", 1));
+    /// <param name="rowOrTable">A row or a table, or a name of the story's terms.</param>
+    public (string File, long Line) PlaceOf(object rowOrTable) => rowOrTable is string name && StoryFacts.Place.TryGetValue(name, out var written)
+        ? written
+        : _places.GetValueOrDefault(rowOrTable, ("packed content", 1));
 }

@@ -7,7 +7,7 @@ namespace Quen.Tools.Tests;
 /// <summary>The checks of the story as a whole: what a life can reach, what it is told first, and what it cannot be told twice.</summary>
 public sealed class StoryLintTests
 {
-    public static IEnumerable<string> Rules => ["Claim", "Introduction", "Number", "Premise", "Register", "Retelling"];
+    public static IEnumerable<string> Rules => ["Claim", "Introduction", "Number", "Place", "Premise", "Register", "Retelling"];
 
     [Theory]
     [InlineData("1001, 1002", true)]
@@ -163,6 +163,34 @@ public sealed class StoryLintTests
             .With(table, $"[{{ID: 1, Index: {year}, Content: [{text}], WeightSet: [1, 10]}}]");
 
         Assert.Equal(refused, Findings(sources, "Number").Any());
+    }
+
+    [Fact]
+    public void A_place_is_named_only_from_the_age_at_which_the_life_of_its_difficulty_is_first_told_of_it()
+    {
+        // 红尘 comes to the marsh at 5, the harder difficulties at 3; its reed maze opens with the realm that the trial at 4 gives.
+        TableSources sources = new TableSources()
+            .With("fuben1", "[{ID: 1, Type: DJ, Promotion: 101, ReqAge: 4, BeginPlotID: 31}, {ID: 2, Type: ZF, Promotion: 102, BeginPlotID: 32}]")
+            .With("plot_fuben_1", """
+                - {ID: 31, Content: [劫], IsHaveEvent: true, TypeEvent: PassFuben}
+                - {ID: 32, Content: [雾隐泽里有片芦苇], IsHaveEvent: true, TypeEvent: LeaveFuben}
+                """)
+            .With("plot_plot1_1", """
+                - {ID: 1, Index: 3, Content: [雾隐泽的雾漫进了村子], WeightSet: [1, 10]}
+                - {ID: 2, Index: 5, Content: [你在雾隐泽迷了路], WeightSet: [1, 10]}
+                - {ID: 3, Index: 4, Content: [你跟着货郎出了远门], WeightSet: [1, 10], IsHaveEvent: true, TypeEvent: Union, ListEvent: [4]}
+                - {ID: 4, Pid: 3, Content: [他说前面就是雾隐泽]}
+                """)
+            .With("plot_plot1_2", "[{ID: 11, Index: 3, Content: [雾隐泽的雾漫进了村子], WeightSet: [1, 10]}]")
+            .With("plot_plot1_3", "[{ID: 21, Index: 4, Content: [你在雾隐泽迷了路], WeightSet: [1, 10]}]");
+        sources.Story = new StoryFacts(new Dictionary<string, string>(), [], new Dictionary<string, (string, long)> { ["雾隐泽"] = ("terms.yaml", 7) })
+        {
+            Places = new Dictionary<string, int[]> { ["雾隐泽"] = [5, 3] },
+        };
+
+        // Too early in 红尘, in its line, its follow-up and its dungeon; in time in 乱世; in time in 天倾, but nothing there brings it in at 3.
+        Assert.Equal([("plot_fuben_1.yaml", 2L), ("plot_plot1_1.yaml", 1L), ("plot_plot1_1.yaml", 4L), ("terms.yaml", 7L)],
+            Findings(sources, "Place").Select(finding => (finding.File, finding.Line)).Order());
     }
 
     [Fact]

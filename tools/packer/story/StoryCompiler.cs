@@ -109,13 +109,13 @@ public sealed class StoryCompiler
             place[name.Text] = (name.File, name.Yaml.Start.Line);
         foreach (StoryNode flag in (exclusive?.Items ?? []).SelectMany(group => group.Items))
             place.TryAdd(flag.Text, (flag.File, flag.Yaml.Start.Line));
-        foreach (string key in (string[])["premises", "claims"])
+        foreach (string key in (string[])["premises", "claims", "places"])
         {
             foreach ((StoryNode name, _) in terms.Root.Find(key)?.Entries ?? [])
                 place.TryAdd(name.Text, (name.File, name.Yaml.Start.Line));
         }
 
-        return new StoryFacts(terms.Introductions, terms.Exclusive, place) { Premises = terms.Premises, Claims = terms.Claims, Modern = terms.Modern };
+        return new StoryFacts(terms.Introductions, terms.Exclusive, place) { Premises = terms.Premises, Claims = terms.Claims, Modern = terms.Modern, Places = terms.Places };
     }
 
     private IEnumerable<ContentException> LooseEnds()

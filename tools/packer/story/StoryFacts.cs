@@ -17,6 +17,15 @@ public sealed record StoryFacts(IReadOnlyDictionary<string, string> Introduction
     /// </summary>
     public IReadOnlyDictionary<string, string[]> Claims { get; init; } = new Dictionary<string, string[]>();
 
+    /// <summary>
+    /// Each place that a life comes to in years, with the age from which its lines may show in 红尘, 乱世 and 天倾; a list shorter
+    /// than three keeps its last age for the difficulties after.
+    /// </summary>
+    public IReadOnlyDictionary<string, int[]> Places { get; init; } = new Dictionary<string, int[]>();
+
+    /// <summary>The age from which a line of the difficulty may name the place.</summary>
+    public static int HeardOf(int[] ages, int difficulty) => ages.Length == 0 ? 0 : ages[Math.Clamp(difficulty, 0, ages.Length - 1)];
+
     /// <summary>Words of a later world than the story's, which no line uses.</summary>
     public IReadOnlyList<string> Modern { get; init; } = [];
 
@@ -24,7 +33,12 @@ public sealed record StoryFacts(IReadOnlyDictionary<string, string> Introduction
     public static StoryFacts In(string termsFile)
     {
         StoryNode root = StoryNode.Parse(new StorySource(termsFile, File.ReadAllText(termsFile)));
-        return new(IntroductionsIn(termsFile), [], new Dictionary<string, (string, long)>()) { Premises = Terms.Groups(root, "premises"), Claims = Terms.Groups(root, "claims") };
+        return new(IntroductionsIn(termsFile), [], new Dictionary<string, (string, long)>())
+        {
+            Premises = Terms.Groups(root, "premises"),
+            Claims = Terms.Groups(root, "claims"),
+            Places = Terms.PlacesIn(root),
+        };
     }
 
     /// <summary>The introductions that a <c>terms.yaml</c> names, read without compiling the story.</summary>

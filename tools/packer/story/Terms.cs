@@ -29,6 +29,9 @@ internal sealed class Terms(StoryNode root)
     /// <summary>Each word that states a past event, with the flags of which a line holding it asks one.</summary>
     public Dictionary<string, string[]> Claims { get; } = Groups(root, "claims");
 
+    /// <summary>Each place that a life comes to in years, with the age at which it is first told of in each difficulty.</summary>
+    public Dictionary<string, int[]> Places { get; } = PlacesIn(root);
+
     /// <summary>Words of a later world, which no line uses.</summary>
     public string[] Modern { get; } = [.. (root.Find("modern")?.Items ?? []).Select(word => word.Text)];
 
@@ -37,6 +40,11 @@ internal sealed class Terms(StoryNode root)
     /// <summary>A map of names to lists of words under the key, or none.</summary>
     public static Dictionary<string, string[]> Groups(StoryNode root, string key) =>
         root.Find(key)?.ToDictionary(group => group.Items.Select(item => item.Text).ToArray()) ?? [];
+
+    /// <summary>The places under the key <c>places</c>: one age for every difficulty, or a list of one for each.</summary>
+    public static Dictionary<string, int[]> PlacesIn(StoryNode root) =>
+        root.Find("places")?.ToDictionary(ages => ages.IsList ? ages.Numbers.Select(age => (int)age).ToArray() : [(int)ages.Number]) ?? [];
+
     public string SameYear { get; } = root["sameYear"].Text;
     public string Death { get; } = root["death"].Text;
 
