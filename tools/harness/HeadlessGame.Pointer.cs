@@ -6,12 +6,12 @@ public partial class HeadlessGame
     private static readonly float[] Probes = [0.5f, 0.25f, 0.75f, 0.08f, 0.92f];
 
     /// <summary>
-    /// A point of the screen at which a press reaches the node; null when it is hidden, covered, ignoring input, or so newly
-    /// shown that a press would count as made before it.
+    /// A point of the screen at which a press reaches the node; null when it is hidden, covered or ignoring input. A node shown
+    /// so newly that a press would count as made before it is still within reach: <see cref="Tap(Node)"/> waits out that moment.
     /// </summary>
     public static Vector2? PointOn(Node node)
     {
-        if (!node.IsAlive() || !node.ActiveInTree || node.GetInParents<CanvasGroup>() is { Interactable: false } || Canvas.IsNew(node))
+        if (!node.IsAlive() || !node.ActiveInTree || node.GetInParents<CanvasGroup>() is { Interactable: false })
             return null;
         return Probes.SelectMany(y => Probes.Select(x => node.Rect.Min + node.Size * new Vector2(x, y)))
             .Select(local => (Vector2?)Screen.FromWorld(node.ToWorld(local.WithZ(0))))
@@ -77,9 +77,10 @@ public partial class HeadlessGame
         Step();
     }
 
+    /// <summary>Waits, as a player's hand does, until the node is within reach and has been on screen long enough to take a press.</summary>
     private Vector2 Reach(Node node)
     {
-        RunUntil(() => PointOn(node) != null, seconds: 5, what: $"'{node.Path}' can be tapped");
+        RunUntil(() => PointOn(node) != null && !Canvas.IsNew(node), seconds: 5, what: $"'{node.Path}' can be tapped");
         return PointOn(node)!.Value;
     }
 }
