@@ -46,8 +46,16 @@ public sealed class Item : Component, IPressHandler, IDragHandler
             if (!zone.ActiveInTree || !zone.ContainsScreenPoint(drop))
                 continue;
             if (tarAnimatorArray[i].Get<EventBehaviour>() is { } target && target.CheckState(tarAnimParm))
-                Node.Active = false;
+                Taken();
             return;
         }
+    }
+
+    /// <summary>Empties the slot: the thing is spent, so its name goes with it and the frame stands empty.</summary>
+    private void Taken()
+    {
+        Node.Active = false;
+        if (parentOriTs.Parent?.Find("Name") is { } name)
+            name.Active = false;
     }
 }

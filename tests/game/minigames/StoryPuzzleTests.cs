@@ -171,5 +171,6 @@ public sealed class StoryPuzzleTests : IDisposable
         _game.Drag(HeadlessGame.PointOn(item.Node)!.Value, zone.ScreenCenter);
         _game.Step(3);
         Assert.True(expectTaken == !item.Node.Active, $"{eventName} on {target}: taken {!item.Node.Active}");
+        Assert.True(expectTaken == !item.Node.Parent!.Parent!.Find("Name")!.Active, $"{eventName} on {target}: the name stays only with the thing");
     }
 }

@@ -9,7 +9,7 @@ public sealed class ImmortalSelectTalentViewController : DialogController
     public Button refreshButton = null!, selectTalentButton = null!;
 
     protected override Node Build() =>
-        Kit.Dialog(title: "仙缘进阶", height: 1400,
+        Kit.Dialog(title: "仙缘进阶", height: 1270,
                 // The ink figures of the stages are drawn for paper; a pale light behind them keeps them from the lacquer.
                 new Node("Stage",
                         Kit.PetMoon(500).Pin(Align.Center, 0, 50),
