@@ -37,7 +37,6 @@ public sealed class GainsDialogViewController : DialogController
     {
         int rows = Math.Max(1, (count + Columns - 1) / Columns);
         dialog.Height = rows > 2 ? FullHeight : FrameHeight + rows * CellHeight + (rows - 1) * CellGap;
-        float aside = Math.Max(0, Columns - Math.Max(1, count)) * (ItemGainsScrollView.CellWidth + CellGap) / 2;
-        itemGainsScrollView.Padding = new Insets(aside, 0, aside, 0);
+        itemGainsScrollView.CentreShortRow(count, Theme.DialogWidth - 2 * Theme.Margin);
     }
 }
