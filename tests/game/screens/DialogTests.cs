@@ -44,6 +44,23 @@ public sealed class DialogTests : IDisposable
         Assert.Equal(before, ItemHelper.GetItem(LingYu)?.LeftNum ?? 0);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void A_short_row_of_rewards_stands_in_the_middle_of_the_dialog(int count)
+    {
+        List<ItemGainsData> rows = [.. Enumerable.Range(1, count).Select(n => new ItemGainsData { itemID = LingYu, itemCount = n, quality = 1 })];
+        UIManager.Instance.OpenView<GainsDialogView>(new GainsDialogViewParam { RewardList = rows }).Forget();
+        var dialog = (GainsDialogViewController)_game.WaitFor<GainsDialogView>().Controller;
+        _game.Run(0.5f);
+
+        Node[] cells = [.. dialog.itemGainsScrollView.Cells.Select(cell => cell.Root)];
+        float middle = (cells.Min(cell => cell.ScreenCenter.X) + cells.Max(cell => cell.ScreenCenter.X)) / 2;
+        Assert.Equal(count, cells.Length);
+        Assert.InRange(middle - dialog.dialog.ScreenCenter.X, -2f, 2f);
+    }
+
     [Fact]
     public void Each_of_two_questions_runs_its_own_action_and_the_mask_answers_neither()
     {

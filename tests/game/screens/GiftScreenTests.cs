@@ -95,6 +95,18 @@ public sealed class GiftScreenTests : IDisposable
     }
 
     [Fact]
+    public void A_value_gift_with_a_short_row_of_contents_shows_them_in_the_middle_of_its_page()
+    {
+        UIManager.Instance.OpenView<ActivityMainView>().Forget();
+        var page = (OverFlowGiftViewController)_game.WaitFor<OverFlowGiftView>().Controller;
+        _game.Run(0.5f);
+        Node[] cells = [.. page.scrollView.Cells.Select(cell => cell.Root)];
+        Assert.Equal(3, cells.Length);
+        float middle = (cells.Min(cell => cell.ScreenCenter.X) + cells.Max(cell => cell.ScreenCenter.X)) / 2;
+        Assert.InRange(middle - page.scrollView.Node.ScreenCenter.X, -2f, 2f);
+    }
+
+    [Fact]
     public void The_value_gifts_open_on_the_first_unbought_page_within_their_bounds_and_on_the_last_once_all_are_bought()
     {
         List<cfg.Mall.OverflowGiftCfg> gifts = Tables.OverflowGift.DataList;

@@ -31,8 +31,8 @@ public sealed class GainsDialogView : UIView<GainsDialogViewController>
 
         if (_param.IsSort)
             rows.Sort((first, second) => second.quality - first.quality);
-        controller.itemGainsScrollView.SetItems(rows);
         controller.FitRows(rows.Count);
+        controller.itemGainsScrollView.SetItems(rows);
     }
 
     protected override void OnCreate()

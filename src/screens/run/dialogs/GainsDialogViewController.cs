@@ -29,10 +29,14 @@ public sealed class GainsDialogViewController : DialogController
             .With(before).CuedBy(list.Get<ScrollView>()!, before, after).Attach(new ToastShelter()).Out(out dialog);
     }
 
-    /// <summary>One or two rows of rewards take a dialog only as tall as they are; more keep the full height and scroll.</summary>
+    /// <summary>
+    /// One or two rows of rewards take a dialog only as tall as they are; more keep the full height and scroll. Fewer rewards
+    /// than a row holds stand in the middle of the dialog rather than at its left edge. Called before the list is filled.
+    /// </summary>
     public void FitRows(int count)
     {
         int rows = Math.Max(1, (count + Columns - 1) / Columns);
         dialog.Height = rows > 2 ? FullHeight : FrameHeight + rows * CellHeight + (rows - 1) * CellGap;
+        itemGainsScrollView.CentreShortRow(count, Theme.DialogWidth - 2 * Theme.Margin);
     }
 }

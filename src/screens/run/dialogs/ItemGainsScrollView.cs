@@ -15,4 +15,12 @@ public sealed class ItemGainsScrollView : ListView<ItemGainsData>
 
     public ItemGainsScrollView() =>
         (MakeCell, CellSize, Spacing) = (() => new ItemGainsHolder(), new Vector2(CellWidth, CellHeight), new Vector2(CellGap));
+
+    /// <summary>Fewer rewards than a row of the given width holds stand in its middle rather than at its left edge; call before filling.</summary>
+    public void CentreShortRow(int count, float width)
+    {
+        int columns = Math.Max(1, (int)((width + CellGap + 0.01f) / (CellWidth + CellGap)));
+        float aside = Math.Max(0, columns - Math.Max(1, count)) * (CellWidth + CellGap) / 2;
+        Padding = new Insets(aside, 0, aside, 0);
+    }
 }

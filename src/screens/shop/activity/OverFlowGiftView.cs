@@ -96,7 +96,12 @@ public sealed class OverFlowGiftView : UIView<OverFlowGiftViewController>
         InitGainsScrollView(_list[index]);
     }
 
-    private void InitGainsScrollView(MallItemData data) => controller.scrollView.SetItems(GiftGoods.Gains(data.RewardList));
+    private void InitGainsScrollView(MallItemData data)
+    {
+        var gains = GiftGoods.Gains(data.RewardList);
+        controller.scrollView.CentreShortRow(gains.Count, controller.scrollView.Node.Size.X);
+        controller.scrollView.SetItems(gains);
+    }
 
     private static bool IsBought(string id) => Mall.OverFlowGiftStatusDict.GetValueOrDefault(id);
 

@@ -46,7 +46,6 @@ public sealed partial class SettingsView
             return;
         bool visible = account.authSource == AuthSource.Visitor && canBind;
         ShowBindButton(visible);
-        controller.BgObj.Size = new Vector2(SettingsViewController.Width, visible ? SettingsViewController.TallHeight : SettingsViewController.ShortHeight);
     }
 
     private async Task Bind(string? openId)
@@ -67,7 +66,12 @@ public sealed partial class SettingsView
         StaticHelper.authSource = AuthSource.WeChat;
     }
 
-    private void ShowBindButton(bool visible) => controller.BindRow.Active = controller.WeChatBtn.Node.Active = visible;
+    /// <summary>Shows or hides the binding row, and fits the panel to it so no empty ground is left once bound.</summary>
+    private void ShowBindButton(bool visible)
+    {
+        controller.BindRow.Active = controller.WeChatBtn.Node.Active = visible;
+        controller.BgObj.Size = new Vector2(SettingsViewController.Width, visible ? SettingsViewController.TallHeight : SettingsViewController.ShortHeight);
+    }
 
     private static void Say(string? message) => UIManager.Instance.OpenView<CommonView>(new CommonViewParam { content = message }).Forget();
 }

@@ -137,6 +137,7 @@ public sealed class SettingsScreenTests : IDisposable
         _game.Tap(settings.WeChatBtn);
         _game.RunUntil(() => !settings.WeChatBtn.Node.Active);
         Assert.Equal(AuthSource.WeChat, StaticHelper.authSource);
+        Assert.Equal(SettingsViewController.ShortHeight, settings.BgObj.Height);
 
         foreach ((int type, string start) in (ReadOnlySpan<(int, string)>)[(0, "青崖百世 隐私政策"), (2, "青崖百世 用户协议")])
         {
